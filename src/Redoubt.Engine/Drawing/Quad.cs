@@ -1,0 +1,23 @@
+namespace Redoubt.Engine;
+
+/// <summary>
+/// The one thing the host draws: four corners of a sprite, in order around the edge, wound either way.
+/// A triangle repeats its last corner.
+/// </summary>
+public struct Quad
+{
+    public Sprite Sprite;
+    public Material Material;
+
+    /// <summary>Screen pixels per art unit at which the sprite is normally seen; brief scale animations are left out.</summary>
+    public float Density;
+
+    /// <summary>Nothing is drawn outside this part of the screen.</summary>
+    public Rect Clip;
+
+    public Corner A, B, C, D;
+}
+
+/// <param name="Position">Screen pixels from the bottom left, y up.</param>
+/// <param name="Uv">Fractions of the sprite from its bottom left, y up.</param>
+public readonly record struct Corner(Vector2 Position, Vector2 Uv, Color Color);
