@@ -19,6 +19,12 @@ public sealed class DrawList
     /// <summary>Screen pixels per local unit of the graphic being drawn, brief scale animations left out.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
+    /// <summary>From the world to screen pixels; on a canvas, whose world is the screen, the identity.</summary>
+    internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Screen pixels per world unit, or per canvas unit on a canvas.</summary>
+    internal float ViewPixelsPerUnit { get; set; } = 1;
+
     /// <summary>Multiplies the alpha of everything added.</summary>
     public float Opacity { get; set; } = 1;
 

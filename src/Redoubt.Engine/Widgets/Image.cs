@@ -1,0 +1,77 @@
+namespace Redoubt.Engine;
+
+/// <summary>How a sprite meets a box of another shape.</summary>
+public enum ImageFit
+{
+    /// <summary>Fills the box; a sprite with slices keeps its borders.</summary>
+    Stretch,
+
+    /// <summary>As large as fits, in proportion.</summary>
+    Contain,
+
+    /// <summary>Fills the box in proportion, losing what sticks out.</summary>
+    Cover,
+}
+
+/// <summary>How <see cref="Image.Fill"/> uncovers an image.</summary>
+public enum FillStyle
+{
+    FromLeft,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    Radial,
+
+    /// <summary>What the clockwise sweep has not reached yet: a cover that shrinks as the fill grows.</summary>
+    RadialRemainder,
+}
+
+/// <summary>A sprite, or flat colour when there is none, drawn over its object's box.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Local units per art unit for the borders of a sliced sprite.</summary>
+    public float SliceScale { get; set; } = 1;
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public FillStyle FillStyle { get; set; }
+
+    /// <summary>When set, the tint shades from <see cref="Graphic.Color"/> at the bottom to this at the top.</summary>
+    public Color? TopColor { get; set; }
+
+    /// <summary>Slides the picture through the box, wrapping round at the edges; 1 is a whole width or height.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var sprite = Sprite ?? Sprites.Blank;
+        var box = Owner.Box.Rect;
+        if (box.Width <= 0 || box.Height <= 0) return;
+
+        var area = Fitted(sprite, box);
+        var shown = area.Intersect(box);
+        if (FillStyle == FillStyle.FromLeft) shown = shown with { Max = shown.At(new Vector2(Fill, 1)) };
+        var brush = new ImageBrush(list, sprite, Material, shown, Color, TopColor?.WithAlpha(TopColor.Value.A * Alpha) ?? Color);
+
+        if (FillStyle == FillStyle.Radial) brush.Sector(area, 0, Fill);
+        else if (FillStyle == FillStyle.RadialRemainder) brush.Sector(area, Fill, 1);
+        else if (TextureOffset != Vector2.Zero) brush.Wrapped(area, TextureOffset);
+        else if (Fit == ImageFit.Stretch && sprite.Slice != default) brush.Sliced(area, SliceScale);
+        else brush.Whole(area);
+    }
+
+    private Rect Fitted(Sprite sprite, Rect box)
+    {
+        var ratio = box.Size / sprite.Size;
+        return Fit switch
+        {
+            ImageFit.Contain => Rect.Around(box.Center, sprite.Size * MathF.Min(ratio.X, ratio.Y)),
+            ImageFit.Cover => Rect.Around(box.Center, sprite.Size * MathF.Max(ratio.X, ratio.Y)),
+            _ => box,
+        };
+    }
+}
