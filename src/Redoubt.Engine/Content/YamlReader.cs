@@ -27,17 +27,17 @@ public sealed class YamlReader
     public static T Read<T>(string path)
     {
         var reader = new YamlReader(path);
-        return (T)reader.Convert(reader.Parse(), typeof(T), null);
+        return (T)reader.Convert(Parse(path), typeof(T), null);
     }
 
     /// <summary>Overrides, key by key and at any depth, what <paramref name="record"/> already holds.</summary>
     public static void ReadOver(string path, object record)
     {
         var reader = new YamlReader(path);
-        reader.Convert(reader.Parse(), record.GetType(), record);
+        reader.Convert(Parse(path), record.GetType(), record);
     }
 
-    private YamlNode Parse()
+    internal static YamlNode Parse(string path)
     {
         try
         {

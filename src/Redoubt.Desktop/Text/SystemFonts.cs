@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Redoubt.Desktop;
+
+/// <summary>The installed fonts. A character is drawn with the first of the locale's families that has it, else with any.</summary>
+public sealed class SystemFonts : IFonts
+{
+    private readonly SKFontManager manager = SKFontManager.Default;
+    private readonly Dictionary<(string Family, bool Bold), FontFace?> faces = [];
+    private readonly Dictionary<(Rune Character, bool Bold), FontFace?> fallbacks = [];
+
+    public ShapedGlyph[] Shape(string run, bool rightToLeft, bool bold, Locale locale)
+    {
+        var glyphs = new List<ShapedGlyph>();
+        foreach (var (face, start, end) in SplitByFace(run, bold, locale))
+            glyphs.InsertRange(rightToLeft ? 0 : glyphs.Count, face.Shape(run, start, end, rightToLeft, locale.Code));
+        return [.. glyphs];
+    }
+
+    private List<(FontFace Face, int Start, int End)> SplitByFace(string run, bool bold, Locale locale)
+    {
+        var parts = new List<(FontFace Face, int Start, int End)>();
+        var end = 0;
+        foreach (var character in run.EnumerateRunes())
+        {
+            var start = end;
+            end += character.Utf16SequenceLength;
+            var previous = parts.Count > 0 ? parts[^1].Face : null;
+            var face = previous is not null && ClingsToLetter(character) ? previous : FaceFor(character, bold, locale);
+            if (face is null) continue;
+            if (face == previous && parts[^1].End == start) parts[^1] = parts[^1] with { End = end };
+            else parts.Add((face, start, end));
+        }
+
+        return parts;
+    }
+
+    /// <summary>Vowel marks and joiners only do their work when they are shaped together with their letter.</summary>
+    private static bool ClingsToLetter(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+
+    /// <summary>Null when no installed font has the character.</summary>
+    private FontFace? FaceFor(Rune character, bool bold, Locale locale) =>
+        locale.Fonts.Select(family => Face(family, bold)).FirstOrDefault(face => face?.Has(character) == true)
+        ?? Fallback(character, bold);
+
+    private FontFace? Fallback(Rune character, bool bold)
+    {
+        if (fallbacks.TryGetValue((character, bold), out var face)) return face;
+        var family = manager.MatchCharacter(character.Value)?.FamilyName;
+        return fallbacks[(character, bold)] = family is null ? null : Face(family, bold);
+    }
+
+    private FontFace? Face(string family, bool bold)
+    {
+        if (faces.TryGetValue((family, bold), out var face)) return face;
+        using var styles = manager.GetFontStyles(family);
+        using var style = new SKFontStyle(
+            bold ? SKFontStyleWeight.Black : SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        var typeface = styles is { Count: > 0 } ? styles.CreateTypeface(style) : null;
+        return faces[(family, bold)] = typeface is null ? null : new FontFace(typeface);
+    }
+}
