@@ -1,0 +1,88 @@
+namespace Redoubt.Engine;
+
+/// <summary>A text in a box. It shrinks until it fits; a side of the box that has no length sets no limit.</summary>
+public sealed class Label : Graphic, IMeasured
+{
+    /// <summary>A text shrunk further than this no longer looks as it was meant to.</summary>
+    private const float SmallestGoodScale = 0.6f;
+
+    private readonly ShapedText shaped = new();
+    private readonly TextLayout layout;
+
+    public Label() => layout = new TextLayout(shaped);
+
+    /// <summary>
+    /// May hold the tags <c>&lt;sprite="Name" index=0&gt;</c>, <c>&lt;size=120%&gt;</c>, <c>&lt;color=#RRGGBBAA&gt;</c>,
+    /// <c>&lt;voffset=-0.2em&gt;</c> and <c>&lt;space=0.2em&gt;</c>, and their closing tags.
+    /// </summary>
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    /// <summary>The height of an em, in local units.</summary>
+    public float Size { get; set; } = 36;
+
+    public TextLook Look { get; set; }
+
+    public bool Bold { get; set; } = true;
+
+    public Align Align { get; set; }
+
+    public VerticalAlign VerticalAlign { get; set; }
+
+    /// <summary>Whether lines also break at spaces to keep within the box's width.</summary>
+    public bool Wrap { get; set; }
+
+    /// <summary>Extra room between letters, in em. Joined letters are left alone.</summary>
+    public float CharacterSpacing { get; set; }
+
+    /// <summary>How many characters are drawn, in reading order. The rest keep their places.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Tags are not counted, but each icon or space that one inserts is.</summary>
+    public int CharacterCount => Shaped().Characters.Length;
+
+    /// <summary>The fraction of <see cref="Size"/> that the text is drawn at.</summary>
+    public float FittedScale => Arranged().Scale;
+
+    /// <summary>Whether the box is so small for the text that a player would notice.</summary>
+    public bool Overflows => FittedScale < SmallestGoodScale;
+
+    /// <summary>The room the text takes at its full size. A wrapping label keeps its width and asks for the height it needs.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var size = Arranged().NaturalSize * Size;
+            return Wrap && Owner.Box.Rect.Width > 0 ? size with { X = Owner.Box.Rect.Width } : size;
+        }
+    }
+
+    private Vector2 Alignment => new(
+        Align switch
+        {
+            Align.Center => 0.5f,
+            Align.Start => Locales.Selected.RightToLeft ? 1 : 0,
+            Align.End => Locales.Selected.RightToLeft ? 0 : 1,
+            Align.Left => 0,
+            _ => 1,
+        },
+        VerticalAlign switch { VerticalAlign.Middle => 0.5f, VerticalAlign.Bottom => 0, _ => 1 });
+
+    protected internal override void Draw(DrawList list)
+    {
+        var em = Size * Arranged().Scale;
+        new GlyphPainter(list, Owner.Box.Rect.At(Alignment), em, Color, VisibleCharacters).Paint(layout.Glyphs, Look);
+    }
+
+    private ShapedText Shaped()
+    {
+        shaped.Update(Text, Bold, CharacterSpacing);
+        return shaped;
+    }
+
+    private TextLayout Arranged()
+    {
+        Shaped();
+        layout.Update(Owner.Box.Rect.Size / Size, Wrap, Alignment);
+        return layout;
+    }
+}
