@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Redoubt.Engine;
+
+/// <summary>
+/// Mixes what is playing through the levels "MusicVolume" and "SoundVolume", and both through "Volume".
+/// The game calls it from the main thread while the host pulls samples from another.
+/// </summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    /// <summary>In decibels. This level and any below it are silent.</summary>
+    public const float Silence = -80;
+
+    private const int BlockFrames = 256;
+    private const float LowestPitch = 0.05f;
+
+    private static Lock gate = new();
+    private static VoicePool voices = new();
+    private static Limiter limiter = new();
+    private static Level master = new(), music = new(), sound = new();
+    private static long framesRendered;
+
+    public static bool HasOutput { get; private set; }
+
+    /// <summary>Says that <see cref="Render"/> will be called from now on. Until then nothing is synthesised.</summary>
+    public static void AttachOutput()
+    {
+        // Music is long, so each loop waits until it is played.
+        var sounds = Clips.All.Values.Where(clip => !clip.Recipe.IsMusic).ToList();
+        Task.Run(() => sounds.ForEach(clip => clip.Prepare()));
+        HasOutput = true;
+    }
+
+    public static void DetachOutput() => HasOutput = false;
+
+    public static void SetLevel(string name, float decibels) => LevelNamed(name).Decibels = decibels;
+
+    public static float GetLevel(string name) => LevelNamed(name).Decibels;
+
+    /// <summary>Fills <paramref name="output"/> with the next samples, left and right in turn.</summary>
+    public static void Render(Span<float> output)
+    {
+        var frames = MemoryMarshal.Cast<float, Vector2>(output);
+        for (var start = 0; start < frames.Length; start += BlockFrames)
+        {
+            lock (gate) RenderBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
+        }
+    }
+
+    internal static void Start(Clip clip, Playback playback)
+    {
+        // A loop is kept even so: it must be heard if an output is attached later.
+        if (!HasOutput && !playback.Loop) return;
+        var variation = 1 + clip.Recipe.Vary * (2 * Random.Shared.NextSingle() - 1);
+        lock (gate) voices.Start(clip, playback with { Pitch = MathF.Max(playback.Pitch * variation, LowestPitch) }, framesRendered);
+    }
+
+    internal static void Stop(object owner)
+    {
+        lock (gate) VoiceOf(owner)?.Stop();
+    }
+
+    internal static void SetVolume(object owner, float volume)
+    {
+        lock (gate)
+        {
+            if (VoiceOf(owner) is { } voice) voice.Playback = voice.Playback with { Volume = volume };
+        }
+    }
+
+    private static Voice? VoiceOf(object owner)
+    {
+        foreach (var voice in voices.All)
+        {
+            if (voice.Playback.Owner == owner && !voice.IsStopping) return voice;
+        }
+
+        return null;
+    }
+
+    private static void RenderBlock(Span<Vector2> block)
+    {
+        Span<Vector2> musicMix = stackalloc Vector2[block.Length];
+        Span<Vector2> soundMix = stackalloc Vector2[block.Length];
+        foreach (var voice in voices.All) voice.AddTo(voice.Clip is { Recipe.IsMusic: true } ? musicMix : soundMix);
+        for (var i = 0; i < block.Length; i++)
+            block[i] = limiter.Apply(master.NextGain() * (music.NextGain() * musicMix[i] + sound.NextGain() * soundMix[i]));
+        framesRendered += block.Length;
+    }
+
+    private static Level LevelNamed(string name) => name switch
+    {
+        "Volume" => master,
+        "MusicVolume" => music,
+        "SoundVolume" => sound,
+        _ => throw new ArgumentException($"The mixer has no level named '{name}'", nameof(name)),
+    };
+}
