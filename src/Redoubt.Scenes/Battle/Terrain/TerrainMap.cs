@@ -1,0 +1,22 @@
+namespace Redoubt.Scenes;
+
+/// <summary>A level's map characters, looked up by world cell.</summary>
+internal sealed class TerrainMap(IReadOnlyList<string> rows)
+{
+    public const char Bare = ',', Scenery = '^', Water = '~', Bridge = '=', Overpass = '+';
+    public const char Gate = 'E', LandingPad = 'L', Outskirts = ' ';
+
+    private readonly int width = rows[0].Length;
+    private readonly int height = rows.Count;
+
+    private int Left => -(width / 2);
+    private int Top => (height - 1) / 2;
+
+    public char this[TerrainCell cell] => Nearest(cell) == cell ? rows[Top - cell.Y][cell.X - Left] : Outskirts;
+
+    public TerrainCell CellAt((int Column, int Row) point) => new(Left + point.Column, Top - point.Row);
+
+    /// <summary>The cell itself when it is on the map, otherwise the closest one on the border.</summary>
+    public TerrainCell Nearest(TerrainCell cell) =>
+        new(Math.Clamp(cell.X, Left, Left + width - 1), Math.Clamp(cell.Y, Top - height + 1, Top));
+}
