@@ -8,6 +8,7 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
     private const int Features = 3, Landmarks = 3, Groves = 6, Props = 4, Details = 8;
     private const float FeatureOdds = 0.36f, LandmarkOdds = 0.13f, PropOdds = 0.13f, MapGroveOdds = 0.8f;
     private const float DetailOdds = 0.7f;
+    private const float GroveFloorScale = 1.25f;
 
     /// <summary>Woods stand where a noise that changes over this many cells rises above the threshold.</summary>
     private const int WoodSpan = 3;
@@ -18,8 +19,8 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
     {
         foreach (var cell in canvas.Cells.Where(cell => !isTaken(cell) && !InFeature(cell) && !InLandmark(cell)))
         {
-            if (HasGrove(cell)) canvas.Place("grove-floor", cell.Center);
-            else if (IsWild(cell) || map[cell] == TerrainMap.Bare) PaintDetail(canvas, cell);
+            if (!HasGrove(cell)) PaintDetail(canvas, cell);
+            else if (cell.IsAlternate) canvas.Place("grove-floor", cell.Center, GroveFloorScale);
         }
     }
 
@@ -37,7 +38,8 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
 
     private void PaintDetail(TerrainCanvas canvas, TerrainCell cell)
     {
-        if (!dice.Chance(cell, "has detail", DetailOdds)) return;
+        var isOpen = IsWild(cell) || map[cell] == TerrainMap.Bare;
+        if (!isOpen || !dice.Chance(cell, "has detail", DetailOdds)) return;
         var center = cell.Center + dice.Offset(cell, "detail", 0.3f);
         canvas.Place(dice.Variant(cell, "detail", Details), center, dice.Between(cell, "detail size", 0.85f, 1.25f));
     }
@@ -53,7 +55,7 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
     /// <summary>Beside a plot, a road or a shore a piece keeps to its cell; deeper in it strays and grows, hiding the grid.</summary>
     private void PaintScattered(TerrainCanvas canvas, TerrainCell cell, string name, int variants)
     {
-        var (stray, largest) = cell.Moved(-1, -1).Block(3, 3).All(IsWild) ? (0.26f, 1.35f) : (0.12f, 1.08f);
+        var (stray, largest) = cell.Neighbourhood.All(IsWild) ? (0.26f, 1.35f) : (0.12f, 1.08f);
         var center = cell.Center + dice.Offset(cell, "stray", stray);
         canvas.Place(dice.Variant(cell, name, variants), center, dice.Between(cell, "growth", 0.92f, largest));
     }

@@ -5,6 +5,12 @@ internal readonly record struct TerrainCell(int X, int Y)
 {
     public Vector2 Center => new(X, Y);
 
+    /// <summary>True for every other cell, as on a chessboard. Broad soft shading needs no more than those.</summary>
+    public bool IsAlternate => (X + Y) % 2 == 0;
+
+    /// <summary>This cell and the eight around it.</summary>
+    public IEnumerable<TerrainCell> Neighbourhood => Moved(-1, -1).Block(3, 3);
+
     public TerrainCell Moved(int right, int up) => new(X + right, Y + up);
 
     /// <summary>The bottom left cell of the block that holds this one, when the world is tiled with blocks of a size.</summary>

@@ -21,8 +21,8 @@ internal sealed class WaterLayer(TerrainMap map, TerrainDice dice)
     public void Paint(TerrainCanvas canvas)
     {
         foreach (var cell in canvas.Cells) PaintShore(canvas, cell);
-        foreach (var cell in canvas.Cells.Where(cell => cell.Moved(-1, -1).Block(3, 3).All(Covers)))
-            canvas.Place("water-depth", cell.Center, dice.Between(cell, "depth", 1.1f, 1.35f));
+        foreach (var cell in canvas.Cells.Where(cell => cell.IsAlternate && cell.Neighbourhood.All(Covers)))
+            canvas.Place("water-depth", cell.Center, dice.Between(cell, "depth", 1.25f, 1.45f));
 
         foreach (var cell in canvas.Cells.Where(Covers))
         {
