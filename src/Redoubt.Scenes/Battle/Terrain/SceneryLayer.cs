@@ -52,7 +52,7 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
         canvas.Place($"{name}-{1 + TerrainCell.Modulo(turn, variants)}", cell.BlockCenter(width, height));
     }
 
-    /// <summary>Beside a plot, a road or a shore a piece keeps to its cell; deeper in it strays and grows, hiding the grid.</summary>
+    /// <summary>Beside a plot, road or shore a piece keeps to its cell; elsewhere it strays, hiding the grid.</summary>
     private void PaintScattered(TerrainCanvas canvas, TerrainCell cell, string name, int variants)
     {
         var (stray, largest) = cell.Neighbourhood.All(IsWild) ? (0.26f, 1.35f) : (0.12f, 1.08f);
