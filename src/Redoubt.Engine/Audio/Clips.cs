@@ -29,7 +29,7 @@ public static class Clips
 
     private static Dictionary<string, Clip> Load()
     {
-        var instruments = Content.Read<Dictionary<string, Layer[]>>(InstrumentsFile);
+        var instruments = Content.Read<Dictionary<string, SoundLayer[]>>(InstrumentsFile);
         YamlReader.ResolveNames(name => instruments.TryGetValue(name, out var layers) ? new Instrument(layers) : null);
 
         var clips = new Dictionary<string, Clip>();

@@ -20,7 +20,7 @@ public static class Mixer
     private static Lock gate = new();
     private static VoicePool voices = new();
     private static Limiter limiter = new();
-    private static Level master = new(), music = new(), sound = new();
+    private static Fader master = new(), music = new(), sound = new();
     private static long framesRendered;
 
     public static bool HasOutput { get; private set; }
@@ -36,9 +36,9 @@ public static class Mixer
 
     public static void DetachOutput() => HasOutput = false;
 
-    public static void SetLevel(string name, float decibels) => LevelNamed(name).Decibels = decibels;
+    public static void SetLevel(string name, float decibels) => FaderNamed(name).Decibels = decibels;
 
-    public static float GetLevel(string name) => LevelNamed(name).Decibels;
+    public static float GetLevel(string name) => FaderNamed(name).Decibels;
 
     /// <summary>Fills <paramref name="output"/> with the next samples, left and right in turn.</summary>
     public static void Render(Span<float> output)
@@ -91,7 +91,7 @@ public static class Mixer
         framesRendered += block.Length;
     }
 
-    private static Level LevelNamed(string name) => name switch
+    private static Fader FaderNamed(string name) => name switch
     {
         "Volume" => master,
         "MusicVolume" => music,

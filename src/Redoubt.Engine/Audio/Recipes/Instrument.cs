@@ -1,4 +1,4 @@
 namespace Redoubt.Engine;
 
 /// <summary>Layers that sound together for each note of a score.</summary>
-public sealed record Instrument(Layer[] Layers);
+public sealed record Instrument(SoundLayer[] Layers);

@@ -20,7 +20,7 @@ public sealed class Recipe : IValidated
     /// <summary>Each copy is detuned at random by up to this fraction, so that repeats do not tire the ear.</summary>
     [Range(0.0, 0.5)] public float Vary;
 
-    public Layer[] Layers = [];
+    public SoundLayer[] Layers = [];
     public Score? Score;
     public Echo? Echo;
     public Reverb? Reverb;

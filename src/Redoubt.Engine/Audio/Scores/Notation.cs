@@ -43,9 +43,9 @@ internal static partial class Notation
             "o" => [note with { Strength = 0.3f }],
             "c" => chord.Voicing(lowestKey).Select(key => note with { Key = key, Strength = 1 / MathF.Sqrt(chord.Tones.Length) }),
             [var degree] => [note with { Key = chord.KeyOf(degree, lowestKey) }],
-            ['_', var degree] => [note with { Key = chord.KeyOf(degree, lowestKey) - Keys.Octave }],
-            ['^', var degree] => [note with { Key = chord.KeyOf(degree, lowestKey) + Keys.Octave }],
-            var name => [note with { Key = Keys.Parse(name) }],
+            ['_', var degree] => [note with { Key = chord.KeyOf(degree, lowestKey) - Pitches.Octave }],
+            ['^', var degree] => [note with { Key = chord.KeyOf(degree, lowestKey) + Pitches.Octave }],
+            var name => [note with { Key = Pitches.Parse(name) }],
         };
     }
 
@@ -60,6 +60,6 @@ internal static partial class Notation
         }
     }
 
-    [GeneratedRegex($"^([Xxoc]|[_^]?[1358]|{Keys.Pattern})$")]
+    [GeneratedRegex($"^([Xxoc]|[_^]?[1358]|{Pitches.Pattern})$")]
     private static partial Regex Playable();
 }

@@ -11,8 +11,8 @@ public sealed class Score : IValidated
     /// <summary>Beats in a bar.</summary>
     [Range(1, 16)] public int Beats = 4;
 
-    public required Dictionary<string, Player> Band;
-    public required Dictionary<string, Section> Sections;
+    public required Dictionary<string, Musician> Band;
+    public required Dictionary<string, ScoreSection> Sections;
     [MinLength(1)] public required string[] Form;
 
     internal double BarSeconds => 60.0 * Beats / Tempo;

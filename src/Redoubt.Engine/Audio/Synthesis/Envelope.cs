@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>A layer's level over time. It begins and ends at exactly 0.</summary>
-internal readonly struct Envelope(Layer layer, float hold)
+internal readonly struct Envelope(SoundLayer layer, float hold)
 {
     private const float Steepness = 5.5f;
 

@@ -24,7 +24,7 @@ internal static class Mastering
         RemoveRumble(tape);
         var frames = recipe is { IsMusic: true, Score: { } score } ? WrapTail(tape, Tape.Frames(score.Seconds)) : TrimTail(tape.Span);
         var loudness = Loudness(frames, Tape.Frames(recipe.IsMusic ? MusicStretchSeconds : SoundStretchSeconds));
-        var gain = short.MaxValue * MathF.Min(Level.ToGain(recipe.Loudness) / loudness, Ceiling / Peak(frames));
+        var gain = short.MaxValue * MathF.Min(Fader.ToGain(recipe.Loudness) / loudness, Ceiling / Peak(frames));
 
         var samples = new short[frames.Length * Mixer.Channels];
         for (var i = 0; i < frames.Length; i++)

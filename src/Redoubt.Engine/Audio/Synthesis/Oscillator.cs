@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>Puts out a wave between -1 and 1, one sample at a time.</summary>
-internal sealed class Oscillator(Wave wave, Modulator? modulator, Random random)
+internal sealed class Oscillator(Waveform wave, Modulator? modulator, Random random)
 {
     private const float HighestStep = 0.45f;
 
@@ -27,11 +27,11 @@ internal sealed class Oscillator(Wave wave, Modulator? modulator, Random random)
 
     private float Shape(float at) => wave switch
     {
-        Wave.Sine => MathF.Sin(MathF.Tau * at),
-        Wave.Triangle => 1 - 4 * MathF.Abs(Wrap(at + 0.25f) - 0.5f),
-        Wave.Saw => Saw(at),
-        Wave.Square => Saw(Wrap(at + 0.5f)) - Saw(at),
-        Wave.Noise => Noise(),
+        Waveform.Sine => MathF.Sin(MathF.Tau * at),
+        Waveform.Triangle => 1 - 4 * MathF.Abs(Wrap(at + 0.25f) - 0.5f),
+        Waveform.Saw => Saw(at),
+        Waveform.Square => Saw(Wrap(at + 0.5f)) - Saw(at),
+        Waveform.Noise => Noise(),
         _ => random.NextSingle() < step ? PopHeight * Noise() : 0,
     };
 

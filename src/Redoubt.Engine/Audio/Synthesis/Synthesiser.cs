@@ -26,11 +26,11 @@ internal static class Synthesiser
     {
         foreach (var (name, player) in score.Band)
         {
-            var gain = Level.ToGain(player.Level) * Vector2.SquareRoot(new Vector2(1 - player.Pan, 1 + player.Pan));
+            var gain = Fader.ToGain(player.Level) * Vector2.SquareRoot(new Vector2(1 - player.Pan, 1 + player.Pan));
             var tones = new Dictionary<(float Frequency, float Hold), float[]>();
             foreach (var note in score.NotesOf(name))
             {
-                var frequency = note.Key is { } key ? Keys.Frequency(key + player.Transpose) : 1;
+                var frequency = note.Key is { } key ? Pitches.Frequency(key + player.Transpose) : 1;
                 var hold = (float)(note.Length * score.BarSeconds * Articulation);
                 if (!tones.TryGetValue((frequency, hold), out var tone))
                     tones[(frequency, hold)] = tone = Tone.Render(player.Plays.Layers, frequency, hold, random);

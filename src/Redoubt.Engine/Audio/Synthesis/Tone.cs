@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>One sounding of a layer: oscillator, filters, envelope and drive, in that order.</summary>
-internal sealed class Tone(Layer layer, float frequency, float hold, Random random)
+internal sealed class Tone(SoundLayer layer, float frequency, float hold, Random random)
 {
     /// <summary>Contours move slowly, so they are only worked out once in this many samples.</summary>
     private const int ControlInterval = 16;
@@ -14,11 +14,11 @@ internal sealed class Tone(Layer layer, float frequency, float hold, Random rand
     private Filter lowPass, highPass, bandPass;
 
     /// <summary>Sounds some layers together. Without <paramref name="hold"/>, each is held for its own time.</summary>
-    public static float[] Render(Layer[] layers, float frequency, float? hold, Random random)
+    public static float[] Render(SoundLayer[] layers, float frequency, float? hold, Random random)
     {
         var tones = layers.SelectMany(layer => layer.Steps.Select((semitones, step) => (
             Start: Tape.Frames(layer.At + step * layer.Every),
-            Tone: new Tone(layer, frequency * Keys.Ratio(semitones), hold ?? layer.Hold, random)))).ToList();
+            Tone: new Tone(layer, frequency * Pitches.Ratio(semitones), hold ?? layer.Hold, random)))).ToList();
         var samples = new float[tones.Select(entry => entry.Start + entry.Tone.Length).DefaultIfEmpty().Max()];
         foreach (var (start, tone) in tones) tone.AddTo(samples.AsSpan(start, tone.Length));
         return samples;

@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>One of the mixer's faders. Its gain glides to a new setting, because a jump would click.</summary>
-internal sealed class Level
+internal sealed class Fader
 {
     private const float GlidePerFrame = 1 / (0.02f * Mixer.SampleRate);
 

@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>Some bars of a score: their chords, and a line for each player who takes part. A short line repeats.</summary>
-public sealed class Section : IValidated
+public sealed class ScoreSection : IValidated
 {
     public required string Chords;
     public required Dictionary<string, string> Lines;

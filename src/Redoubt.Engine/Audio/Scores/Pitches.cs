@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>Pitches as key numbers, one to a semitone, with middle C ("C4") at 60.</summary>
-internal static class Keys
+internal static class Pitches
 {
     public const string Pattern = "[A-G][#b]?[0-8]";
     public const int Octave = 12;

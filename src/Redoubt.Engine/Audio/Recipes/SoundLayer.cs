@@ -6,9 +6,9 @@ namespace Redoubt.Engine;
 /// One oscillator with its filters and envelope. Times are in seconds and frequencies in hertz.
 /// A list of frequencies is a contour, which passes through each of them in turn.
 /// </summary>
-public sealed class Layer : IValidated
+public sealed class SoundLayer : IValidated
 {
-    public Wave Wave;
+    public Waveform Wave;
     [Range(0.0, 20.0)] public float Level = 1;
 
     /// <summary>When the layer begins.</summary>

@@ -1,4 +1,4 @@
 namespace Redoubt.Engine;
 
 /// <summary>What an oscillator puts out. A crackle is sparse random pops.</summary>
-public enum Wave { Sine, Triangle, Saw, Square, Noise, Crackle }
+public enum Waveform { Sine, Triangle, Saw, Square, Noise, Crackle }

@@ -3,7 +3,7 @@ using System.ComponentModel.DataAnnotations;
 namespace Redoubt.Engine;
 
 /// <summary>A member of a score's band.</summary>
-public sealed class Player
+public sealed class Musician
 {
     public required Instrument Plays;
 
@@ -17,7 +17,7 @@ public sealed class Player
     [Range(-36, 36)] public int Transpose;
 
     /// <summary>Chords and their roots are played in the octave that begins at this note.</summary>
-    [RegularExpression(Keys.Pattern, ErrorMessage = "{0} must be a note such as F#3")] public string From = "G3";
+    [RegularExpression(Pitches.Pattern, ErrorMessage = "{0} must be a note such as F#3")] public string From = "G3";
 
-    internal int LowestKey => Keys.Parse(From);
+    internal int LowestKey => Pitches.Parse(From);
 }
