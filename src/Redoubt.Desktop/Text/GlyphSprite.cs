@@ -35,7 +35,8 @@ internal sealed class GlyphSprite(string name, SKPath path, SKRect bounds, float
     {
         var reach = (growth + Margin) * UnitsPerEm;
         var bounds = SKRect.Inflate(path.TightBounds, reach, reach);
-        var area = new Rect(new Vector2(bounds.Left, -bounds.Bottom) / UnitsPerEm, new Vector2(bounds.Right, -bounds.Top) / UnitsPerEm);
+        var area = new Rect(
+            new Vector2(bounds.Left, -bounds.Bottom) / UnitsPerEm, new Vector2(bounds.Right, -bounds.Top) / UnitsPerEm);
         return new Glyph.Picture(new GlyphSprite(name, path, bounds, growth), area);
     }
 }

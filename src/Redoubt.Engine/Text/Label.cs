@@ -46,7 +46,7 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>Whether the box is so small for the text that a player would notice.</summary>
     public bool Overflows => FittedScale < SmallestGoodScale;
 
-    /// <summary>The room the text takes at its full size. A wrapping label keeps its width and asks for the height it needs.</summary>
+    /// <summary>The room the text takes at its full size. A wrapping label keeps its width.</summary>
     public Vector2 PreferredSize
     {
         get

@@ -1,6 +1,6 @@
 namespace Redoubt.Engine;
 
-/// <summary>The pictures of a letter, in white: its own shape, and that shape grown for the two kinds of edge. An icon has no edges.</summary>
+/// <summary>A letter's shape in white, and that shape grown for the two kinds of edge. An icon has no edges.</summary>
 public sealed record Glyph(Glyph.Picture Fill, Glyph.Picture? Border = null, Glyph.Picture? Outline = null)
 {
     /// <summary>How far the edges reach beyond the letter, in em.</summary>

@@ -73,7 +73,8 @@ internal sealed class Markup
         inline));
 
     private static float? Number(ReadOnlySpan<char> value, string unit) =>
-        value.EndsWith(unit) && float.TryParse(value[..^unit.Length], NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        value.EndsWith(unit)
+        && float.TryParse(value[..^unit.Length], NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
         && MathF.Abs(number) <= LargestNumber
             ? number
             : null;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Redoubt.Engine;
 
-/// <summary>A marked-up text cut into measured pieces, in reading order. Colours never cut it, so they cannot move a letter.</summary>
+/// <summary>A marked-up text cut into measured pieces, in reading order. Colours never cut it, so they move no letter.</summary>
 internal sealed class ShapedText
 {
     /// <summary>Wider than most fonts' own space, so that thick edges do not run words together.</summary>
@@ -51,7 +51,8 @@ internal sealed class ShapedText
             while (end < plain.Length && IsLetter(start) && IsLetter(end) && levels[end] == levels[start]) end++;
 
             var piece = new TextPiece(KindOf(plain[start]), start, levels[start], characters[start].Inline ?? Space);
-            if (IsLetter(start)) piece = piece with { Glyphs = source.Cache.Shape(plain[start..end], piece.RightToLeft, source.Bold) };
+            if (IsLetter(start))
+                piece = piece with { Glyphs = source.Cache.Shape(plain[start..end], piece.RightToLeft, source.Bold) };
             pieces.Add(Measure(piece));
         }
     }

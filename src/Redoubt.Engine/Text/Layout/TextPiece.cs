@@ -5,7 +5,8 @@ namespace Redoubt.Engine;
 /// <param name="Level">See <see cref="Bidi.Levels"/>.</param>
 /// <param name="Width">In the label's em.</param>
 /// <param name="Size">That of its largest character.</param>
-internal readonly record struct TextPiece(PieceKind Kind, int Start, byte Level, ShapedGlyph[] Glyphs, float Width = 0, float Size = 0)
+internal readonly record struct TextPiece(
+    PieceKind Kind, int Start, byte Level, ShapedGlyph[] Glyphs, float Width = 0, float Size = 0)
 {
     public bool RightToLeft => Level % 2 == 1;
 }

@@ -1,0 +1,80 @@
+namespace Redoubt.Tests;
+
+public sealed class LocalesTests : IDisposable
+{
+    private readonly DirectoryInfo overlay = Directory.CreateTempSubdirectory("redoubt-strings");
+    private readonly string table = Guid.NewGuid().ToString("N");
+    private readonly List<string> errors = [];
+
+    public LocalesTests()
+    {
+        Content.Overlay = overlay.FullName;
+        Log.MessageReceived += Hear;
+        Locales.Select("en");
+        Write("a.yaml", "PLAY: {en: Play, fa: بازی, ar: العب}");
+    }
+
+    public void Dispose()
+    {
+        Locales.Select("en");
+        Log.MessageReceived -= Hear;
+        Content.Overlay = null;
+        overlay.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ATableJoinsItsFilesAndKeepsItsLanguage()
+    {
+        Write("b.yaml", "QUIT:\n  en: Stop, now\n  fa: خروج\n  ar: غادر");
+        var english = Locales.Table(table);
+        Locales.Select("fa");
+        Assert.Equal(("Play", "Stop, now"), (english.Find("PLAY"), english.Find("QUIT")));
+        Assert.Equal("خروج", Locales.Table(table).Find("QUIT"));
+    }
+
+    [Fact]
+    public void AMissedKeyIsRememberedAndLoggedOnce()
+    {
+        Assert.Null(Locales.Table(table).Find("NOPE"));
+        Assert.Null(Locales.Table(table).Find("NOPE"));
+        Locales.Table(table).Find("PLAY");
+        Assert.Contains("NOPE", Assert.Single(errors));
+        Assert.Equal(["NOPE"], Locales.Catalog(table).Missed);
+        Assert.Equal(["NOPE", "PLAY"], Locales.Catalog(table).Asked.Order());
+    }
+
+    [Theory]
+    [InlineData("PLAY: {en: a, fa: b, ar: c}", "already given at")]
+    [InlineData("FINE: {en: a, fa: b, ar: c}", "FINE")]
+    [InlineData("QUIT: {en: a, ar: c}", "no text in 'fa'")]
+    [InlineData("QUIT: {en: a, fa: b, ar: }", "no text in 'ar'")]
+    [InlineData("QUIT: {en: Stop, now, fa: b, ar: c}", "'now' is not a language")]
+    [InlineData("QUIT: Quit", "a text for each language")]
+    public void ABrokenEntryIsRefusedWithItsFileAndLine(string entry, string reason)
+    {
+        Write("b.yaml", $"FINE: {{en: a, fa: b, ar: c}}\n{entry}");
+        var message = Assert.Throws<ContentException>(() => Locales.Table(table)).Message;
+        Assert.Contains("b.yaml:2: ", message);
+        Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void OnlyARealChangeIsAnnounced()
+    {
+        var heard = new List<(string, bool)>();
+        void Note(Locale locale) => heard.Add((locale.Code, Locales.Selected.RightToLeft));
+        Locales.Changed += Note;
+        foreach (var code in new[] { "en", "ar", "ar", "xx" }) Locales.Select(code);
+        Locales.Changed -= Note;
+        Assert.Equal([("ar", true)], heard);
+        Assert.Equal("ar", Locales.Selected.Code);
+    }
+
+    private void Write(string file, string yaml) =>
+        File.WriteAllText(Path.Combine(overlay.CreateSubdirectory($"strings/{table}").FullName, file), yaml);
+
+    private void Hear(string message, string stackTrace, LogType type)
+    {
+        if (type == LogType.Error) errors.Add(message);
+    }
+}
