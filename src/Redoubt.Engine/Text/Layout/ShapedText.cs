@@ -26,7 +26,7 @@ internal sealed class ShapedText
     public void Update(string text, bool bold, float spacing)
     {
         var wanted = (text, bold, spacing, Fonts.Cache);
-        if (wanted.Equals(source)) return;
+        if (wanted == source) return;
         source = wanted;
         Version++;
         characters = markup.Read(text);

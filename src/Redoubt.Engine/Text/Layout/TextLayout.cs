@@ -28,7 +28,7 @@ internal sealed class TextLayout(ShapedText text)
     public void Update(Vector2 room, bool wrap, Vector2 alignment)
     {
         var wanted = (text.Version, room, wrap, alignment);
-        if (wanted.Equals(source)) return;
+        if (wanted == source) return;
         source = wanted;
 
         room = new Vector2(room.X > 0 ? room.X : float.PositiveInfinity, room.Y > 0 ? room.Y : float.PositiveInfinity);
