@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>. An exception in a callback is logged and the frame goes on.</summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     private bool isCreating;
 

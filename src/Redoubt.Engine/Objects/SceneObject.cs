@@ -4,7 +4,7 @@ namespace Redoubt.Engine;
 /// A named node of a scene, with ordered children and components. An object that is not part of a scene is inert, which is
 /// how a template builds a whole tree before any callback runs.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneNode
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
@@ -44,6 +44,8 @@ public sealed partial class SceneObject
     } = true;
 
     public bool IsActiveInHierarchy { get; private set; }
+
+    SceneObject ISceneNode.Owner => this;
 
     /// <summary>Appends an empty child.</summary>
     public SceneObject Child(string name, bool active = true)

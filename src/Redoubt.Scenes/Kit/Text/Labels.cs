@@ -1,0 +1,34 @@
+namespace Redoubt.Scenes;
+
+/// <summary>Texts. Each fills its parent until it is placed, and shrinks to fit its box.</summary>
+public static class Labels
+{
+    extension(ISceneNode parent)
+    {
+        /// <summary>A text that the rules fill in. Every label of the game is made here.</summary>
+        public Label Label(string name, TextStyle style, string text = "") => parent.Area(name).Add(new Label
+        {
+            Text = text, Size = style.Size, Color = style.Color, Look = style.Look, Wrap = style.Wrap, Align = style.Align,
+        });
+
+        /// <summary>A fixed text from the "Main" table, named after its key.</summary>
+        public Label Text(string key, TextStyle style) => parent.Label(key, style).Keyed(key);
+
+        public Label Heading(string key) => parent.Text(key, TextStyle.Heading);
+
+        public Label Paragraph(string key) => parent.Text(key, TextStyle.Body);
+
+        /// <summary>The text of a larger piece; without a key it is left for the rules to fill in.</summary>
+        internal Label AddCaption(string? key, TextStyle style)
+        {
+            var label = parent.Label(Pieces.CaptionName, style);
+            return key is null ? label : label.Keyed(key);
+        }
+    }
+
+    private static Label Keyed(this Label label, string key)
+    {
+        label.Owner.Add(new KeyedText(label, key));
+        return label;
+    }
+}
