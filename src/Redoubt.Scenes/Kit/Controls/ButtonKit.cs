@@ -65,6 +65,13 @@ public static class ButtonKit
 
     extension(Button button)
     {
+        /// <summary>Plays the menus' tap sound, for a button whose rules play none.</summary>
+        public Button Clacking()
+        {
+            button.Clicked += () => Sound.Play("Clack_Minimal UI Sounds");
+            return button;
+        }
+
         /// <summary>Lights a tab up, or dims it again.</summary>
         public Button Selected(bool isSelected = true)
         {
@@ -90,8 +97,8 @@ public static class ButtonKit
 
     private static void Letter(Image face, string? key, string? icon, float bottom, float top)
     {
-        if (icon is not null) face.Icon(icon).Spanning(0, bottom, 0, top).Owner.Box.Margins = new Insets(SidePadding, 6, -SidePadding - IconWidth, 6);
-        var left = icon is null ? SidePadding : SidePadding + IconWidth + 6;
+        var left = icon is null ? SidePadding : SidePadding + IconWidth;
+        if (icon is not null) face.Icon(icon).Spanning(0, bottom, 0, top).Owner.Box.Margins = new Insets(SidePadding, 6, -left, 6);
         face.AddCaption(key, TextStyle.Button).Spanning(0, bottom, 1, top).Owner.Box.Margins = new Insets(left, 0, SidePadding, 0);
     }
 }
