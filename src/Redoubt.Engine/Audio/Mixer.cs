@@ -22,8 +22,7 @@ public static class Mixer
     private static Limiter limiter = new();
     private static Fader master = new(), music = new(), sound = new();
     private static long framesRendered;
-
-    public static bool HasOutput { get; private set; }
+    private static bool hasOutput;
 
     /// <summary>Says that <see cref="Render"/> will be called from now on. Until then nothing is synthesised.</summary>
     public static void AttachOutput()
@@ -31,10 +30,15 @@ public static class Mixer
         // Music is long, so each loop waits until it is played.
         var sounds = Clips.All.Values.Where(clip => !clip.Recipe.IsMusic).ToList();
         Task.Run(() => sounds.ForEach(clip => clip.Prepare()));
-        HasOutput = true;
+        hasOutput = true;
     }
 
-    public static void DetachOutput() => HasOutput = false;
+    /// <summary>Ends everything that is playing.</summary>
+    public static void DetachOutput()
+    {
+        hasOutput = false;
+        lock (gate) voices = new VoicePool();
+    }
 
     public static void SetLevel(string name, float decibels) => FaderNamed(name).Decibels = decibels;
 
@@ -53,9 +57,10 @@ public static class Mixer
     internal static void Start(Clip clip, Playback playback)
     {
         // A loop is kept even so: it must be heard if an output is attached later.
-        if (!HasOutput && !playback.Loop) return;
+        if (!hasOutput && !playback.Loop) return;
         var variation = 1 + clip.Recipe.Vary * (2 * Random.Shared.NextSingle() - 1);
-        lock (gate) voices.Start(clip, playback with { Pitch = MathF.Max(playback.Pitch * variation, LowestPitch) }, framesRendered);
+        var varied = playback with { Pitch = MathF.Max(playback.Pitch * variation, LowestPitch) };
+        lock (gate) voices.Start(clip, varied, framesRendered);
     }
 
     internal static void Stop(object owner)

@@ -32,7 +32,7 @@ internal sealed class Voice
         if (position == 0) Free();
     }
 
-    public void Free() => (Clip, Playback) = (null, default);
+    private void Free() => (Clip, Playback) = (null, default);
 
     public void AddTo(Span<Vector2> mix)
     {

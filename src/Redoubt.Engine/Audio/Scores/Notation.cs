@@ -56,7 +56,8 @@ internal static partial class Notation
         {
             var symbols = beats[beat].Split(',');
             var length = 1.0 / (beats.Length * symbols.Length);
-            for (var i = 0; i < symbols.Length; i++) yield return new Step(symbols[i], number + (beat * symbols.Length + i) * length, length);
+            for (var i = 0; i < symbols.Length; i++)
+                yield return new Step(symbols[i], number + (beat * symbols.Length + i) * length, length);
         }
     }
 

@@ -25,14 +25,16 @@ public sealed class Score : IValidated
         var bar = 0;
         foreach (var section in Form.Select(name => Sections[name]))
         {
-            foreach (var note in section.NotesOf(player, Band[player].LowestKey)) yield return note with { Start = bar + note.Start };
+            foreach (var note in section.NotesOf(player, Band[player].LowestKey))
+                yield return note with { Start = bar + note.Start };
             bar += section.Bars;
         }
     }
 
     public IEnumerable<Problem> Validate()
     {
-        foreach (var name in Form.Except(Sections.Keys)) yield return new Problem(nameof(Form), $"there is no section named '{name}'");
+        foreach (var name in Form.Except(Sections.Keys))
+            yield return new Problem(nameof(Form), $"there is no section named '{name}'");
         foreach (var name in Sections.Values.SelectMany(section => section.Lines.Keys).Except(Band.Keys))
             yield return new Problem(nameof(Band), $"'{name}' has a line but is not in the band");
     }

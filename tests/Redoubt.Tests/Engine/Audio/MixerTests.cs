@@ -1,0 +1,155 @@
+namespace Redoubt.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private const string Beep = "Pause";
+    private const string Fanfare = "Night 1";
+    private const string Music = "Music Farmland";
+
+    public MixerTests()
+    {
+        Dispose();
+        Mixer.AttachOutput();
+        Listen(0.5f);
+    }
+
+    public void Dispose()
+    {
+        Mixer.DetachOutput();
+        foreach (var level in new[] { "Volume", "MusicVolume", "SoundVolume" }) Mixer.SetLevel(level, 0);
+    }
+
+    [Theory]
+    [InlineData(Beep, "SoundVolume", -6.02f, 0.5f)]
+    [InlineData(Beep, "SoundVolume", float.NegativeInfinity, 0)]
+    [InlineData(Beep, "Volume", -80, 0)]
+    [InlineData(Beep, "Volume", float.NaN, 0)]
+    [InlineData(Beep, "MusicVolume", -80, 1)]
+    [InlineData(Music, "MusicVolume", -20, 0.1f)]
+    [InlineData(Music, "SoundVolume", -80, 1)]
+    public void ALevelScalesOnlyItsOwnClips(string clip, string level, float decibels, float gain)
+    {
+        Mixer.SetLevel(level, decibels);
+        Listen(0.1f);
+        var recorded = Ready(clip).Take(Mixer.SampleRate * Mixer.Channels).Max() / (float)short.MaxValue;
+
+        Sound.Play(clip, volume: 1);
+
+        Assert.Equal(gain * recorded, Listen(1).Max(), tolerance: gain / 1000);
+        Assert.Equal(decibels, Mixer.GetLevel(level));
+    }
+
+    [Fact]
+    public void SilencingALevelGlidesInsteadOfClicking()
+    {
+        Ready(Fanfare);
+        Sound.Play(Fanfare);
+        Listen(2);
+
+        Mixer.SetLevel("Volume", Mixer.Silence);
+
+        Assert.True(Listen(0.01f).Max() > 0.02f);
+        Listen(0.02f);
+        Assert.Equal(0, Listen(0.1f).Max());
+    }
+
+    [Fact]
+    public void ABurstOfOneClipSoundsOnce()
+    {
+        Ready(Beep);
+        Sound.Play(Beep);
+        var once = Listen(1);
+
+        for (var i = 0; i < 10; i++) Sound.Play(Beep);
+
+        Assert.Equal(once, Listen(1));
+    }
+
+    [Fact]
+    public void AtItsVoiceLimitAClipGivesUpItsOldestVoice()
+    {
+        Ready(Fanfare);
+        Sound.Play(Fanfare);
+        Listen(1.5f);
+
+        Sound.Play(Fanfare, volume: 0);
+
+        Listen(0.1f);
+        Assert.Equal(0, Listen(1).Max());
+    }
+
+    [Fact]
+    public void EverySoundAtOnceDoesNotClip()
+    {
+        foreach (var name in Clips.Names.Where(name => !Clips.Find(name)!.Recipe.IsMusic))
+        {
+            Ready(name);
+            Sound.Play(name, volume: 1);
+        }
+
+        Assert.InRange(Listen(1).Max(MathF.Abs), 0.7f, 0.99f);
+    }
+
+    [Fact]
+    public void PlayingAllocatesNothing()
+    {
+        Ready(Beep);
+        var buffer = new float[8192];
+        PlayAndRender();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) PlayAndRender();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void PlayAndRender()
+        {
+            Sound.Play(Beep);
+            Mixer.Render(buffer);
+        }
+    }
+
+    [Fact]
+    public void ASourceLoopsUntilItsObjectIsSwitchedOff()
+    {
+        Ready(Beep);
+        var speaker = new SceneObject("Speaker");
+        speaker.Add(new AudioSource { Clip = Beep, Loop = true, PlayOnEnable = true });
+        Listen(2);
+        Assert.True(Listen(1).Max() > 0.1f);
+
+        speaker.Active = false;
+
+        Listen(0.1f);
+        Assert.Equal(0, Listen(1).Max());
+    }
+
+    [Fact]
+    public void AMissingClipIsReportedOnce()
+    {
+        var errors = new List<string>();
+        void Collect(string message, string trace, LogType type) => errors.Add(message);
+        Log.MessageReceived += Collect;
+
+        Sound.Play("Kazoo");
+        Sound.Play("Kazoo");
+
+        Log.MessageReceived -= Collect;
+        Assert.Contains("Kazoo", Assert.Single(errors));
+    }
+
+    private static short[] Ready(string name)
+    {
+        var clip = Clips.Find(name)!;
+        clip.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => clip.Samples is not null, TimeSpan.FromSeconds(30)));
+        return clip.Samples!;
+    }
+
+    private static float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        Mixer.Render(samples);
+        return samples;
+    }
+}
