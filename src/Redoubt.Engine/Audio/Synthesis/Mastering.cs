@@ -8,7 +8,7 @@ internal static class Mastering
     private const float SettlingSeconds = 0.1f;
     private const float FlatResonance = 0.7f;
 
-    /// <summary>The ear and small speakers make little of what lies below this frequency, so it does not count as loudness.</summary>
+    /// <summary>Small speakers make little of what lies below this frequency, so it does not count as loudness.</summary>
     private const float HearingCutoff = 120;
 
     private const float SoundStretchSeconds = 0.1f;
@@ -22,7 +22,7 @@ internal static class Mastering
     public static short[] Finish(Tape tape, Recipe recipe)
     {
         RemoveRumble(tape);
-        var frames = recipe is { IsMusic: true, Score: { } score } ? WrapTail(tape, Tape.Frames(score.Seconds)) : TrimTail(tape.Span);
+        var frames = recipe.IsMusic ? WrapTail(tape, Tape.Frames(recipe.Score!.Seconds)) : TrimTail(tape.Span);
         var loudness = Loudness(frames, Tape.Frames(recipe.IsMusic ? MusicStretchSeconds : SoundStretchSeconds));
         var gain = short.MaxValue * MathF.Min(Fader.ToGain(recipe.Loudness) / loudness, Ceiling / Peak(frames));
 

@@ -54,7 +54,8 @@ public sealed class ClipTests
         });
     }
 
-    private static double Decibels(short[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample / (32768.0 * 32768)));
+    private static double Decibels(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => sample * sample / (32768.0 * 32768)));
 
     /// <summary>The start of a sound, scaled so that the product of two is their correlation.</summary>
     private static double[] ShapeOf(short[] samples)

@@ -113,12 +113,12 @@ public sealed class MixerTests : IDisposable
     public void ASourceLoopsUntilItsObjectIsSwitchedOff()
     {
         Ready(Beep);
-        var speaker = new SceneObject("Speaker");
-        speaker.Add(new AudioSource { Clip = Beep, Loop = true, PlayOnEnable = true });
+        var radio = new Template("Radio", root => root.Add(new AudioSource { Clip = Beep, Loop = true, PlayOnEnable = true }))
+            .Instantiate();
         Listen(2);
         Assert.True(Listen(1).Max() > 0.1f);
 
-        speaker.Active = false;
+        radio.Active = false;
 
         Listen(0.1f);
         Assert.Equal(0, Listen(1).Max());
