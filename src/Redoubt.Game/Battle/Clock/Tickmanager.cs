@@ -1,0 +1,87 @@
+namespace Redoubt.Game;
+
+/// <summary>The simulation clock: turns each frame's game time into whole ticks, and each tick into steps of the battle.</summary>
+public sealed class Tickmanager : Component
+{
+    // A slow machine slows the battle down instead of trying to catch up.
+    private const float LongestFrame = 0.1f;
+
+    /// <summary>A battle is running.</summary>
+    public static bool ingame;
+
+    /// <summary>Ticks are being replayed: the simulation runs, but nothing is shown, heard or paid.</summary>
+    public static bool rollback;
+
+    /// <summary>The number of the step being executed.</summary>
+    public static uint frame;
+
+    /// <summary>The ticks that the current rendered frame covers.</summary>
+    public static int howManyTicks;
+
+    public static int ticksPerSecond = Utilities.secToFrame;
+
+    private static int playbackSpeed = 1;
+    private static Dictionary<string, int> _additionalPlaybackSpeed = [];
+
+    /// <summary>Raised with the effective speed.</summary>
+    public static event Action<int>? OnPlaybackSpeedChanged;
+
+    public static Tickmanager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Steps per tick. It reads as the base speed times every named factor; writing sets the base speed.</summary>
+    public static int PlaybackSpeed
+    {
+        get
+        {
+            var speed = playbackSpeed;
+            foreach (var factor in _additionalPlaybackSpeed.Values) speed *= factor;
+            return speed;
+        }
+        set
+        {
+            playbackSpeed = value;
+            OnPlaybackSpeedChanged?.Invoke(PlaybackSpeed);
+        }
+    }
+
+    /// <summary>The computer opponent's hangar: per turret, the sub-upgrades bought under each level it owns.</summary>
+    public Dictionary<string, List<int>> AiDict { get; set; } = [];
+
+    public static void SetAdditionalPlaybackSpeed(string key, int value)
+    {
+        _additionalPlaybackSpeed[key] = value;
+        OnPlaybackSpeedChanged?.Invoke(PlaybackSpeed);
+    }
+
+    /// <summary>One tick. The speed is read again before each step, so a step that pauses the battle is the last.</summary>
+    public void TickAll()
+    {
+        for (var step = 0; step < PlaybackSpeed; step++) rawTick();
+    }
+
+    /// <summary>A single step for tools, whatever the speed.</summary>
+    public void TickAllEditor() => rawTick();
+
+    public void rawTick()
+    {
+        // By index on purpose: one that joins during the pass ticks in it, and one that leaves makes its successor sit it out.
+        var components = ComponentList.components;
+        for (var i = 0; i < components.Count; i++) components[i].Tick();
+        frame++;
+    }
+
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        Owner.KeepAcrossLoads();
+        frame = 0;
+        PlaybackSpeed = 1;
+        ComponentList.Reset();
+    }
+
+    protected override void AfterFrame()
+    {
+        howManyTicks = (int)Math.Round(MathF.Min(Time.Delta, LongestFrame) * ticksPerSecond, MidpointRounding.ToEven);
+        for (var tick = 0; tick < howManyTicks; tick++) TickAll();
+    }
+}

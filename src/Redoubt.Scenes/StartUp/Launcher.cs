@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Redoubt.Scenes;
+
+/// <summary>How a run begins.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Null is the user's application-data folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Lets key presses reach the game.</summary>
+    public bool Dev { get; init; }
+
+    /// <summary>Goes to the network duel instead of the menu.</summary>
+    public bool NetworkDuel { get; init; }
+}
+
+/// <summary>Puts the game together and asks for its first scene; the host then only has to run frames.</summary>
+public static class Launcher
+{
+    /// <exception cref="ContentException">A settings or content file is broken.</exception>
+    public static void Start(LaunchOptions options)
+    {
+        if (options.DataFolder is not null) App.DataFolder = Path.GetFullPath(options.DataFolder);
+        Input.KeysReachGame = options.Dev;
+        KeepLog();
+        Log.Info($"Redoubt {App.Version} ({Settings.Current.AppId})");
+
+        Catalogue.Register();
+        SceneDirector.Load(FirstScene.Name);
+    }
+
+    private static void KeepLog()
+    {
+        var file = new CappedLogFile(Path.Combine(App.DataFolder, "logs", "game.log"));
+        Log.MessageReceived += (message, stackTrace, type) => file.Append(string.Create(
+            CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss} {type}: {(stackTrace == "" ? message : stackTrace)}"));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Redoubt.Services;
+
+/// <summary>What belongs to a build or an installation and not to the game's design: addresses, ids and keys.</summary>
+public sealed class Settings
+{
+    private const string FileName = "settings.yaml";
+
+    public static Settings Current => field ??= Load();
+
+    public required string AppId { get; set; }
+
+    private static Settings Load()
+    {
+        var settings = Content.Read<Settings>(FileName);
+        var overrides = Path.Combine(App.DataFolder, FileName);
+        if (File.Exists(overrides)) YamlReader.ReadOver(overrides, settings);
+        return settings;
+    }
+}

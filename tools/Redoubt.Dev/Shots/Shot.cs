@@ -1,0 +1,24 @@
+namespace Redoubt.Dev;
+
+/// <summary>A screen worth looking at, and how a fresh run gets there.</summary>
+public sealed record Shot(string Name, Action<Driver> Reach)
+{
+    /// <summary>Adjusts the run's circumstances: a remote value, a setting, a prepared save.</summary>
+    public Func<DriverOptions, DriverOptions> Prepare { get; init; } = options => options;
+
+    public static IEnumerable<Shot> All => Discovery.All<IShotList>().SelectMany(list => list.Shots);
+
+    /// <summary>Starts a run and takes it to the screen.</summary>
+    public Driver Stage(DriverOptions options)
+    {
+        var driver = Driver.Start(Prepare(options));
+        Reach(driver);
+        return driver;
+    }
+}
+
+/// <summary>The shots of one feature. <c>shots</c> photographs them, <c>play</c> opens them and <c>check</c> inspects them.</summary>
+public interface IShotList
+{
+    IEnumerable<Shot> Shots { get; }
+}
