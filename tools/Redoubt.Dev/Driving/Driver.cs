@@ -50,6 +50,7 @@ public sealed partial class Driver : IDisposable
     {
         var driver = StartEmpty(options);
         Launcher.Start(driver.Options.Launch with { DataFolder = driver.DataFolder });
+        if (driver.Options.Locale is { } locale) Locales.Select(locale);
         driver.Options.BeforeFirstFrame?.Invoke();
         driver.Step();
         return driver;

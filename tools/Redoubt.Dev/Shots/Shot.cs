@@ -6,6 +6,9 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     /// <summary>Adjusts the run's circumstances: a remote value, a setting, a prepared save.</summary>
     public Func<DriverOptions, DriverOptions> Prepare { get; init; } = options => options;
 
+    /// <summary>False for one of a long series whose texts another shot already shows in every language.</summary>
+    public bool IsLocalised { get; init; } = true;
+
     public static IEnumerable<Shot> All => Discovery.All<IShotList>().SelectMany(list => list.Shots);
 
     /// <summary>Starts a run and takes it to the screen.</summary>
