@@ -39,16 +39,21 @@ public sealed class YamlReader
 
     internal static YamlNode Parse(string path)
     {
+        Parser? parser = null;
         try
         {
-            using var text = File.OpenText(path);
             var stream = new YamlStream();
-            stream.Load(text);
+            stream.Load(parser = new Parser(new StringReader(File.ReadAllText(path))));
             return stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
         }
-        catch (Exception e) when (e is YamlException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is YamlException or IOException or UnauthorizedAccessException)
         {
             throw new ContentException(path, (e as YamlException)?.Start.Line ?? 0, e.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser reports some unclosed brackets this way, without a position of its own.
+            throw new ContentException(path, parser?.Current?.End.Line ?? 0, "a bracket or quotation mark is not closed");
         }
     }
 

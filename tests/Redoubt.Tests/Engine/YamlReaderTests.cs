@@ -12,7 +12,7 @@ public sealed class YamlReaderTests
     [InlineData("Name: a\n\nPicture: ui/nothing", 3, "no Sprite named 'ui/nothing'")]
     [InlineData("Name: a\nAxes:\n  - Vertical\n  - Diagonal", 4, "one of Horizontal, Vertical")]
     [InlineData("Name: a\nAxes:\n  - Vertical\n  - Vertical", 4, "listed twice")]
-    [InlineData("Name: a\nAxes: [Vertical\nCount: 1", 3, "")]
+    [InlineData("Name: a\nAxes: [Vertical\nCount: 1", 2, "not closed")]
     public void A_broken_file_is_refused_with_its_line_and_reason(string yaml, int line, string reason)
     {
         using var driver = WithFiles(yaml, "");
