@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Redoubt.Desktop;
+
+/// <summary>
+/// A picture in main memory as premultiplied RGBA, top row first. A gutter around it repeats its edge, so that filtering
+/// never reaches a neighbour in the atlas and abutting quads show no seam.
+/// </summary>
+public sealed class Raster : IDisposable
+{
+    public const int Gutter = 1;
+
+    private const uint FullAlpha = 0xFF000000;
+
+    private readonly SKBitmap bitmap;
+
+    public Raster(int pictureWidth, int pictureHeight)
+    {
+        (Width, Height) = (pictureWidth + 2 * Gutter, pictureHeight + 2 * Gutter);
+        bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Pixels.Clear();
+    }
+
+    /// <summary>With the gutter.</summary>
+    public int Width { get; }
+
+    /// <summary>With the gutter.</summary>
+    public int Height { get; }
+
+    public SKRect Picture => new(Gutter, Gutter, Width - Gutter, Height - Gutter);
+
+    public unsafe Span<uint> Pixels => new((void*)bitmap.GetPixels(), Width * Height);
+
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>Paints one of several horizontal bands, in the art units of a sprite that fills the picture.</summary>
+    public void Paint(Vector2 artSize, Action<SKCanvas> paint, int band = 0, int bands = 1)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, Height * band / bands, Width, Height * (band + 1) / bands));
+        canvas.Translate(Gutter, Gutter);
+        canvas.Scale(Picture.Width / artSize.X, Picture.Height / artSize.Y);
+        paint(canvas);
+    }
+
+    /// <summary>Fills the gutter once all painting is done.</summary>
+    public void Finish()
+    {
+        var pixels = Pixels;
+        for (var row = Width; row < pixels.Length - Width; row += Width)
+            (pixels[row], pixels[row + Width - 1]) = (pixels[row + 1], pixels[row + Width - 2]);
+        pixels.Slice(Width, Width).CopyTo(pixels);
+        pixels[^(2 * Width)..^Width].CopyTo(pixels[^Width..]);
+        IsOpaque = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
+    }
+
+    public SKImage ToImage()
+    {
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public void Dispose() => bitmap.Dispose();
+}

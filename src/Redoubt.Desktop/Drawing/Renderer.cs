@@ -1,0 +1,93 @@
+using Raylib_cs;
+using Color = Redoubt.Engine.Color;
+
+namespace Redoubt.Desktop;
+
+/// <summary>Draws a draw list into the current frame buffer, in as few batches as its textures and clips allow.</summary>
+public sealed class Renderer(Rasteriser rasteriser) : IDisposable
+{
+    private readonly SpriteCache sprites = new(rasteriser);
+    private Rect clip;
+    private bool blending;
+
+    public int TextureCount => sprites.TextureCount;
+
+    /// <param name="exact">Waits for large pictures to be repainted at a new density, as a screenshot should.</param>
+    public void Draw(DrawList list, PixelSize size, bool exact = false)
+    {
+        var quads = list.Quads;
+        var regions = sprites.Resolve(quads, exact);
+        Begin(size, list.Background);
+        for (var i = 0; i < quads.Length; i++) Draw(quads[i], regions[i]);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+    }
+
+    public void Dispose() => sprites.Dispose();
+
+    private void Begin(PixelSize size, Color background)
+    {
+        Rlgl.Viewport(0, 0, size.Width, size.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, size.Width, 0, size.Height, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.ClearColor(ToByte(background.R), ToByte(background.G), ToByte(background.B), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        (clip, blending) = (default, true);
+    }
+
+    private void Draw(in Quad quad, AtlasRegion region)
+    {
+        if (quad.Clip != clip) SetClip(quad.Clip);
+        if (NeedsBlending(quad, region) != blending) SetBlending(!blending);
+
+        Rlgl.SetTexture(region.Page.TextureId);
+        Rlgl.Begin(DrawMode.Quads);
+        var additive = quad.Material == Engine.Material.Additive;
+        AddCorner(quad.A, region, additive);
+        AddCorner(quad.B, region, additive);
+        AddCorner(quad.C, region, additive);
+        AddCorner(quad.D, region, additive);
+        Rlgl.End();
+    }
+
+    /// <summary>Turning blending off ends a batch, which pays only for large pictures.</summary>
+    private static bool NeedsBlending(in Quad quad, AtlasRegion region) =>
+        region.Page.IsShared || !region.IsOpaque || quad.Material == Engine.Material.Additive
+        || quad.A.Color.A * quad.B.Color.A * quad.C.Color.A * quad.D.Color.A < 1;
+
+    private static void AddCorner(in Corner corner, AtlasRegion region, bool additive)
+    {
+        // With premultiplied colour, an alpha of zero hides nothing of what lies below: the colour is simply added.
+        var (red, green, blue, alpha) = corner.Color;
+        Rlgl.Color4ub(ToByte(red * alpha), ToByte(green * alpha), ToByte(blue * alpha), ToByte(additive ? 0 : alpha));
+        var texel = region.TextureCoordinates(corner.Uv);
+        Rlgl.TexCoord2f(texel.X, texel.Y);
+        Rlgl.Vertex3f(corner.Position.X, corner.Position.Y, 0);
+    }
+
+    private void SetClip(Rect area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        clip = area;
+        var corner = Vector2.Round(area.Min);
+        var size = Vector2.Max(Vector2.Round(area.Max) - corner, Vector2.Zero);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void SetBlending(bool on)
+    {
+        Rlgl.DrawRenderBatchActive();
+        blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+    }
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
+}
