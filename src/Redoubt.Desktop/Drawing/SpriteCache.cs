@@ -6,6 +6,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
     private const int FramesBetweenSweeps = 60;
     private const int IdleFrames = 30 * 60;
     private const long PixelBudget = 24_000_000;
+    private const int StandInSteps = RasterKey.StepsPerDoubling * 3 / 2;
 
     private readonly Atlas atlas = new();
     private readonly Dictionary<RasterKey, AtlasRegion> regions = [];
@@ -60,7 +61,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
     /// <summary>The same picture at another density, if one is close enough to stand in.</summary>
     private AtlasRegion? NearestDensity(RasterKey key)
     {
-        for (var distance = 1; distance <= 2 * RasterKey.StepsPerDoubling; distance++)
+        for (var distance = 1; distance <= StandInSteps; distance++)
         {
             if (regions.TryGetValue(key with { Step = key.Step + distance }, out var region)
                 || regions.TryGetValue(key with { Step = key.Step - distance }, out region))

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+
+namespace Redoubt.Desktop;
+
+/// <summary>The engine in a window. It runs at the game's pace by itself, or a tool drives it one frame at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string IconSprite = "ui/app-icon";
+
+    private readonly SvgLibrary svgs = new();
+    private readonly DrawList drawList = new();
+    private readonly NativeWindow window;
+    private readonly WindowInput input;
+    private readonly Renderer renderer;
+    private OffscreenTarget? offscreen;
+
+    /// <summary>Opens the window. With no display it prints why and ends the process with code 1.</summary>
+    public GameWindow(PixelSize size)
+    {
+        svgs.Preload();
+        window = new NativeWindow(size);
+        input = new WindowInput(window);
+        renderer = new Renderer(new Rasteriser(svgs));
+    }
+
+    public int TextureCount => renderer.TextureCount;
+
+    private PixelSize RenderSize => window.Size.NoWiderThan(Screen.RenderWidthCap ?? int.MaxValue);
+
+    /// <summary>Tells the engine the window's size. Every frame does; call it before building a first scene.</summary>
+    public void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
+
+    /// <summary>Plays until the window is closed or the frames are used up, and then tells the game that it is quitting.</summary>
+    public void Run(long frames = long.MaxValue)
+    {
+        window.SyncWithMonitor();
+        var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
+        for (var frame = 0L; frame < frames && !window.CloseRequested; frame++)
+        {
+            var (wait, seconds) = pacer.Next(clock.Elapsed.TotalSeconds);
+            Thread.Sleep(wait);
+            Frame(seconds);
+
+            // Left until now so that the first picture does not wait for it.
+            if (frame == 0) ShowIcon();
+        }
+
+        Stage.Quit();
+    }
+
+    /// <summary>One whole frame, with no waiting: input, the game, the picture.</summary>
+    public void Frame(float realSeconds = FramePacer.FrameSeconds)
+    {
+        input.Poll();
+        MeasureScreen();
+        Stage.Frame(realSeconds);
+        if (!window.IsMinimised) Draw();
+    }
+
+    /// <summary>Shows the game as it stands, without advancing it.</summary>
+    public void Draw()
+    {
+        Stage.Draw(drawList);
+        if (ScreenSize == window.Size) renderer.Draw(drawList, window.Size);
+        else DrawOffscreen(exact: false).Show(window.Size);
+        window.Present();
+    }
+
+    /// <summary>Saves the game as it stands at the engine's screen size, even if that is larger than the monitor.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Stage.Draw(drawList);
+        var picture = DrawOffscreen(exact: true);
+        picture.SavePng(path);
+        picture.Show(window.Size);
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        offscreen?.Dispose();
+        renderer.Dispose();
+        input.Dispose();
+        window.Dispose();
+        svgs.Dispose();
+    }
+
+    private static PixelSize ScreenSize => new(Screen.Width, Screen.Height);
+
+    private OffscreenTarget DrawOffscreen(bool exact)
+    {
+        if (offscreen?.Size != ScreenSize)
+        {
+            offscreen?.Dispose();
+            offscreen = new OffscreenTarget(ScreenSize);
+        }
+
+        offscreen.Draw(renderer, drawList, exact);
+        return offscreen;
+    }
+
+    private void ShowIcon()
+    {
+        using var icon = new Rasteriser(svgs).Rasterise(new RasterKey(Sprites.Get(IconSprite), Material.Default, Step: 0));
+        window.SetIcon(icon);
+    }
+}
