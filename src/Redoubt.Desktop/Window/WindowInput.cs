@@ -24,7 +24,7 @@ public sealed class WindowInput : IDisposable
     private void PassMouse()
     {
         var position = Raylib.GetMousePosition();
-        if (clicks is null && Raylib.IsMouseButtonPressed(MouseButton.Left) | Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (clicks is null && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
             buttonChanges.Enqueue(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), position));
 
         while (buttonChanges.TryDequeue(out var change))
