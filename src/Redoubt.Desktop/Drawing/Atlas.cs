@@ -17,12 +17,12 @@ public sealed class Atlas : IDisposable
 
     public static bool NeedsOwnTexture(RasterKey key) => Math.Max(key.Width, key.Height) > MaxSharedSide;
 
-    public AtlasRegion Add(RasterKey key, Raster raster)
+    /// <summary>Sets room aside for a raster, without uploading it.</summary>
+    public AtlasRegion Reserve(RasterKey key, Raster raster)
     {
         var (page, area) = NeedsOwnTexture(key)
             ? (Keep(new AtlasPage(raster.Width, raster.Height)), new Rectangle(0, 0, raster.Width, raster.Height))
             : FindSharedRoom(raster.Width, raster.Height);
-        page.Upload(raster, area);
         PixelsInUse += area.Width * area.Height;
         return new AtlasRegion(page, area, raster.IsOpaque);
     }

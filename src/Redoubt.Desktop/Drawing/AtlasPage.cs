@@ -36,9 +36,9 @@ public sealed class AtlasPage : IDisposable
         return packer?.IsEmpty ?? true;
     }
 
-    public unsafe void Upload(Raster raster, Rectangle area)
+    public unsafe void Upload(ReadOnlySpan<uint> pixels, Rectangle area)
     {
-        fixed (uint* pixels = raster.Pixels) Rlgl.UpdateTexture(TextureId, area.X, area.Y, area.Width, area.Height, Format, pixels);
+        fixed (uint* first = pixels) Rlgl.UpdateTexture(TextureId, area.X, area.Y, area.Width, area.Height, Format, first);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(TextureId);

@@ -17,4 +17,7 @@ public sealed class AtlasRegion(AtlasPage page, Rectangle area, bool isOpaque)
 
     /// <summary>The texture coordinates of a point given in fractions of the sprite from its bottom left.</summary>
     public Vector2 TextureCoordinates(Vector2 uv) => bottomLeft + uv * extent;
+
+    public void Upload(Raster raster, int firstRow, int rows) =>
+        page.Upload(raster.Pixels[(firstRow * raster.Width)..], area with { Y = area.Y + firstRow, Height = rows });
 }

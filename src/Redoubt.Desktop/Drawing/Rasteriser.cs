@@ -7,6 +7,9 @@ public sealed class Rasteriser(SvgLibrary svgs)
 {
     private const int RowsPerBand = 128;
 
+    /// <summary>Half the processors are left to the game, which may be running meanwhile.</summary>
+    private static int MaxBands => Math.Max(1, Environment.ProcessorCount / 2);
+
     public Raster Rasterise(RasterKey key)
     {
         var raster = new Raster(key.Width, key.Height);
@@ -47,7 +50,7 @@ public sealed class Rasteriser(SvgLibrary svgs)
 
     private static void PaintInBands(Sprite sprite, Raster raster, Action<SKCanvas> paint)
     {
-        var bands = Math.Clamp(raster.Height / RowsPerBand, 1, Environment.ProcessorCount);
+        var bands = Math.Clamp(raster.Height / RowsPerBand, 1, MaxBands);
         Parallel.For(0, bands, band => raster.Paint(sprite.Size, paint, band, bands));
     }
 }

@@ -11,7 +11,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
     private readonly Atlas atlas = new();
     private readonly Dictionary<RasterKey, AtlasRegion> regions = [];
     private readonly HashSet<RasterKey> missing = [];
-    private (RasterKey Key, Task<Raster> Raster)? repaint;
+    private Repaint? repaint;
     private AtlasRegion?[] found = [];
     private long frame;
 
@@ -23,7 +23,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
     {
         frame++;
         if (found.Length < quads.Length) found = new AtlasRegion[quads.Length * 2];
-        if (repaint?.Raster.IsCompleted == true) FinishRepaint();
+        AdvanceRepaint();
 
         for (var i = 0; i < quads.Length; i++) found[i] = Find(KeyOf(quads[i]), exact);
         if (missing.Count > 0)
@@ -39,7 +39,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
 
     public void Dispose()
     {
-        FinishRepaint();
+        repaint?.Dispose();
         atlas.Dispose();
     }
 
@@ -50,7 +50,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
         if (!regions.TryGetValue(key, out var region) && !exact && Atlas.NeedsOwnTexture(key))
         {
             region = NearestDensity(key);
-            if (region is not null && repaint is null) StartRepaint(key);
+            if (region is not null) repaint ??= new Repaint(key, rasteriser, atlas);
         }
 
         if (region is null) missing.Add(key);
@@ -71,14 +71,13 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
         return null;
     }
 
-    private void StartRepaint(RasterKey key) => repaint = (key, Task.Run(() => rasteriser.Rasterise(key)));
-
-    private void FinishRepaint()
+    private void AdvanceRepaint()
     {
-        if (repaint is not var (key, raster)) return;
-        repaint = null;
+        if (repaint?.Advance() is not { } region) return;
         MakeRoom();
-        Store(key, raster.Result);
+        Store(repaint.Key, region);
+        repaint.Dispose();
+        repaint = null;
     }
 
     private void RasteriseMissing()
@@ -87,15 +86,22 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
         var rasters = new Raster[keys.Length];
         missing.Clear();
         Parallel.For(0, keys.Length, i => rasters[i] = rasteriser.Rasterise(keys[i]));
-        for (var i = 0; i < keys.Length; i++) Store(keys[i], rasters[i]);
+        foreach (var (key, raster) in keys.Zip(rasters))
+        {
+            var region = atlas.Reserve(key, raster);
+            region.Upload(raster, 0, raster.Height);
+            Store(key, region);
+            raster.Dispose();
+        }
     }
 
-    private void Store(RasterKey key, Raster raster)
+    private void Store(RasterKey key, AtlasRegion region)
     {
         if (key.Sprite is BakedSprite) DropUnused(1, onlyBaked: true);
-        if (!regions.ContainsKey(key)) regions[key] = atlas.Add(key, raster);
-        regions[key].LastUsed = frame;
-        raster.Dispose();
+        region.LastUsed = frame;
+
+        // A screenshot may have made the same raster while it was being repainted.
+        if (!regions.TryAdd(key, region)) atlas.Remove(region);
     }
 
     private void MakeRoom()

@@ -11,7 +11,7 @@ internal static class Program
         {
             using var console = new ConsoleLog();
             using var window = new GameWindow(arguments.Size);
-            window.MeasureScreen();
+            window.Attach();
             Launcher.Start(new LaunchOptions());
             window.Run(arguments.Frames ?? long.MaxValue);
             return arguments.Frames is not null && console.SawException ? 1 : 0;

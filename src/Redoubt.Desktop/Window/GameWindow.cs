@@ -8,6 +8,7 @@ public sealed class GameWindow : IDisposable
     private const string IconSprite = "ui/app-icon";
 
     private readonly SvgLibrary svgs = new();
+    private readonly Task<SystemFonts> fonts = Task.Run(() => new SystemFonts());
     private readonly DrawList drawList = new();
     private readonly NativeWindow window;
     private readonly WindowInput input;
@@ -25,10 +26,16 @@ public sealed class GameWindow : IDisposable
 
     public int TextureCount => renderer.TextureCount;
 
+    private static PixelSize ScreenSize => new(Screen.Width, Screen.Height);
+
     private PixelSize RenderSize => window.Size.NoWiderThan(Screen.RenderWidthCap ?? int.MaxValue);
 
-    /// <summary>Tells the engine the window's size. Every frame does; call it before building a first scene.</summary>
-    public void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
+    /// <summary>Gives a run the window's size and the real fonts. Call it before the first scene is built.</summary>
+    public void Attach()
+    {
+        Fonts.Current = fonts.Result;
+        MeasureScreen();
+    }
 
     /// <summary>Plays until the window is closed or the frames are used up, and then tells the game that it is quitting.</summary>
     public void Run(long frames = long.MaxValue)
@@ -85,7 +92,7 @@ public sealed class GameWindow : IDisposable
         svgs.Dispose();
     }
 
-    private static PixelSize ScreenSize => new(Screen.Width, Screen.Height);
+    private void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
 
     private OffscreenTarget DrawOffscreen(bool exact)
     {
