@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -53,7 +54,7 @@ public sealed class SvgLibrary : IDisposable
         }
         catch (Exception e)
         {
-            Log.Exception(new ContentException(path, (e as System.Xml.XmlException)?.LineNumber ?? 1, e.Message));
+            Log.Exception(new InvalidDataException($"{path}:{(e as XmlException)?.LineNumber ?? 1}: {e.Message}"));
             return null;
         }
     }

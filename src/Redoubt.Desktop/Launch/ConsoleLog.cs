@@ -1,17 +1,26 @@
 namespace Redoubt.Desktop;
 
-/// <summary>Repeats logged errors and exceptions on the console, and remembers whether there were any.</summary>
+/// <summary>Repeats logged errors and exceptions on the console, and remembers what kinds there were.</summary>
 public sealed class ConsoleLog : IDisposable
 {
+    private const string BrokenContent = $"{nameof(ContentException)}: ";
+
     public ConsoleLog() => Log.MessageReceived += Write;
 
     public bool SawException { get; private set; }
+
+    public bool SawBrokenContent { get; private set; }
 
     public void Dispose() => Log.MessageReceived -= Write;
 
     private void Write(string message, string stackTrace, LogType type)
     {
+        if (type is not (LogType.Error or LogType.Exception)) return;
         if (type == LogType.Exception) SawException = true;
-        if (type is LogType.Error or LogType.Exception) Console.Error.WriteLine(stackTrace.Length > 0 ? stackTrace : message);
+
+        // Whoever edited the file needs its name, line and reason, not a stack trace.
+        var isContent = message.StartsWith(BrokenContent, StringComparison.Ordinal);
+        if (isContent) SawBrokenContent = true;
+        Console.Error.WriteLine(isContent ? message[BrokenContent.Length..] : stackTrace.Length > 0 ? stackTrace : message);
     }
 }

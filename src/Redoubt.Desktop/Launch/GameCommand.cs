@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Redoubt.Desktop;
 
@@ -11,7 +10,7 @@ public sealed class GameCommand : RootCommand
     {
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Where saves, settings and logs are kept", HelpName = "DIR" };
         var size = new WindowSizeOption();
-        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames", HelpName = "N", CustomParser = ParseFrames };
+        var frames = new FramesOption();
         var networkDuel = new Option<bool>("--network-duel") { Description = "Duel another player through a match server" };
         var dev = new Option<bool>("--dev") { Description = "Let key presses reach the game" };
         foreach (var option in new Option[] { dataFolder, size, frames, networkDuel, dev }) Add(option);
@@ -19,12 +18,5 @@ public sealed class GameCommand : RootCommand
         SetAction(given => run(new GameArguments(
             given.GetValue(dataFolder)?.FullName, given.GetValue(size), given.GetValue(frames),
             given.GetValue(networkDuel), given.GetValue(dev))));
-    }
-
-    private static int? ParseFrames(ArgumentResult result)
-    {
-        if (int.TryParse(result.Tokens[0].Value, out var frames) && frames > 0) return frames;
-        result.AddError($"'{result.Tokens[0].Value}' is not a positive number of frames.");
-        return null;
     }
 }

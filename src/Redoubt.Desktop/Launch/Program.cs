@@ -3,23 +3,32 @@ namespace Redoubt.Desktop;
 /// <summary>The entry point of <c>redoubt</c>.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => new GameCommand(Play).Parse(args).Invoke();
+    private static int Main(string[] args) => new GameCommand(Run).Parse(args).Invoke();
 
-    private static int Play(GameArguments arguments)
+    private static int Run(GameArguments arguments)
     {
+        using var console = new ConsoleLog();
         try
         {
-            using var console = new ConsoleLog();
-            using var window = new GameWindow(arguments.Size);
-            window.Attach();
-            Launcher.Start(new LaunchOptions());
-            window.Run(arguments.Frames ?? long.MaxValue);
-            return arguments.Frames is not null && console.SawException ? 1 : 0;
+            Play(arguments, console);
         }
-        catch (ContentException broken)
+        catch (Exception fatal)
         {
-            Console.Error.WriteLine(broken.Message);
+            Log.Exception(fatal);
             return 1;
         }
+
+        return console.SawBrokenContent || (arguments.Frames is not null && console.SawException) ? 1 : 0;
+    }
+
+    private static void Play(GameArguments arguments, ConsoleLog console)
+    {
+        using var window = new GameWindow(arguments.Size);
+        window.LendFonts();
+        window.MeasureScreen();
+        Launcher.Start(new LaunchOptions { DataFolder = arguments.DataFolder, Dev = arguments.Dev, NetworkDuel = arguments.NetworkDuel });
+
+        // A scene whose file is broken never loads, and the player would be left looking at an empty window.
+        window.Run(arguments.Frames, giveUp: () => console.SawBrokenContent);
     }
 }

@@ -30,19 +30,20 @@ public sealed class GameWindow : IDisposable
 
     private PixelSize RenderSize => window.Size.NoWiderThan(Screen.RenderWidthCap ?? int.MaxValue);
 
-    /// <summary>Gives a run the window's size and the real fonts. Call it before the first scene is built.</summary>
-    public void Attach()
-    {
-        Fonts.Current = fonts.Result;
-        MeasureScreen();
-    }
+    /// <summary>Gives the current run the real fonts. Call it before the first scene is built.</summary>
+    public void LendFonts() => Fonts.Current = fonts.Result;
 
-    /// <summary>Plays until the window is closed or the frames are used up, and then tells the game that it is quitting.</summary>
-    public void Run(long frames = long.MaxValue)
+    /// <summary>Tells the engine the size to draw at, as every frame does.</summary>
+    public void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
+
+    /// <summary>Plays with sound until the window is closed or the frames are used up, and then quits the game normally.</summary>
+    /// <param name="giveUp">Asked before each frame whether to quit early.</param>
+    public void Run(int? frames = null, Func<bool>? giveUp = null)
     {
+        using var speaker = new Speaker();
         window.SyncWithMonitor();
         var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
-        for (var frame = 0L; frame < frames && !window.CloseRequested; frame++)
+        for (var frame = 0L; frame != frames && !window.CloseRequested && giveUp?.Invoke() != true; frame++)
         {
             var (wait, seconds) = pacer.Next(clock.Elapsed.TotalSeconds);
             Thread.Sleep(wait);
@@ -91,8 +92,6 @@ public sealed class GameWindow : IDisposable
         window.Dispose();
         svgs.Dispose();
     }
-
-    private void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
 
     private OffscreenTarget DrawOffscreen(bool exact)
     {
