@@ -9,6 +9,7 @@ public static class Palette
     public static Color Slate => Color.Hex(0x22384a);
     public static Color DeepSlate => Color.Hex(0x182734);
     public static Color Steel => Color.Hex(0xa9b8c2);
+    public static Color DarkSteel => Color.Hex(0x66788a);
     public static Color Teal => Color.Hex(0x1fa7a0);
     public static Color LightTeal => Color.Hex(0x5fd8c8);
     public static Color DarkTeal => Color.Hex(0x12706f);

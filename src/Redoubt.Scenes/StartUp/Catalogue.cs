@@ -6,5 +6,6 @@ public static class Catalogue
     public static void Register()
     {
         SceneDirector.Register(FirstScene.Name, FirstScene.Build);
+        SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
     }
 }

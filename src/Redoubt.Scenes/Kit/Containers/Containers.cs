@@ -49,7 +49,7 @@ public static class Containers
     {
         (content.FitsContent, content.Padding) = (true, new Insets(padding));
         var view = content.Owner.Parent!.Add(new ScrollView { Content = content.Owner, Axis = axis });
-        var thumb = view.Picture("Thumb", "ui/bar-fill").Tinted(Palette.Steel.WithAlpha(0.8f));
+        var thumb = view.Picture("Thumb", "ui/bar-fill").Tinted(Palette.DarkSteel);
         thumb.Owner.Add(new ScrollThumb(view, thumb));
         return view;
     }

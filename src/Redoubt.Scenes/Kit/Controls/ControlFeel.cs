@@ -14,6 +14,7 @@ public sealed class ControlFeel(Control control) : Component
     // The share of the way that is left after a second is e^-Briskness.
     private const float Briskness = 28;
     private const float CloseEnough = 0.001f;
+    private const float DisabledOpacity = 0.7f;
 
     private bool isGrey;
 
@@ -39,6 +40,7 @@ public sealed class ControlFeel(Control control) : Component
     {
         if (grey == isGrey) return;
         isGrey = grey;
+        (Owner.Get<OpacityGroup>() ?? Owner.Add(new OpacityGroup())).Opacity = grey ? DisabledOpacity : 1;
         foreach (var image in Owner.GetAllInChildren<Image>(includeInactive: true))
             image.Material = grey ? Material.Greyscale : Material.Default;
     }

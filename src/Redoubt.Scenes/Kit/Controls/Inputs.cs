@@ -21,7 +21,8 @@ public static class Inputs
             var slider = parent.Area(name).Add(new Slider()).Sized(480, KnobSize);
             slider.Area("Groove").Across(Anchor.Center, TrackHeight, margin: KnobSize / 2)
                 .Strip("Track", "ui/slider-track").Stretched(-KnobSize / 2, 0, -KnobSize / 2, 0);
-            slider.Handle = slider.Area("Travel").Across(Anchor.Center, 0, margin: KnobSize / 2).Picture("Knob", "ui/slider-knob").Owner;
+            slider.Handle = slider.Area("Travel").Across(Anchor.Center, 0, margin: KnobSize / 2)
+                .Picture("Knob", "ui/slider-knob").Owner;
             slider.Handle.Add(new ControlFeel(slider));
             slider.Changed += onChange;
             return slider;

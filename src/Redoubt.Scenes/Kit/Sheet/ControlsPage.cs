@@ -60,7 +60,8 @@ internal static class ControlsPage
         {
             var card = shelf.Card(item, dark: index % 2 == 1).Sized(230, 250);
             card.Icon($"icons/{item}", 112).At(Anchor.Top, 0, -20);
-            card.Button("Price", null, ButtonStyle.Green).Across(Anchor.Bottom, 80, 26, 22).Caption.Text = "250<sprite=\"Money\" index=0>";
+            card.Button("Price", null, ButtonStyle.Green).Across(Anchor.Bottom, 80, 26, 22)
+                .Caption.Text = "250<sprite=\"Money\" index=0>";
         }
     }
 }

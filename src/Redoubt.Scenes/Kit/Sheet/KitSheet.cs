@@ -18,7 +18,8 @@ public static class KitSheet
         Open(pages[0].Page);
 
         var dialog = SampleDialog(root);
-        canvas.Button("OpenDialog", "KIT_DIALOG", ButtonStyle.Teal, () => dialog.Active = true).At(Anchor.TopRight, -120, -10).Sized(280, 88);
+        canvas.Button("OpenDialog", "KIT_DIALOG", ButtonStyle.Teal, () => dialog.Active = true)
+            .At(Anchor.TopRight, -120, -10).Sized(280, 88);
 
         void AddPage(string name, string key, string icon, Action<SceneObject> build)
         {

@@ -7,9 +7,9 @@ internal static class LetteringPage
 
     public static void Build(SceneObject page)
     {
-        TypeScale(page.Column("Scale", spacing: 10, measured: true).Down(Anchor.Left, 560));
+        TypeScale(page.Column("Scale", spacing: 44, measured: true).Down(Anchor.Left, 560));
         var samples = page.Area("Samples").Stretched(600, 0, 0, 0);
-        Looks(samples.Inset("Looks").Across(Anchor.Top, 130).Row("Row", spacing: 8));
+        Looks(samples.Picture("Looks", "ui/button-teal").Across(Anchor.Top, 130).Row("Row", spacing: 8));
         samples.Card("Light").Across(Anchor.Top, 250, -150).Paragraph(Paragraph).Stretched(32);
         var dark = samples.Card("Dark", dark: true).Stretched(0, 420, 0, 0);
         dark.Text(Paragraph, TextStyle.Body.OnDark.AtStart).Spanning(0.04f, 0.12f, 0.6f, 0.92f);

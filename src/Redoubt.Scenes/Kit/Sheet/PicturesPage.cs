@@ -5,7 +5,7 @@ internal static class PicturesPage
 {
     public static void Build(SceneObject page)
     {
-        var icons = page.Inset("Icons", dark: true).Across(Anchor.Top, 420).ScrollGrid("Grid", 14, 100, 100, spacing: 20).Stretched(6);
+        var icons = page.Inset("Icons").Across(Anchor.Top, 420).ScrollGrid("Grid", 16, 92, 108, spacing: 14).Stretched(6);
         foreach (var file in Content.List("art/icons", ".svg")) icons.Content.Icon($"icons/{Path.GetFileNameWithoutExtension(file)}");
 
         var ribbons = page.Row("Ribbons").Across(Anchor.Top, 124, -450);

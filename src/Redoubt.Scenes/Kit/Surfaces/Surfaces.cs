@@ -10,7 +10,8 @@ public static class Surfaces
             parent.Area("Backdrop").Add(new Image { Sprite = Sprites.Get(sprite), Fit = ImageFit.Cover, CatchesTaps = true });
 
         /// <summary>Flat colour, or a blend up to <paramref name="top"/>.</summary>
-        public Image Wash(string name, Color color, Color? top = null) => parent.Area(name).Add(new Image { Color = color, TopColor = top });
+        public Image Wash(string name, Color color, Color? top = null) =>
+            parent.Area(name).Add(new Image { Color = color, TopColor = top });
 
         /// <summary>Dims what lies behind and stops taps.</summary>
         public Image Scrim() => parent.Wash("Scrim", Palette.Scrim).StoppingTaps();
