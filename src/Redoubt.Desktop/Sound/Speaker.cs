@@ -16,6 +16,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -36,6 +37,19 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
         Mixer.DetachOutput();
+    }
+
+    /// <summary>Left alone, ALSA prints dozens of lines while it searches a machine that has no sound card.</summary>
+    private static void SilenceAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsaError()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -29,7 +29,9 @@ internal sealed class ShotsCommand : IDevCommand
         folder.Create();
         using var window = new GameWindow(size);
         var chosen = all.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name))).ToList();
-        var failed = chosen.Count(shot => !WindowedRun.Try(window, shot, size, locale, () => Photograph(window, shot, folder)));
+        var failed = chosen.Count(shot => !WindowedRun.Try(window, shot, size, locale,
+            whenThere: () => Photograph(window, folder, shot.Name),
+            whenLost: () => Photograph(window, folder, $"{shot.Name}.failed")));
         Console.WriteLine($"{chosen.Count} shots, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
@@ -38,9 +40,9 @@ internal sealed class ShotsCommand : IDevCommand
         ? shot.Name.StartsWith(name[..^1], StringComparison.OrdinalIgnoreCase)
         : shot.Name.Equals(name, StringComparison.OrdinalIgnoreCase);
 
-    private static void Photograph(GameWindow window, Shot shot, DirectoryInfo folder)
+    private static void Photograph(GameWindow window, DirectoryInfo folder, string name)
     {
-        var path = Path.Combine(folder.FullName, $"{shot.Name}.png");
+        var path = Path.Combine(folder.FullName, $"{name}.png");
         window.SaveScreenshot(path);
         Console.WriteLine(path);
     }

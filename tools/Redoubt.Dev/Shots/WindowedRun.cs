@@ -6,23 +6,15 @@ namespace Redoubt.Dev;
 internal static class WindowedRun
 {
     /// <summary>Takes a fresh run to a shot, without drawing, and hands over. A failure is printed and answered with false.</summary>
-    public static bool Try(GameWindow window, Shot shot, PixelSize size, string? locale, Action whenThere)
+    /// <param name="whenLost">Runs in place of <paramref name="whenThere"/> if the shot cannot be reached.</param>
+    public static bool Try(GameWindow window, Shot shot, PixelSize size, string? locale, Action whenThere, Action? whenLost = null)
     {
         var options = shot.Prepare(new DriverOptions { ScreenSize = (size.Width, size.Height), Locale = locale });
         try
         {
             using var driver = Driver.Start(options with { BeforeLaunch = window.LendFonts + options.BeforeLaunch });
-            try
-            {
-                shot.Reach(driver);
-            }
-            catch (Exception failure)
-            {
-                // Disposing the driver reports it along with the run's other errors; the picture shows how far the run got.
-                Log.Exception(failure);
-            }
-
-            whenThere();
+            if (Reaches(shot, driver)) whenThere();
+            else whenLost?.Invoke();
         }
         catch (Exception failure)
         {
@@ -31,5 +23,20 @@ internal static class WindowedRun
         }
 
         return true;
+    }
+
+    private static bool Reaches(Shot shot, Driver driver)
+    {
+        try
+        {
+            shot.Reach(driver);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            // Disposing the driver reports it along with the run's other errors.
+            Log.Exception(failure);
+            return false;
+        }
     }
 }
