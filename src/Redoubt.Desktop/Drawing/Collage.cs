@@ -25,7 +25,7 @@ public sealed class Collage : IDisposable
         });
     }
 
-    /// <summary>Several threads may each paint their own band at once.</summary>
+    /// <summary>Several threads may each paint their own tile at once.</summary>
     public void Paint(SKCanvas canvas)
     {
         // Smoothed edges would let the background through between tiles that abut.
@@ -35,7 +35,7 @@ public sealed class Collage : IDisposable
         {
             var piece = baked.Pieces[i];
             var (y, reach) = (baked.Size.Y - piece.Center.Y, piece.Size.Length() / 2);
-            if (y + reach < visible.Top || y - reach > visible.Bottom) continue;
+            if (!SKRect.Inflate(visible, reach, reach).Contains(piece.Center.X, y)) continue;
 
             canvas.Save();
             canvas.Translate(piece.Center.X, y);

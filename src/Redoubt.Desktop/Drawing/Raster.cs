@@ -33,11 +33,11 @@ public sealed class Raster : IDisposable
 
     public bool IsOpaque { get; private set; }
 
-    /// <summary>Paints one of several horizontal bands, in the art units of a sprite that fills the picture.</summary>
-    public void Paint(Vector2 artSize, Action<SKCanvas> paint, int band = 0, int bands = 1)
+    /// <summary>Paints one tile of the pixels, in the art units of a sprite that fills the picture.</summary>
+    public void Paint(SKRectI tile, Vector2 artSize, Action<SKCanvas> paint)
     {
         using var canvas = new SKCanvas(bitmap);
-        canvas.ClipRect(new SKRect(0, Height * band / bands, Width, Height * (band + 1) / bands));
+        canvas.ClipRect(tile);
         canvas.Translate(Gutter, Gutter);
         canvas.Scale(Picture.Width / artSize.X, Picture.Height / artSize.Y);
         paint(canvas);

@@ -5,10 +5,8 @@ namespace Redoubt.Desktop;
 /// <summary>Turns every kind of sprite into pixels, on any thread.</summary>
 public sealed class Rasteriser(SvgLibrary svgs)
 {
-    private const int RowsPerBand = 128;
-
-    /// <summary>Half the processors are left to the game, which may be running meanwhile.</summary>
-    private static int MaxBands => Math.Max(1, Environment.ProcessorCount / 2);
+    // Every translucent SVG element is painted through a layer as large as the clip, so small tiles are several times faster.
+    private const int TileSide = 160;
 
     public Raster Rasterise(RasterKey key)
     {
@@ -32,15 +30,15 @@ public sealed class Rasteriser(SvgLibrary svgs)
         switch (sprite)
         {
             case VectorSprite vector:
-                PaintInBands(sprite, raster, canvas => svgs.Paint(vector, canvas));
+                PaintInTiles(sprite, raster, canvas => svgs.Paint(vector, canvas));
                 break;
             case BakedSprite baked:
                 using (var collage = new Collage(baked, raster.Picture.Width / sprite.Size.X, this))
-                    PaintInBands(sprite, raster, collage.Paint);
+                    PaintInTiles(sprite, raster, collage.Paint);
                 break;
             case PaintedSprite painted:
                 // Several sizes of one sprite may be wanted at once, and its painter need not be ready for that.
-                lock (painted) raster.Paint(sprite.Size, painted.Paint);
+                lock (painted) raster.Paint(SKRectI.Create(raster.Width, raster.Height), sprite.Size, painted.Paint);
                 break;
             default:
                 raster.Pixels.Fill(uint.MaxValue);
@@ -48,9 +46,10 @@ public sealed class Rasteriser(SvgLibrary svgs)
         }
     }
 
-    private static void PaintInBands(Sprite sprite, Raster raster, Action<SKCanvas> paint)
+    private static void PaintInTiles(Sprite sprite, Raster raster, Action<SKCanvas> paint)
     {
-        var bands = Math.Clamp(raster.Height / RowsPerBand, 1, MaxBands);
-        Parallel.For(0, bands, band => raster.Paint(sprite.Size, paint, band, bands));
+        var (columns, rows) = ((raster.Width - 1) / TileSide + 1, (raster.Height - 1) / TileSide + 1);
+        Parallel.For(0, columns * rows, tile =>
+            raster.Paint(SKRectI.Create(tile % columns * TileSide, tile / columns * TileSide, TileSide, TileSide), sprite.Size, paint));
     }
 }

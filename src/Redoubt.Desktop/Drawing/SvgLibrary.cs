@@ -8,17 +8,18 @@ namespace Redoubt.Desktop;
 /// <summary>SVG files parsed once into pictures that any thread may play back.</summary>
 public sealed class SvgLibrary : IDisposable
 {
-    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new();
+    private readonly ConcurrentDictionary<string, Lazy<Drawing?>> drawings = new();
     private Thread? preloader;
     private volatile bool closing;
 
     /// <summary>Parses all art in the background: the first file takes long to compile the parser, and later ones would stutter.</summary>
-    public void Preload()
+    /// <param name="first">The sprite that the first frame is likely to wait for.</param>
+    public void Preload(string first)
     {
-        var paths = Content.List("art", ".svg").Select(Content.PathOf).ToList();
+        var paths = Content.List("art", ".svg").OrderByDescending(file => file == $"art/{first}.svg").Select(Content.PathOf).ToList();
         preloader = new Thread(() =>
         {
-            foreach (var path in paths.TakeWhile(_ => !closing)) PictureOf(path);
+            foreach (var path in paths.TakeWhile(_ => !closing)) DrawingOf(path);
         })
         { Name = "Art preloader", IsBackground = true, Priority = ThreadPriority.BelowNormal };
         preloader.Start();
@@ -27,8 +28,8 @@ public sealed class SvgLibrary : IDisposable
     /// <summary>Paints a sprite in its art units. A broken file is logged once and paints nothing.</summary>
     public void Paint(VectorSprite sprite, SKCanvas canvas)
     {
-        if (PictureOf(sprite.Path) is not { } picture) return;
-        canvas.Scale(sprite.Size.X / picture.CullRect.Width, sprite.Size.Y / picture.CullRect.Height);
+        if (DrawingOf(sprite.Path) is not var (picture, frame)) return;
+        canvas.Scale(sprite.Size.X / frame.Width, sprite.Size.Y / frame.Height);
         canvas.DrawPicture(picture);
     }
 
@@ -38,19 +39,19 @@ public sealed class SvgLibrary : IDisposable
         preloader?.Join();
     }
 
-    private SKPicture? PictureOf(string path) => pictures.GetOrAdd(path, file => new Lazy<SKPicture?>(() => Parse(file))).Value;
+    private Drawing? DrawingOf(string path) => drawings.GetOrAdd(path, file => new Lazy<Drawing?>(() => Parse(file))).Value;
 
-    private static SKPicture? Parse(string path)
+    private static Drawing? Parse(string path)
     {
         try
         {
             using var svg = new SKSvg();
             var parsed = svg.Load(path) ?? throw new FormatException("it holds no drawing");
 
-            // The document owns its picture and is many times larger; a recording of it lets the document go.
+            // Recorded afresh with a spatial index, a tile plays only what touches it, and the bulky document can go.
             using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-            return recorder.EndRecording();
+            parsed.Playback(recorder.BeginRecording(parsed.CullRect, useRTree: true));
+            return new Drawing(recorder.EndRecording(), parsed.CullRect.Size);
         }
         catch (Exception e)
         {
@@ -58,4 +59,7 @@ public sealed class SvgLibrary : IDisposable
             return null;
         }
     }
+
+    /// <param name="Frame">The document's size; an indexed picture's own bounds shrink to what is drawn.</param>
+    private sealed record Drawing(SKPicture Picture, SKSize Frame);
 }

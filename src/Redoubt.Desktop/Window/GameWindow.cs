@@ -6,6 +6,7 @@ namespace Redoubt.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const string IconSprite = "ui/app-icon";
+    private const string TitleSprite = "backdrops/title";
 
     private readonly SvgLibrary svgs = new();
     private readonly Task<SystemFonts> fonts = Task.Run(() => new SystemFonts());
@@ -18,7 +19,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window. With no display it prints why and ends the process with code 1.</summary>
     public GameWindow(PixelSize size)
     {
-        svgs.Preload();
+        NativeHeap.ReturnLargeBlocks();
+        svgs.Preload(TitleSprite);
         window = new NativeWindow(size);
         input = new WindowInput(window);
         renderer = new Renderer(new Rasteriser(svgs));

@@ -34,6 +34,13 @@ public sealed class RasteriserTests : IDisposable
     }
 
     [Fact]
+    public void ADrawingKeepsItsEmptyMargins()
+    {
+        using var raster = Rasterise(Svg("<rect width='8' height='8' fill='red'/>"), 10);
+        Assert.Equal(0.25, (double)raster.Pixels.Count(Red) / raster.Pixels.Length, 0.01);
+    }
+
+    [Fact]
     public void ABrokenFileIsLoggedOnceByName()
     {
         var (broken, logged) = (Svg("<g>"), new List<string>());
