@@ -18,7 +18,7 @@ public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
     public int TextureCount => atlas.TextureCount;
 
     /// <summary>The region for each quad of a frame.</summary>
-    /// <param name="exact">Waits for every raster, where otherwise a large picture may be shown at its old density for a moment.</param>
+    /// <param name="exact">Waits for every raster, or else a large picture may keep its old density for a moment.</param>
     public ReadOnlySpan<AtlasRegion> Resolve(ReadOnlySpan<Quad> quads, bool exact)
     {
         frame++;

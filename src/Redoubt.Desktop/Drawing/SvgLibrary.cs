@@ -12,7 +12,7 @@ public sealed class SvgLibrary : IDisposable
     private Thread? preloader;
     private volatile bool closing;
 
-    /// <summary>Parses all art in the background: the first file takes long to compile the parser, and later ones would stutter.</summary>
+    /// <summary>Parses all art in the background: the first file is slow, and later ones would cause stutters.</summary>
     /// <param name="first">The sprite that the first frame is likely to wait for.</param>
     public void Preload(string first)
     {

@@ -26,7 +26,10 @@ internal static class Program
         using var window = new GameWindow(arguments.Size);
         window.LendFonts();
         window.MeasureScreen();
-        Launcher.Start(new LaunchOptions { DataFolder = arguments.DataFolder, Dev = arguments.Dev, NetworkDuel = arguments.NetworkDuel });
+        Launcher.Start(new LaunchOptions
+        {
+            DataFolder = arguments.DataFolder, Dev = arguments.Dev, NetworkDuel = arguments.NetworkDuel,
+        });
 
         // A scene whose file is broken never loads, and the player would be left looking at an empty window.
         window.Run(arguments.Frames, giveUp: () => console.SawBrokenContent);

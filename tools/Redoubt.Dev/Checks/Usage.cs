@@ -13,7 +13,8 @@ internal sealed partial class Usage
 
     /// <summary>Every string constant of the game's code.</summary>
     public IReadOnlySet<string> Literals { get; } =
-        new[] { typeof(Settings), typeof(Tickmanager), typeof(Launcher) }.SelectMany(anchor => LiteralsOf(anchor.Assembly.Location)).ToHashSet();
+        new[] { typeof(Settings), typeof(Tickmanager), typeof(Launcher), typeof(Desktop.GameWindow) }
+            .SelectMany(anchor => LiteralsOf(anchor.Assembly.Location)).ToHashSet();
 
     public bool Mentions(string name) => asked.Contains(name) || Literals.Contains(name) || inRecords.Contains(name);
 
