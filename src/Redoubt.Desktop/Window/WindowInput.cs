@@ -43,18 +43,18 @@ public sealed class WindowInput : IDisposable
     private static void PassKeys()
     {
         while (Raylib.GetCharPressed() is not 0 and var character) Input.Type(char.ConvertFromUtf32(character));
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) Input.PressKey(Key.Backspace);
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) Input.PressKey(InputKey.Backspace);
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
             if (KeyFor(pressed) is { } key) Input.PressKey(key);
         }
     }
 
-    private static Key? KeyFor(KeyboardKey key) => key switch
+    private static InputKey? KeyFor(KeyboardKey key) => key switch
     {
-        KeyboardKey.Backspace => Key.Backspace,
-        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
-        KeyboardKey.Space => Key.Space,
+        KeyboardKey.Backspace => InputKey.Backspace,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => InputKey.Enter,
+        KeyboardKey.Space => InputKey.Space,
         _ => null,
     };
 }

@@ -1,6 +1,6 @@
 namespace Redoubt.Engine;
 
-public enum Key { Backspace, Enter, Space }
+public enum InputKey { Backspace, Enter, Space }
 
 /// <param name="Position">Screen pixels.</param>
 /// <param name="Delta">The movement since the last frame.</param>
@@ -13,8 +13,8 @@ public readonly record struct Touch(Vector2 Position, Vector2 Delta);
 public static class Input
 {
     private static Queue<(bool IsDown, Vector2 Position)> transitions = [];
-    private static List<Key> queuedKeys = [];
-    private static List<Key> keysThisFrame = [];
+    private static List<InputKey> queuedKeys = [];
+    private static List<InputKey> keysThisFrame = [];
     private static Touch[] touches = new Touch[2];
     private static Vector2 latestPosition = new(-1);
     private static float queuedNotches;
@@ -39,7 +39,7 @@ public static class Input
     /// <summary>A phone has no keys: unless this is set, they reach text inputs only.</summary>
     public static bool KeysReachGame { get; set; }
 
-    public static bool KeyWentDown(Key key) => KeysReachGame && keysThisFrame.Contains(key);
+    public static bool KeyWentDown(InputKey key) => KeysReachGame && keysThisFrame.Contains(key);
 
     public static void MovePointer(Vector2 position) => latestPosition = position;
 
@@ -52,7 +52,7 @@ public static class Input
 
     public static void Type(string text) => TextInput.Focused?.Insert(text);
 
-    public static void PressKey(Key key)
+    public static void PressKey(InputKey key)
     {
         if (TextInput.Focused is { } field) field.Press(key);
         else queuedKeys.Add(key);

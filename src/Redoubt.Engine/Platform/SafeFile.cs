@@ -3,7 +3,8 @@ namespace Redoubt.Engine;
 /// <summary>Writes a file so that, whenever the process dies, it holds either all of the old bytes or all of the new.</summary>
 public static class SafeFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="keepOldAs">Where the file that is replaced, if any, lives on.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -13,6 +14,7 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
+        else File.Move(temporary, path, overwrite: true);
     }
 }

@@ -1,7 +1,7 @@
 namespace Redoubt.Engine;
 
 /// <summary>Runs game code on the engine's behalf, so that a failure is logged and the frame goes on.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action? call)
     {

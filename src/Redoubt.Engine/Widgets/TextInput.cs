@@ -38,10 +38,10 @@ public sealed class TextInput : Control
         if (Responds && Text.Length + accepted.Length <= MaxLength) Guard.Run(() => Text += accepted);
     }
 
-    internal void Press(Key key)
+    internal void Press(InputKey key)
     {
-        if (key == Key.Enter) Guard.Run(EndEditing);
-        else if (key == Key.Backspace && Responds && Text.Length > 0)
+        if (key == InputKey.Enter) Guard.Run(EndEditing);
+        else if (key == InputKey.Backspace && Responds && Text.Length > 0)
             Guard.Run(() => Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]]);
     }
 

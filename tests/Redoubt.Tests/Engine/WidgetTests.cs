@@ -106,20 +106,20 @@ public sealed class WidgetTests : IDisposable
     public void Keys_reach_a_focused_text_input_and_the_game_only_in_development()
     {
         var field = canvas.Child("Name").Add(new TextInput { MaxLength = 4 });
-        Input.PressKey(Key.Space);
+        Input.PressKey(InputKey.Space);
         driver.Step();
-        Assert.False(Input.KeyWentDown(Key.Space));
+        Assert.False(Input.KeyWentDown(InputKey.Space));
 
         driver.Tap("Name");
         foreach (var letter in "a<bcde") Input.Type(letter.ToString());
-        Input.PressKey(Key.Backspace);
-        Input.PressKey(Key.Enter);
+        Input.PressKey(InputKey.Backspace);
+        Input.PressKey(InputKey.Enter);
         Input.KeysReachGame = true;
-        Input.PressKey(Key.Space);
+        Input.PressKey(InputKey.Space);
         driver.Step();
 
         Assert.Equal("abc", field.Text);
-        Assert.True(Input.KeyWentDown(Key.Space));
+        Assert.True(Input.KeyWentDown(InputKey.Space));
     }
 
     private Button AddButton(SceneObject parent, string name)
