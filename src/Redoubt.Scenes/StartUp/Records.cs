@@ -1,0 +1,32 @@
+namespace Redoubt.Scenes;
+
+/// <summary>
+/// Makes content files and templates known as resources. One record refers to another, or to a template, by its resource name.
+/// </summary>
+public static class Records
+{
+    private const string Extension = ".yaml";
+
+    /// <summary>The record in <c>config/NAME.yaml</c>. These are read at the start, and with them all that they refer to.</summary>
+    public static void Register<T>(string name) where T : class =>
+        Resources.Register(name, () => Content.Read<T>($"config/{name}{Extension}"));
+
+    /// <summary>A record for each file under a content folder, named by the prefix and the file's name.</summary>
+    public static void RegisterFolder<T>(string folder, string prefix = "") where T : class
+    {
+        foreach (var file in Content.List(folder, Extension))
+            Resources.Register(prefix + Path.GetFileNameWithoutExtension(file), () => Content.Read<T>(file));
+    }
+
+    public static void Register(params ReadOnlySpan<Template> templates)
+    {
+        foreach (var template in templates) Resources.Register(template.Name, () => template);
+    }
+
+    /// <summary>Reads the records of the <c>config</c> folder, so that a broken one stops the start instead of a later screen.</summary>
+    internal static void ReadConfig()
+    {
+        foreach (var name in Resources.Names.Where(name => Content.Exists($"config/{name}{Extension}")).ToList())
+            Resources.Load<object>(name);
+    }
+}
