@@ -8,6 +8,9 @@ public static class Time
 
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Something foreign covers the game: game time stands still, whatever the scale.</summary>
+    public static bool IsSuspended { get; set; }
+
     public static float Delta { get; private set; }
 
     public static float RealDelta { get; private set; }
@@ -26,7 +29,7 @@ public static class Time
     internal static void Advance(float realSeconds)
     {
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = IsSuspended ? 0 : RealDelta * Scale;
         RealElapsed += RealDelta;
         Elapsed += Delta;
         FrameCount++;

@@ -1,7 +1,7 @@
 namespace Redoubt.Game;
 
 /// <summary>The simulation clock: turns each frame's game time into whole ticks, and each tick into steps of the battle.</summary>
-public sealed class Tickmanager : Component
+public sealed partial class Tickmanager : Component
 {
     // A slow machine slows the battle down instead of trying to catch up.
     private const float LongestFrame = 0.1f;
@@ -47,8 +47,10 @@ public sealed class Tickmanager : Component
     /// <summary>The computer opponent's hangar: per turret, the sub-upgrades bought under each level it owns.</summary>
     public Dictionary<string, List<int>> AiDict { get; set; } = [];
 
+    /// <summary>Nothing pauses a duel against the computer: while it lasts, only the opponent's own factor can be set.</summary>
     public static void SetAdditionalPlaybackSpeed(string key, int value)
     {
+        if (AI.Instance is not null && key != AI.SpeedFactor) return;
         _additionalPlaybackSpeed[key] = value;
         OnPlaybackSpeedChanged?.Invoke(PlaybackSpeed);
     }
@@ -64,6 +66,8 @@ public sealed class Tickmanager : Component
 
     public void rawTick()
     {
+        if (NetcodeManager.Instance is not null) RunNetworkStep();
+
         // By index on purpose: one that joins during the pass ticks in it, and one that leaves makes its successor sit it out.
         var components = ComponentList.components;
         for (var i = 0; i < components.Count; i++) components[i].Tick();

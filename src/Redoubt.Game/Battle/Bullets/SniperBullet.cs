@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Redoubt.Game;
+
+/// <summary>A bullet that flies through its target and straight on, losing strength with everything it pierces.</summary>
+public sealed class SniperBullet : BaseBullet
+{
+    private const int LifeTicks = 3 * Utilities.secToFrame;
+    private const int DuelLifeTicks = 144;
+    private const int Spent = -10;
+    private const float ReleaseDistanceSquared = 0.05f;
+
+    public static List<SniperBullet> sniperBullets = [];
+
+    /// <summary>Ticks left.</summary>
+    public int lifeTime;
+
+    public int _targetCountSniperOnly;
+    public float _penetrateSniperOnly;
+
+    /// <summary>The identities of the enemies that have survived this bullet. Emptied at each activation.</summary>
+    public List<int> hited { get; } = new(8);
+
+    public static void beforeSync() => ReturnAll(sniperBullets);
+
+    public override void Tick()
+    {
+        if (--lifeTime < 0 || !Tickmanager.ingame)
+        {
+            BackToStack();
+            return;
+        }
+
+        if (TryGetAim(out var aim))
+        {
+            _dir = (aim - _pos).Direction();
+            if (Vector2.DistanceSquared(aim, _pos) <= ReleaseDistanceSquared) (_targetIndex, _target) = (NoEnemy, null);
+        }
+
+        Advance();
+        PierceEnemies();
+    }
+
+    protected override void Launch(Vector2 pos, int targetCount, float penetration, int rocketLevel)
+    {
+        (_pos, _targetCountSniperOnly, _penetrateSniperOnly) = (pos, targetCount, penetration);
+        lifeTime = AI.Instance is null ? LifeTicks : DuelLifeTicks;
+    }
+
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        sniperBullets.Add(this);
+        hited.Clear();
+    }
+
+    protected override void WhenDisabled()
+    {
+        base.WhenDisabled();
+        sniperBullets.Remove(this);
+    }
+
+    protected override void WhenTouching(Collider other)
+    {
+        if (other.Owner.Get<TurretCell>()?.isPlayer1 == isPlayer1 || other.Owner.Get<BaseDamageable>() is not { } damageable) return;
+        Hit(damageable);
+        Weaken();
+    }
+
+    /// <summary>Whether an offset from an enemy's centre lies strictly inside its box, turned along its stretch of the path.</summary>
+    private static bool IsInside(in EnemyVar enemy, Vector2 box, Vector2 offset)
+    {
+        var isAtStart = enemy.pointIndex == EnemyECS.GetPointIndex(enemy.wayPointIndex);
+        var forward = isAtStart ? Vector2.UnitY : (EnemyECS.wayPoints[enemy.pointIndex] - EnemyECS.wayPoints[enemy.pointIndex - 1]).Direction();
+        var right = new Vector2(forward.Y, -forward.X);
+        return MathF.Abs(Vector2.Dot(right, offset)) < box.X && MathF.Abs(Vector2.Dot(forward, offset)) < box.Y;
+    }
+
+    /// <summary>The pass goes on to the end of the list even when the bullet's hits are used up half way.</summary>
+    private void PierceEnemies()
+    {
+        var enemies = CollectionsMarshal.AsSpan(Enemies);
+        var (kinds, pos) = (EnemyECS.enemyProps, _pos);
+        for (var i = 0; i < enemies.Length; i++)
+        {
+            ref readonly var enemy = ref enemies[i];
+            ref readonly var kind = ref kinds[enemy.typeIndex];
+
+            // No point of the box lies further from its centre than its two half sides together.
+            var reach = kind.box.X + kind.box.Y;
+            if (MathF.Abs(pos.X - enemy.pos.X) > reach || MathF.Abs(pos.Y - enemy.pos.Y) > reach) continue;
+            if ((kind.category & EnemyCategory.Simple) == 0 || !IsInside(enemy, kind.box, pos - enemy.pos)) continue;
+            if (hited.Contains(enemy.fixedIndex)) continue;
+
+            if (enemy.health > _damage) hited.Add(enemy.fixedIndex);
+            Hit(i, enemy.fixedIndex);
+            Weaken();
+        }
+    }
+
+    private void Weaken()
+    {
+        _damage *= _penetrateSniperOnly;
+        if (--_targetCountSniperOnly <= 0) lifeTime = Spent;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Redoubt.Game;
+
+public enum CarrierState { Arriving = 1, Landed, Leaving, ShotDown }

@@ -1,0 +1,67 @@
+namespace Redoubt.Game;
+
+/// <summary>Builds one kind of turret, if the level allows another and the money is there.</summary>
+public sealed class EmptyCellContextMenuButton : Component
+{
+    public required SceneObject LockSprite;
+    public required Image Sprite;
+    public required SceneObject DisableCover;
+    public required SceneObject DisableCover2;
+    public required Label Price;
+    public required SceneObject myRecttransform;
+    public required string soundEffectStringKey;
+
+    private readonly RefusalShake shake = new(1.1f);
+    private LevelConfigSO.LimitationInfo Limitation;
+
+    public TurretSO? Turret { get; private set; }
+
+    public bool isLocked { get; private set; } = true;
+
+    public bool IsHaveMoney { get; private set; }
+
+    public void Setup(TurretSO turret) => (Turret, Sprite.Sprite, Price.Text) = (turret, turret.ButtonImage, $"{turret.Price}");
+
+    public void UpdateMyStatus(int money)
+    {
+        if (!IsRunning || Turret is null) return;
+        IsHaveMoney = !isLocked && money >= Turret.Price;
+        DisableCover.Active = DisableCover2.Active = !IsHaveMoney;
+    }
+
+    public void CreateTurret()
+    {
+        var menu = EmptyCellContextMenu.Instance.Required();
+        if (Turret is null || menu.Cell is not { } cell) return;
+        Log.Info(IsHaveMoney ? "have money" : "dont have money");
+        if (!IsHaveMoney)
+        {
+            shake.Play(myRecttransform);
+            return;
+        }
+
+        if (NetcodeManager.Instance is { } client) client.sendCreateMsg(Turret, cell.x, cell.y);
+        else menu.CreateTurret(Turret, dontSave: false, extraPowerTurret: null, isPlayer1: true);
+        menu.Dismiss();
+        Sound.Play(soundEffectStringKey);
+    }
+
+    protected override void WhenEnabled()
+    {
+        if (LevelManager.Instance is not { } level || Turret is null) return;
+        Limitation = level.Config.GetTurretLimitationByName(Turret.Name);
+        SetCountLimit();
+        UpdateMyStatus(level.Config.Money);
+        level.OnMoneyChanged += UpdateMyStatus;
+    }
+
+    protected override void WhenDisabled() => LevelManager.Instance?.OnMoneyChanged -= UpdateMyStatus;
+
+    /// <summary>The stand-in of a swapped turret does not count towards the limit.</summary>
+    private void SetCountLimit()
+    {
+        var standing = TurretCell.AvailableTurrets.Count(cell => !cell.IsReadOnly && cell.upgrade.Turret == Turret);
+        isLocked = Limitation.Upgrade == 0 || (Limitation.Count > 0 && standing >= Limitation.Count);
+        (Sprite.Owner.Active, LockSprite.Active) = (!isLocked, isLocked);
+    }
+}

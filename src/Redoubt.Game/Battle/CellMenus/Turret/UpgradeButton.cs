@@ -1,0 +1,49 @@
+namespace Redoubt.Game;
+
+/// <summary>Shows the price of the selected turret's next level, or why there is none.</summary>
+public sealed class UpgradeButton : Component
+{
+    private const float NoMoneyAlpha = 0.6f;
+
+    public required Button MyBtn;
+    public required Label MyTxt;
+    public required Image myImage;
+    public required Sprite lockSprite;
+    public required Sprite UpgradeSprite;
+    public required Sprite noMoneyArrow;
+    public required Color noMoneyColor;
+    public required TurretCellContextMenu myTurretCellContextMenu;
+
+    public int Value { get; private set; }
+
+    public bool islocked { get; private set; }
+
+    public void UpdateMyStatus(int money)
+    {
+        if (!IsRunning) return;
+        var isTooDear = !islocked && money < Value;
+        myTurretCellContextMenu.isHaveMoney = !islocked && !isTooDear;
+        MyBtn.Interactable = !islocked;
+        myImage.Sprite = islocked ? lockSprite : isTooDear ? noMoneyArrow : UpgradeSprite;
+        myImage.Color = Color.White.WithAlpha(isTooDear ? NoMoneyAlpha : 1);
+        MyTxt.Color = isTooDear ? noMoneyColor : Color.White;
+    }
+
+    protected override void WhenEnabled()
+    {
+        if (LevelManager.Instance is not { } level || myTurretCellContextMenu.Cell is not { } turret) return;
+        setTxt(turret, level.Config.GetTurretLimitation(turret.Turret).Upgrade);
+        UpdateMyStatus(level.Config.Money);
+        level.OnMoneyChanged += UpdateMyStatus;
+    }
+
+    protected override void WhenDisabled() => LevelManager.Instance?.OnMoneyChanged -= UpdateMyStatus;
+
+    private void setTxt(BaseTurretUpgrade turret, int levelsAllowed)
+    {
+        Value = turret.Value;
+        var lockKey = turret.IsAtLastLevel ? "MAX" : turret.Level + 1 >= levelsAllowed ? "LOCK" : null;
+        islocked = lockKey is not null;
+        MyTxt.Text = lockKey is null ? $"{Value}" : TextLocalizer.GetStringFromMainTable(lockKey);
+    }
+}

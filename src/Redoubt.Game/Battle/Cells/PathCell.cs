@@ -1,0 +1,28 @@
+namespace Redoubt.Game;
+
+/// <summary>A square of road. Nothing is built here, so a tap points the player to the power-ups.</summary>
+public sealed class PathCell : BaseCell
+{
+    public SpriteView? SpriteRenderer;
+    public bool isPlayer1 = true;
+
+    /// <summary>The ids of the paths that cross it.</summary>
+    public required List<int> wayPointIndices;
+
+    public static List<PathCell> AvailablePaths { get; private set; } = [];
+
+    public void Act()
+    {
+        if (!IsDeliberateTap) return;
+        foreach (var slot in PowerUpStatusUI.Instance.Required()._powerUpTimers) slot.MakeMeNotice();
+    }
+
+    protected override void WhenCreated() => AvailablePaths.Add(this);
+
+    protected override void WhenTapped()
+    {
+        if (IsWaitingForNetwork || CancelRepair()) return;
+        var isComputersRoad = AI.Instance is not null && wayPointIndices[0] % 10 == 1;
+        if (!isComputersRoad) Act();
+    }
+}

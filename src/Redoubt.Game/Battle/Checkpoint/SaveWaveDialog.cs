@@ -1,0 +1,102 @@
+namespace Redoubt.Game;
+
+/// <summary>Sells a checkpoint: for tokens, which makes the level's later ones free, or once for a rewarded ad.</summary>
+public sealed class SaveWaveDialog : Component
+{
+    private const string CameraKey = "save-wave", PauseFactor = "save-wave-dialog";
+
+    private Waiting? _waitingInstance;
+
+    public required Template<Waiting> _waiting { get; init; }
+    public required Template<BasicDialog> _basicDialog { get; init; }
+    public required Template<OpenShopDialog> _openShopDialog { get; init; }
+    public required SceneObject _graphic { get; init; }
+    public required Label _tokenText { get; init; }
+    public bool isWaitingLoadAd { get; private set; }
+
+    private static int Price => LevelManager.Instance.Required().Config.Token;
+
+    public void SpendToken()
+    {
+        if (!TokenPayment.TryPay(Price, "SaveWave", "saveWave", _openShopDialog)) return;
+        GameStateManager.State.LevelSaveWave.Add(SceneManagerSO.Instance.GetCurrentLevelName(false));
+        OnSaved();
+    }
+
+    public void WatchVideo()
+    {
+        FirebaseManager.LogToCrashlytics("SaveWaveDialog WatchVideo");
+        _graphic.Active = false;
+        if (AdManager.CanShowRewarded())
+        {
+            ShowAd();
+            return;
+        }
+
+        _waitingInstance = _waiting.Instantiate();
+        _waitingInstance.Show(TextLocalizer.GetStringFromMainTable("SAVEWAVE_LOADING_AD"), true, CancelClick);
+        isWaitingLoadAd = true;
+        AdManager.OnRewardedLoaded += ShowAd;
+        AdManager.PrepareRewarded();
+    }
+
+    public void CancelClick()
+    {
+        Release();
+        Owner.Destroy();
+    }
+
+    /// <summary>Saves without payment, for the tutorial.</summary>
+    public void OnSavedCheat()
+    {
+        WaveSaver.Instance.Required().Save();
+        CancelClick();
+    }
+
+    protected override void WhenCreated()
+    {
+        FirebaseManager.LogToCrashlytics("SaveWaveDialog");
+        CameraController.SetPause(CameraKey, true);
+        Tickmanager.SetAdditionalPlaybackSpeed(PauseFactor, 0);
+        _tokenText.Text = $"{Price}{TokenPayment.Icon}";
+    }
+
+    protected override void WhenDestroyed() => Release();
+
+    private void Release()
+    {
+        CameraController.SetPause(CameraKey, false);
+        Tickmanager.SetAdditionalPlaybackSpeed(PauseFactor, 1);
+        StopWaiting();
+    }
+
+    private void StopWaiting()
+    {
+        isWaitingLoadAd = false;
+        AdManager.OnRewardedLoaded -= ShowAd;
+    }
+
+    private void ShowAd()
+    {
+        StopWaiting();
+        _waitingInstance.OrNull()?.Finish();
+        AdManager.ShowRewarded("save_wave", finished =>
+        {
+            if (!IsAlive) return;
+            if (finished) OnSaved();
+            else Conclude("SAVEWAVE_ONCLOSED_AD");
+        });
+    }
+
+    private void OnSaved()
+    {
+        WaveSaver.Instance.Required().Save();
+        Conclude("SAVEWAVE_ONFINISHED_AD");
+    }
+
+    private void Conclude(string messageKey)
+    {
+        _graphic.Active = false;
+        _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable(messageKey), CancelClick);
+    }
+}

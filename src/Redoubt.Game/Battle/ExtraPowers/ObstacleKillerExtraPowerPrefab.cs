@@ -1,0 +1,36 @@
+namespace Redoubt.Game;
+
+/// <summary>Deals a fixed amount of damage to one obstacle.</summary>
+public sealed class ObstacleKillerExtraPowerPrefab : ExtraPowerPrefabBase
+{
+    public required Template _strikeEffect { get; init; }
+
+    public override void Init(ExtraPowerUIItem info)
+    {
+        base.Init(info);
+        foreach (var obstacle in SceneDirector.FindAll<ObstacleDamageable>())
+        {
+            // In a duel turrets are obstacles too, but the player's own are nothing to strike at.
+            if (obstacle.Owner.Get<TurretCell>() is not { isPlayer1: true }) AddPointer(obstacle.Owner);
+        }
+    }
+
+    public override void Act(SceneObject target)
+    {
+        var damage = Record.AbilityInfo.First(entry => entry.key == UpgradesInfo.KeyEnum.Damage).Value;
+        _strikeEffect.InstantiateAt(target.Position);
+        target.Require<ObstacleDamageable>().TakeDamage(damage, false, true);
+        Spend();
+    }
+
+    protected override void WhenEnabled() => ObstacleCell.OnDestroyed += RemovePointer;
+
+    protected override void WhenDisabled() => ObstacleCell.OnDestroyed -= RemovePointer;
+
+    private void RemovePointer(SceneObject obstacle)
+    {
+        if (_pointers.Find(candidate => candidate.Target == obstacle) is not { } pointer) return;
+        _pointers.Remove(pointer);
+        pointer.Owner.Destroy();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Redoubt.Game;
+
+/// <summary>Shows the player's base health, battle money and wave number.</summary>
+public sealed class LevelStatusUI : Component
+{
+    private const float PulseScale = 1.6f, HealthPulseSeconds = 0.15f, WavePulseSeconds = 0.25f;
+
+    private readonly CheatCodes cheatCodeInput = new();
+    private bool _once, _once2;
+
+    public static LevelStatusUI? Instance { get => field.OrNull(); private set; }
+
+    public required Label HeartTxt { get; init; }
+    public required Label MoneyTxt { get; init; }
+    public required Label WaveTxt { get; init; }
+    public required SceneObject healthImageRect { get; init; }
+    public required SceneObject waveImageRect { get; init; }
+
+    /// <summary>Marks this side as the player's own, in a duel against the computer.</summary>
+    public required Image Bg { get; init; }
+
+    public void UpdateHeart(int count) => HeartTxt.Text = $"{count}";
+
+    public void UpdateMoney(int count) => MoneyTxt.Text = $"{count}";
+
+    public void UpdateWave(int Current, int max) =>
+        WaveTxt.Text = $" {Current}{TextLocalizer.GetStringFromMainTable("GAME_WAVE_SEPARATOR")}{max}";
+
+    public void HealthLoss()
+    {
+        if (_once) return;
+        _once = true;
+        Pulse(healthImageRect, HealthPulseSeconds, () => _once = false);
+    }
+
+    public void WavePlus()
+    {
+        if (_once2) return;
+        _once2 = true;
+        Pulse(waveImageRect, WavePulseSeconds, () => _once2 = false);
+    }
+
+    public void EnterCheatCode(int value) => cheatCodeInput.Enter(value);
+
+    protected override void WhenCreated() => Instance = this;
+
+    protected override void WhenStarted()
+    {
+        var config = LevelManager.Instance.Required().Config;
+        UpdateHeart(config.Health);
+        UpdateMoney(config.Money);
+        UpdateWave(1, config.Waves.Count);
+        if (AI.Instance is null) Bg.Owner.Active = false;
+    }
+
+    private static void Pulse(SceneObject icon, float secondsEachWay, Action done) =>
+        icon.TweenScale(PulseScale, secondsEachWay).Eased(Ease.OutBounce)
+            .Then(() => icon.TweenScale(1, secondsEachWay).Eased(Ease.InOutQuad).Then(done));
+}

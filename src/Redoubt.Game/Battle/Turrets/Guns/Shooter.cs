@@ -1,0 +1,135 @@
+namespace Redoubt.Game;
+
+/// <summary>The gun of every shooting turret: each tick it turns, picks a target and fires when it is loaded and on aim.</summary>
+public sealed partial class Shooter : FrameDependent, ITurret
+{
+    private const float DegreesPerSecond = 470;
+    private const float AimTolerance = 5;
+    private const float NoAimNeeded = 1e-15f;
+
+    /// <summary>Travels in the battle snapshot. Shots are not recorded, so it stays empty.</summary>
+    public static List<ShootSnap> shoots = [];
+
+    public required EnemyCategory EnemyCategory;
+    public required BulletType BulletType;
+    public required SceneObject head;
+    public required TurretCell _turretCell;
+
+    /// <summary>The muzzle at each level, in the head's frame. A sideways offset makes two barrels that take turns.</summary>
+    public required List<Vector2> FirePointsPosition;
+
+    public TurretDetails? Details;
+    public float _rotationSpeed = 1;
+
+    public float Radius;
+
+    /// <summary>Seconds between shots.</summary>
+    public float FireRate;
+
+    public float BulletDamage;
+    public int TargetCountSniperOnly;
+
+    /// <summary>The share of its damage that a piercing bullet keeps after each hit.</summary>
+    public float penetrateSniperOnly = 1;
+
+    public int rocketLevel;
+
+    /// <summary>Ticks until the next shot may be fired.</summary>
+    public float _shootCountDown;
+
+    /// <summary>The simulated rotation of the head, in degrees from 0 to 360.</summary>
+    public float q;
+
+    private Vector2 FirePointRaw;
+    private Vector2 FirePointTest;
+    private Vector2 FirePointOffset;
+
+    public event Action? OnFire;
+
+    public TowerType Type => TowerType.shooter;
+
+    public bool isPlayer1 { get; set; } = true;
+
+    private float ShotInterval => FireRate * Utilities.secToFrame * _fireRateExoergic * _fireRateExtraPowerExoergic;
+
+    public override void Tick()
+    {
+        Turning();
+        if (_isActiveFinding) FindTarget();
+        if (--_shootCountDown > 0 || !TryGetAim(out var aim) || !IsPointingAt(aim)) return;
+        Fire();
+        _shootCountDown = ShotInterval;
+    }
+
+    public void SetHeadRotation(float rotation) => q = rotation;
+
+    /// <summary>Resets the stats to the neutral values that a level's table is multiplied onto.</summary>
+    public void Upgrade(int level)
+    {
+        Radius = FireRate = BulletDamage = penetrateSniperOnly = 1;
+        TargetCountSniperOnly = 0;
+        var muzzle = FirePointsPosition[level];
+        FirePointRaw = FirePointTest = new Vector2(0, muzzle.Y);
+        FirePointOffset = new Vector2(muzzle.X, 0);
+    }
+
+    /// <summary>Readies a gun that has just been built: unloaded, and facing the far side of a duel.</summary>
+    public void Deploy()
+    {
+        _shootCountDown = FireRate * Utilities.secToFrame;
+        head.LocalRotation = q = isPlayer1 ? 0 : 180;
+    }
+
+    protected override void WhenEnabled()
+    {
+        RaiseThreat();
+        _targetIndex = NoEnemy;
+        base.WhenEnabled();
+    }
+
+    protected override void WhenDisabled()
+    {
+        LowerThreat();
+        ResumeSearching();
+
+        // The radars that still reach the gun hand their bonus out again when it returns.
+        SetRadarFactor(1);
+        base.WhenDisabled();
+    }
+
+    private void Turning()
+    {
+        if (!TryGetAim(out var aim)) return;
+        var step = Utilities.frameToSec * DegreesPerSecond * _rotationSpeed;
+        var turn = Math.Clamp(Angles.Delta(q, Angles.Facing(aim - Owner.Position)), -step, step);
+        q += turn;
+        q -= 360 * MathF.Floor(q / 360);
+        FirePointTest = FirePointRaw.Rotated(q);
+    }
+
+    private bool IsPointingAt(Vector2 aim)
+    {
+        // A gun that found its target in this very tick has not turned yet, but its muzzle must still match its head.
+        FirePointTest = FirePointRaw.Rotated(q);
+        var toAim = aim - head.Position;
+        return FirePointTest.Length() * toAim.Length() < NoAimNeeded || MathF.Abs(Angles.Between(FirePointTest, toAim)) <= AimTolerance;
+    }
+
+    private void Fire()
+    {
+        if (!Tickmanager.rollback) Sound.Play(soundEffectStringKey);
+        var bullet = FixedPoolManager.Instance.Required().getOne(BulletType).Require<BaseBullet>();
+        var start = Owner.Position + FirePointTest + FirePointOffset.Rotated(q);
+        FirePointOffset.X = -FirePointOffset.X;
+
+        var damage = BulletDamage * _damageExoergic * _damageExtraPowerExoergic;
+        if (LiveTarget is { } target)
+            bullet.InitObstacle(isPlayer1, target, start, damage, TargetCountSniperOnly, penetrateSniperOnly, rocketLevel);
+        else
+            bullet.InitEnemy(isPlayer1, _targetIndex, start, damage, TargetCountSniperOnly, penetrateSniperOnly, rocketLevel);
+        bullet.Owner.Active = true;
+
+        if (!Tickmanager.rollback) ShowShot();
+        OnFire?.Invoke();
+    }
+}

@@ -1,0 +1,53 @@
+using static Redoubt.Game.UpgradesInfo;
+
+namespace Redoubt.Game;
+
+/// <summary>The levels of a gun: its stats, and the barrels that are drawn and recoil.</summary>
+public class ShooterUpgrade : LevelledUpgrade
+{
+    // One entry per level.
+    public required SceneObject[] allHeaders;
+    public required SceneObject?[] supportHeader;
+    public required MGUpgrade3FirePointHandler?[] allMGUpgrades;
+    public required float[] moveValue;
+
+    public Shooter _shooter => field ??= Owner.Require<Shooter>();
+
+    protected override Dictionary<string, List<int>> Hangar => _shooter.isPlayer1 ? base.Hangar : Tickmanager.Instance.Required().AiDict;
+
+    protected override void EnterLevel(byte level)
+    {
+        _shooter.LowerThreat();
+        _shooter.SettleBarrels();
+        base.EnterLevel(level);
+        MountBarrels();
+        _shooter.RaiseThreat();
+    }
+
+    protected override void ResetStats() => _shooter.Upgrade(Level);
+
+    protected override void SetRadius(float radius) => _shooter.Radius = radius;
+
+    protected override bool TryApply(KeyEnum key, float value)
+    {
+        switch (key)
+        {
+            case KeyEnum.FireRate: _shooter.FireRate *= value; return true;
+            case KeyEnum.Damage: _shooter.BulletDamage *= value; return true;
+            case KeyEnum.TargetCount: ApplyTargetCount((int)value); return true;
+            case KeyEnum.ReducePenetration: _shooter.penetrateSniperOnly *= value; return true;
+            default: return false;
+        }
+    }
+
+    protected virtual void ApplyTargetCount(int count) => _shooter.TargetCountSniperOnly += count;
+
+    private void MountBarrels()
+    {
+        (_shooter.myHeader, _shooter.headerYPos) = (allHeaders[Level], allHeaders[Level].Box.Y);
+        (_shooter.mySupportHeaderAvailable, _shooter.supportYPos) = (supportHeader[Level], supportHeader[Level]?.Box.Y ?? 0);
+        _shooter.myMgUpgrade3FirePointHandler = allMGUpgrades[Level];
+        _shooter.valueOfHeaderMovement = moveValue[Level];
+        _shooter.rocketLevel = Level;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Redoubt.Game;
+
+/// <summary>The duel menu: starts the search for an opponent, presents the one found, and opens the battle.</summary>
+public sealed class DuelMenuManager : Component
+{
+    public const string SceneName = "Multiplayer_Menu";
+    public const string BattleSceneName = "Duel-001";
+
+    private const int DuelSeasonNumber = -60;
+    private const float PresentationSeconds = 2.5f;
+
+    public required Label name;
+    public required SceneObject EnemyInfo;
+    public required SceneObject QuestionMark;
+    public required SceneObject FindOpp;
+    public required SceneObject startBtn;
+    public required SceneObject readyBtn;
+    public required Template<BasicDialog> _basicDialog;
+
+    public static DuelMenuManager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Makes the duel's record, wallet, hangar and level the current ones.</summary>
+    public static void EnterDuelMode()
+    {
+        GameStateManager.AddDuel();
+        GameManager.CurrentLevel = 0;
+        GameManager.CurrentSeason = DuelSeasonNumber;
+    }
+
+    public void myStart()
+    {
+        if (DuelNotices.CheckConnection(_basicDialog)) FindOpp.Active = true;
+    }
+
+    public void finded()
+    {
+        Sound.Play("fast ui");
+        EnemyInfo.Active = readyBtn.Active = true;
+        QuestionMark.Active = startBtn.Active = false;
+        After(PresentationSeconds, ready);
+    }
+
+    public void ready()
+    {
+        if (DuelNotices.CheckConnection(_basicDialog)) goToGame();
+    }
+
+    public static void goToGame() => LoadSceneManager.Instance.Required().Load(BattleSceneName);
+
+    public static void exit()
+    {
+        GameManager.CurrentSeason = 0;
+        LoadSceneManager.Instance.Required().Load("Menu");
+    }
+
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        RandomNames.Init();
+        EnterDuelMode();
+        name.Text = GameStateManager.State.duelName ?? "";
+    }
+}

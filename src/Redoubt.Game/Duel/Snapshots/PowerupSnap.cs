@@ -1,0 +1,16 @@
+namespace Redoubt.Game;
+
+/// <summary>A power-up on the board.</summary>
+public readonly record struct PowerupSnap(bool isPlayer1, float timer, PowerUpSO info, Vector2 pos)
+{
+    internal static PowerupSnap Of(PowerUpPrefabBase powerUp) =>
+        new(powerUp.isPlayer1, powerUp.timer, powerUp.myConfig.Required(), powerUp.Owner.Position);
+
+    internal void Restore()
+    {
+        var powerUp = PowerupPool.Instance.Required().getOne(info, pos);
+        powerUp.Setup(isPlayer1, info);
+        powerUp.timer = timer;
+        powerUp.Owner.Active = true;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Redoubt.Game;
+
+/// <summary>The whole two-sided battle at one tick, and every input recorded since it began.</summary>
+public sealed class Snapshot
+{
+    public bool IsSaved { get; private set; }
+
+    public uint frame { get; private set; }
+
+    public EnemyVar[] enemyList { get; private set; } = [];
+
+    public EnemyVar[] enemyList2 { get; private set; } = [];
+
+    public int health { get; private set; }
+
+    public int health2 { get; private set; }
+
+    /// <summary>Money is recorded but never restored.</summary>
+    public int money { get; private set; }
+
+    public int money2 { get; private set; }
+
+    public WaveSnap waves { get; private set; } = WaveSnap.Of(new WaveProgress());
+
+    public WaveSnap waves2 { get; private set; } = WaveSnap.Of(new WaveProgress());
+
+    public TurretSnap[] turrets { get; private set; } = [];
+
+    public int[] disabledEmpties { get; private set; } = [];
+
+    public IndexValue[] changedObstacles { get; private set; } = [];
+
+    public int[] disabledObstacles { get; private set; } = [];
+
+    public SimpleBulletSnap[] simpleBullets { get; private set; } = [];
+
+    public SniperBulletSnap[] sniperBullet { get; private set; } = [];
+
+    public PowerupSnap[] powerups { get; private set; } = [];
+
+    public PowerupTimerSnap[] powerupTimers { get; private set; } = [];
+
+    public ObstacleCell? pointerPlayer1 { get; private set; }
+
+    public ObstacleCell? pointerPlayer2 { get; private set; }
+
+    public List<NetworkInputs> inputs { get; } = [];
+
+    public ShootSnap[] shoots { get; private set; } = [];
+
+    internal void Capture()
+    {
+        var level = LevelManager.Instance.Required();
+        var spawner = WaveSpawner.Instance.Required();
+        (IsSaved, frame) = (true, Tickmanager.frame);
+        (enemyList, enemyList2) = ([.. EnemyECS.enemyList], [.. EnemyECS.enemyList2]);
+        (health, health2, money, money2) = (level.Config.Health, level.Health2, level.Config.Money, level.Money2);
+        (waves, waves2) = (WaveSnap.Of(spawner.ProgressOf(isPlayer1: true)), WaveSnap.Of(spawner.ProgressOf(isPlayer1: false)));
+        turrets = [.. TurretCell.AvailableTurrets.Select(TurretSnap.Of)];
+        (changedObstacles, disabledObstacles) = ([.. ObstacleDamageable.changed], [.. ObstacleDamageable.disabled]);
+        disabledEmpties = [.. EmptyCell.DisabledEmpties];
+        simpleBullets = [.. SimpleBullet.simpleBullets.Select(bullet => new SimpleBulletSnap(bullet))];
+        sniperBullet = [.. SniperBullet.sniperBullets.Select(bullet => new SniperBulletSnap(bullet))];
+        powerups = [.. PowerUpPrefabBase.powerups.Select(PowerupSnap.Of)];
+        powerupTimers = [.. PowerUpStatusUI.Instance.Required()._powerUpTimers.Select(PowerupTimerSnap.Of)];
+        pointerPlayer1 = ObstaclePointer.isActive ? ObstaclePointer.Cell : null;
+        pointerPlayer2 = ObstaclePointer.isActive2 ? ObstaclePointer.Cell2 : null;
+        shoots = [.. Shooter.shoots];
+    }
+}

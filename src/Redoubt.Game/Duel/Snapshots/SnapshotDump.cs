@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Redoubt.Game;
+
+/// <summary>A snapshot in forms that two clients can compare: a text file per save, and a digest.</summary>
+public static class SnapshotDump
+{
+    private const float HalfTurn = 180;
+
+    /// <summary>It lies beside the data folder.</summary>
+    public static string Folder => Path.GetFullPath(Path.Combine(App.DataFolder, "..", "snapshots"));
+
+    private static CultureInfo Plain => CultureInfo.InvariantCulture;
+
+    public static byte[] Digest(EnemyVar[] enemies, ShootSnap[] shots) =>
+        MD5.HashData([.. MemoryMarshal.AsBytes(enemies.AsSpan()), .. Encoding.UTF8.GetBytes(string.Concat(shots))]);
+
+    public static string Describe(Snapshot snapshot)
+    {
+        var text = new StringBuilder();
+        List(text, "self enemies", snapshot.enemyList, enemy => $"{enemy}");
+        List(text, "opponent enemies", snapshot.enemyList2, enemy => $"{enemy}");
+        List(text, "turrets", snapshot.turrets, turret =>
+            $"\tlevel:{turret.level}\n\tq:{Heading(turret)}\n\tshootCountDown:{turret.shootCountDown}\n\tpos:{turret.pos}\n");
+        List(text, "bullets", snapshot.simpleBullets, bullet => $"\tpos:{bullet.pos}\n\tcreation:{bullet.creationTick}\n");
+        List(text, "shoots", snapshot.shoots, shot =>
+            $"\ttick:{shot.tick}\n\tisPlayer1:{shot.isPlayer1}\n\ttargetIndex:{shot.targetIndex}\n");
+        DescribeWaves(text, snapshot.waves, snapshot.waves2);
+        return text.Append(Plain, $"\nInput Count={snapshot.inputs.Count}").ToString();
+    }
+
+    internal static void Write(Snapshot snapshot)
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            File.WriteAllText(Path.Combine(Folder, $"{snapshot.frame}.txt"), Describe(snapshot));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The dump of tick {snapshot.frame} was not written: {failure.Message}");
+        }
+    }
+
+    private static float Heading(TurretSnap turret) => turret.isPlayer1 ? turret.q : turret.q + HalfTurn;
+
+    private static void List<T>(StringBuilder text, string title, T[] items, Func<T, FormattableString> describe)
+    {
+        text.Append(Plain, $"\n{title}:\n");
+        foreach (var (index, item) in items.Index()) text.Append(Plain, $"{index}:\n{describe(item).ToString(Plain)}");
+    }
+
+    private static void DescribeWaves(StringBuilder text, WaveSnap side1, WaveSnap side2)
+    {
+        text.Append(Plain, $"\nwave spawner:\nisStarted={side1.isStarted}\nisStarted2={side2.isStarted}\n");
+        text.Append(Plain, $"remained enemies={side1.remainedEnemy}\nremained enemies2={side2.remainedEnemy}\n");
+        text.Append(Plain, $"start timer={side1.startTimer}\nstart timer2={side2.startTimer}\n");
+        Twins(text, "delay timer", side1.delayTimer, side2.delayTimer);
+        Twins(text, "interval timer", side1.intervalTimer, side2.intervalTimer);
+        Twins(text, "isNotFirstEnemy", side1.isNotFirstEnemy, side2.isNotFirstEnemy);
+    }
+
+    private static void Twins<T>(StringBuilder text, string title, T[] side1, T[] side2)
+    {
+        foreach (var (suffix, values) in new[] { ("", side1), ("2", side2) })
+        {
+            text.Append(Plain, $"{title}{suffix}:\n");
+            foreach (var value in values) text.Append(Plain, $"{value}");
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Redoubt.Game;
+
+/// <summary>Puts the battle back to a snapshot. Both sides keep the money they have.</summary>
+internal static class SnapshotRestore
+{
+    public static void Apply(Snapshot snapshot)
+    {
+        EnemyRenderManager.Instance?.beforeSync();
+
+        // Marks and menus let go first, or they would hold on to turret objects that come back as other turrets.
+        ObstaclePointer.beforeSync();
+        if (TurretCellContextMenu.Instance is { Cell: not null } menu) menu.Dismiss();
+
+        RestoreWaves(snapshot);
+        RestoreBases(snapshot);
+        TurretCell.beforeSync();
+        foreach (var turret in snapshot.turrets) turret.Restore();
+        RestoreObstacles(snapshot);
+        RestoreFreeCells(snapshot);
+        RestoreBullets(snapshot);
+        RestorePowerUps(snapshot);
+        RestoreMarks(snapshot);
+        Tickmanager.frame = snapshot.frame;
+        EnemyRenderManager.Instance?.afterSync();
+    }
+
+    private static void RestoreWaves(Snapshot snapshot)
+    {
+        (EnemyECS.enemyList, EnemyECS.enemyList2) = ([.. snapshot.enemyList], [.. snapshot.enemyList2]);
+        var spawner = WaveSpawner.Instance.Required();
+        snapshot.waves.Restore(spawner.ProgressOf(isPlayer1: true));
+        snapshot.waves2.Restore(spawner.ProgressOf(isPlayer1: false));
+        spawner.afterSync();
+    }
+
+    private static void RestoreBases(Snapshot snapshot)
+    {
+        var level = LevelManager.Instance.Required();
+        (level.Config.Health, level.Health2) = ((byte)snapshot.health, (byte)snapshot.health2);
+        level.afterSync();
+    }
+
+    private static void RestoreObstacles(Snapshot snapshot)
+    {
+        var obstacles = ObstacleDamageable.allObstacles.FindAll(obstacle => !obstacle.isTurret);
+        foreach (var obstacle in obstacles) obstacle.res();
+        foreach (var (index, health) in snapshot.changedObstacles) ObstacleDamageable.allObstacles[index].CurrentHealth = health;
+        foreach (var obstacle in obstacles)
+        {
+            obstacle.setHealthbar();
+            obstacle.HealthBar.Owner.Active = obstacle.CurrentHealth < obstacle.Health;
+            obstacle.Owner.Active = !snapshot.disabledObstacles.Contains(obstacle.allIndex);
+        }
+
+        (ObstacleDamageable.changed, ObstacleDamageable.disabled) = ([.. snapshot.changedObstacles], [.. snapshot.disabledObstacles]);
+    }
+
+    private static void RestoreFreeCells(Snapshot snapshot)
+    {
+        foreach (var cell in EmptyCell.AllEmpties) cell.Owner.Active = !snapshot.disabledEmpties.Contains(cell.allIndex);
+        EmptyCell.DisabledEmpties = [.. snapshot.disabledEmpties];
+    }
+
+    private static void RestoreBullets(Snapshot snapshot)
+    {
+        SimpleBullet.beforeSync();
+        foreach (var bullet in snapshot.simpleBullets) bullet.Restore();
+        SniperBullet.beforeSync();
+        foreach (var bullet in snapshot.sniperBullet) bullet.Restore();
+    }
+
+    private static void RestorePowerUps(Snapshot snapshot)
+    {
+        PowerUpPrefabBase.beforeSync();
+        foreach (var powerUp in snapshot.powerups) powerUp.Restore();
+        foreach (var (saved, slot) in snapshot.powerupTimers.Zip(PowerUpStatusUI.Instance.Required()._powerUpTimers)) saved.Restore(slot);
+    }
+
+    private static void RestoreMarks(Snapshot snapshot)
+    {
+        var pointer = ObstaclePointer.Instance.Required();
+        if (snapshot.pointerPlayer1 is { } mark) pointer.Open(mark);
+        if (snapshot.pointerPlayer2 is { } mark2) pointer.Open2(mark2);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Redoubt.Game;
+
+/// <summary>A standing turret. Only a gun has a rotation <paramref name="q"/> and a countdown.</summary>
+public readonly record struct TurretSnap(
+    bool isPlayer1, int level, TowerType type, float q, float shootCountDown, Vector2 pos, TurretSO turretSo)
+{
+    internal static TurretSnap Of(TurretCell turret)
+    {
+        var gun = turret.Owner.Get<Shooter>();
+        return new TurretSnap(
+            turret.isPlayer1, turret.upgrade.Level, turret.type, gun?.q ?? 0, gun?._shootCountDown ?? 0,
+            turret.Owner.Position, turret.upgrade.Turret);
+    }
+
+    /// <summary>The pooled object is commissioned and upgraded afresh, so nothing of its last use remains.</summary>
+    internal void Restore()
+    {
+        var place = pos;
+        var turret = TurretPool.Instance.Required().getOne(turretSo, place);
+        turret.upgrade.Commission(turretSo, isPlayer1);
+        turret.empty = EmptyCell.AllEmpties.Find(cell => cell.Owner.Position == place);
+        turret.Owner.Active = true;
+        for (var reached = 0; reached < level; reached++) turret.upgrade.Upgrade();
+        if (turret.Owner.Get<Shooter>() is not { } gun) return;
+        gun.SetHeadRotation(q);
+        gun._shootCountDown = shootCountDown;
+        gun.DontDestroyObstacle();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Redoubt.Game;
+
+/// <summary>The first byte of every message.</summary>
+public enum Channel : byte { Lobby, Input }

@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Redoubt.Game;
+
+/// <summary>A lobby message that carries one player's hangar as two JSON texts.</summary>
+public abstract class HangarMessage(OpCodeLobby code) : NetworkLobby(code)
+{
+    public string turretPurchases { get; set; } = "";
+
+    public string powerUpLevels { get; set; } = "";
+
+    public override void Serialize(WireWriter writer)
+    {
+        base.Serialize(writer);
+        writer.WriteText(turretPurchases);
+        writer.WriteText(powerUpLevels);
+    }
+
+    public override void Deserialize(ref WireReader reader)
+    {
+        turretPurchases = reader.ReadText();
+        powerUpLevels = reader.ReadText();
+    }
+
+    /// <summary>A text that does not parse, such as one cut short, counts as no purchases.</summary>
+    protected static Dictionary<string, T> Parse<T>(string json)
+    {
+        try
+        {
+            var purchases = JsonSerializer.Deserialize<Dictionary<string, T>>(json) ?? [];
+            return purchases.Where(entry => entry.Value is not null).ToDictionary();
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The opponent's purchases do not parse and count as none");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Redoubt.Game;
+
+/// <summary>A message to acknowledge.</summary>
+public sealed class BasicDialog : ConfirmDialog
+{
+    public void Show(string title, Action? confirmed = null) => Open(title, confirmed);
+}

@@ -1,0 +1,35 @@
+namespace Redoubt.Game;
+
+/// <summary>The busy dialog, with an icon that turns in steps whether or not the game is paused.</summary>
+public sealed class Waiting : Component
+{
+    private const float StepSeconds = 0.05f;
+    private const float StepDegrees = -30;
+
+    private double _lastIconRotate;
+
+    public required Label _title { get; init; }
+
+    public required Button _cancelBtn { get; init; }
+
+    public required SceneObject _icon { get; init; }
+
+    public void Show(string title, bool isCancelable = false, Action? onCanceled = null)
+    {
+        _title.Text = title;
+        _cancelBtn.Owner.Active = isCancelable;
+        _cancelBtn.ClearListeners();
+        _cancelBtn.Clicked += onCanceled + Cancel;
+    }
+
+    public void Finish() => Owner.Destroy();
+
+    public void Cancel() => Owner.Destroy();
+
+    protected override void EachFrame()
+    {
+        if (Time.RealElapsed <= _lastIconRotate) return;
+        _lastIconRotate = Time.RealElapsed + StepSeconds;
+        _icon.LocalRotation = (_icon.LocalRotation + StepDegrees) % 360;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Redoubt.Game;
+
+/// <summary>The main menu's way into the live event: shown while it runs, counting down, and ending it when time is up.</summary>
+public sealed class EventButton : Component
+{
+    private const int LevelsNeeded = 10;
+    private const float CheckSeconds = 0.5f, GlowSeconds = 1;
+
+    private DateTime startOfEvent;
+    private TimeSpan Duration;
+
+    public required SceneObject graphic { get; init; }
+    public required Image button { get; init; }
+    public required Image glow { get; init; }
+    public required Color bFrom { get; init; }
+    public required Color bTo { get; init; }
+    public required Color gFrom { get; init; }
+    public required Color gTo { get; init; }
+    public required Label time { get; init; }
+    public required Template<BasicDialog> _basicDialog { get; init; }
+
+    private TimeSpan TimeLeft => startOfEvent + Duration - Time.UtcNow;
+
+    public void Init()
+    {
+        var data = LiveOpsDataManager.Instance.Required().data;
+        if (data.eventId == 0) return;
+        GameStateManager.AddNewEvent();
+        startOfEvent = DateTimeOffset.FromUnixTimeSeconds(data.startTimeEncoded).UtcDateTime;
+        Duration = TimeSpan.FromSeconds(data.durationEncoded);
+
+        graphic.Active = !GameStateManager.State.CompletedEvents.Contains(data.eventId) && Time.UtcNow >= startOfEvent;
+        if (graphic.Active && TimeLeft > TimeSpan.Zero) Animate();
+        CheckTime();
+    }
+
+    public void click()
+    {
+        if (GameStateManager.State.Seasons[0].LevelStars?.Count >= LevelsNeeded) LoadSceneManager.Instance.Required().Load("Event_Menu");
+        else _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("EVENT_ENTER_ERROR"), () => { });
+    }
+
+    protected override void WhenStarted()
+    {
+        GameFirebaseRemoteConfig.OnRemoteConfigRetrieved += Init;
+        Init();
+    }
+
+    protected override void WhenDestroyed() => GameFirebaseRemoteConfig.OnRemoteConfigRetrieved -= Init;
+
+    private static void Pulse(Image image, Color from, Color to) =>
+        image.TweenColor(to, GlowSeconds).From(from).Eased(Ease.OutCubic).Forever(Loop.BackAndForth);
+
+    private void Animate()
+    {
+        Tweens.CompleteAll();
+        Owner.TweenPause(CheckSeconds).Forever(Loop.BackAndForth).OnPass(CheckTime);
+        Pulse(button, bFrom, bTo);
+        Pulse(glow, gFrom, gTo);
+    }
+
+    private void CheckTime()
+    {
+        if (!graphic.Active) return;
+        var left = TimeLeft;
+        if (left > TimeSpan.Zero)
+        {
+            time.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            return;
+        }
+
+        LiveOpsDataManager.Instance.Required().EndEvent();
+        graphic.Active = false;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Redoubt.Game;
+
+/// <summary>The page that a new player must pass: the privacy policy, and an age.</summary>
+public sealed class PrivacyPolicy : Component
+{
+    /// <summary>Stands for this age and over.</summary>
+    private const int OldestAge = 60;
+
+    private const float BarStep = 1f / OldestAge;
+    private const float WarningScale = 1.1f;
+    private const float WarningSeconds = 0.2f;
+
+    private bool _once;
+
+    public static string Url => Settings.Current.Pages.Privacy;
+
+    public required Slider _scrollbar { get; init; }
+
+    public required Label _ageText { get; init; }
+
+    /// <summary>The prompt that stands in the age's place until one is chosen.</summary>
+    public required Label _placeholder { get; init; }
+
+    public required Color alertColor { get; init; }
+
+    /// <summary>0 until an age is chosen.</summary>
+    public int currentAge { get; private set; }
+
+    public void OnScrollChanged(float value)
+    {
+        currentAge = (int)MathF.Round(value * (OldestAge - 1)) + 1;
+        _ageText.Text = currentAge == OldestAge ? $"+{currentAge}" : $"{currentAge:D2}";
+        _placeholder.Text = "";
+    }
+
+    public void OnScrollIncreased()
+    {
+        if (currentAge == 0) _scrollbar.Notify(0);
+        else if (currentAge < OldestAge) _scrollbar.Value += BarStep;
+    }
+
+    public void OnScrollDecreased()
+    {
+        if (currentAge > 1) _scrollbar.Value -= BarStep;
+    }
+
+    public void OnAcceptClicked()
+    {
+        if (currentAge > 0) Accept();
+        else if (!_once) Warn();
+    }
+
+    public void OnLinkClicked() => Outside.Browser.Open(Url);
+
+    protected override void WhenCreated() => _scrollbar.Changed += OnScrollChanged;
+
+    private void Accept()
+    {
+        GameStateManager.State.privacyPolicyScene = true;
+        GameStateManager.State.UserAge = currentAge;
+        GameStateManager.Save();
+        LoadSceneManager.Instance.Required().Load(SceneNames.Menu);
+    }
+
+    private void Warn()
+    {
+        _once = true;
+        _placeholder.Owner.TweenScale(WarningScale, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth);
+        _placeholder.TweenColor(alertColor, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth).Then(() => _once = false);
+    }
+}

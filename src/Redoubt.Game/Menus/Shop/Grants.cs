@@ -1,0 +1,43 @@
+namespace Redoubt.Game;
+
+/// <summary>The things a purchase can give. Each is announced by a dialog of its own.</summary>
+internal static class Grants
+{
+    private const string Reason = "IAP";
+
+    public static void Money(int amount, ContentMode target)
+    {
+        var icon = target switch
+        {
+            ContentMode.Event => SpriteTag.EventMoney,
+            ContentMode.Duel => SpriteTag.Of("Money_Multiplayer"),
+            _ => SpriteTag.CampaignMoney,
+        };
+        Announce($"{icon}+{amount}");
+        GameManager.Instance.EarnMoney(amount, Reason, true, target == ContentMode.Event, target == ContentMode.Duel);
+    }
+
+    public static void Tokens(int amount)
+    {
+        Announce($"{SpriteTag.Token}+{amount}");
+        GameManager.Instance.EarnToken(amount, Reason, true);
+    }
+
+    public static void NoAds()
+    {
+        GameStateManager.State.NoAd = true;
+        NoAdButton.Instance?.SetSateButton();
+        Announce("", Resources.Load<Sprite>("NoAdIcon"));
+        GameStateManager.Save();
+    }
+
+    public static void ExtraPowers(PacksSO.PackData pack)
+    {
+        if (pack.ExtraPowers.Count == 0) return;
+        foreach (var power in pack.ExtraPowers) GameStateManager.AddExtraPower(power.PowerName, power.Count);
+        Announce(pack.ExtraPowersText());
+    }
+
+    private static void Announce(string text, Sprite? image = null) =>
+        Resources.Load<Template<PurchaseSuccessfulDialog>>("PurchaseSuccessfulDialog").Instantiate().Setup(text, image);
+}

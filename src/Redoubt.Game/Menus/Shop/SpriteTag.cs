@@ -1,0 +1,16 @@
+namespace Redoubt.Game;
+
+/// <summary>The markup that puts a currency's or an extra power's icon into a text.</summary>
+public static class SpriteTag
+{
+    /// <summary>The money of the current content mode.</summary>
+    public static string Money => Of("Money" + GameManager.SuffixContentMode);
+
+    public static string CampaignMoney => Of("Money");
+
+    public static string EventMoney => Of("Money_Event");
+
+    public static string Token => Of("Token");
+
+    public static string Of(string name) => $"<sprite=\"{name}\" index=0>";
+}

@@ -1,0 +1,29 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Redoubt.Game;
+
+/// <summary>Where a speech bubble points.</summary>
+public enum DialogNeedle
+{
+    /// <summary>At the character on screen.</summary>
+    Me,
+
+    /// <summary>At the opposite side.</summary>
+    Other,
+    Nobody,
+
+    /// <summary>There is no bubble at all, only the text.</summary>
+    None,
+}
+
+/// <summary>One character's turn in a conversation.</summary>
+public sealed class StoryPlotPointSO
+{
+    public required Template _Character { get; set; }
+
+    /// <summary>Keys of the "Story" table, one for each tap.</summary>
+    [MinLength(1)]
+    public required string[] _dialogs { get; set; }
+    public bool _isLeft { get; set; }
+    public DialogNeedle _DialogNeedle { get; set; }
+}

@@ -1,0 +1,72 @@
+namespace Redoubt.Game;
+
+/// <summary>A character with a speech bubble, which shows one line for each tap.</summary>
+public sealed class StorySequenceLevelPrefabManager : Component
+{
+    /// <summary>The animator state that takes a bubble or a season's card off the screen.</summary>
+    public const string ExitState = "Exit";
+
+    private const float CharacterRoom = 400;
+
+    private string[] lines = [];
+    private int counter;
+    private float _readTimer;
+    private string _storyId = "";
+
+    /// <summary>Its first child receives the character.</summary>
+    public required SceneObject _characterHolder { get; init; }
+    public required Label _textBox { get; init; }
+    public required Image _bubble { get; init; }
+    public required SceneObject _leftNeedle { get; init; }
+    public required SceneObject _rightNeedle { get; init; }
+    public required Button _button { get; init; }
+
+    public void Setup(StoryPlotPointSO plotPoint)
+    {
+        MakeRoom(plotPoint._isLeft);
+        plotPoint._Character.Instantiate(_characterHolder.Children[0]);
+        var needle = plotPoint._DialogNeedle;
+        if (needle is DialogNeedle.Me or DialogNeedle.Other) (plotPoint._isLeft == (needle == DialogNeedle.Me) ? _leftNeedle : _rightNeedle).Active = true;
+        _bubble.Enabled = needle != DialogNeedle.None;
+        lines = plotPoint._dialogs;
+        SetText();
+    }
+
+    public void Skip()
+    {
+        LogManager.ReadStory(_storyId, _readTimer);
+        if (counter < lines.Length)
+        {
+            SetText();
+            return;
+        }
+
+        _button.Interactable = false;
+        Owner.Require<Animator>().Trigger(ExitState);
+    }
+
+    public void OnEndAnim()
+    {
+        StorySequenceManager._skip = true;
+        Owner.Destroy();
+    }
+
+    protected override void EachFrame() => _readTimer += Time.RealDelta;
+
+    private void MakeRoom(bool isLeft)
+    {
+        _characterHolder.Box.AnchorTo(isLeft ? Anchor.BottomLeft : Anchor.BottomRight);
+        _characterHolder.Box.Position = Vector2.Zero;
+        _characterHolder.Scale = new Vector2(isLeft ? -1 : 1, 1);
+        var box = _bubble.Owner.Box;
+        box.Margins = isLeft ? box.Margins with { Left = CharacterRoom } : box.Margins with { Right = CharacterRoom };
+    }
+
+    private void SetText()
+    {
+        _storyId = lines[counter++];
+        _textBox.Text = TextLocalizer.GetStringFromStoryTable(_storyId).Trim();
+        StorySequenceManager.ApplyWritingEffect(_textBox);
+        _readTimer = 0;
+    }
+}

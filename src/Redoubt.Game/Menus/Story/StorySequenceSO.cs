@@ -1,0 +1,7 @@
+namespace Redoubt.Game;
+
+/// <summary>One conversation.</summary>
+public sealed class StorySequenceSO
+{
+    public StoryPlotPointSO[] _PlotPoints { get; set; } = [];
+}

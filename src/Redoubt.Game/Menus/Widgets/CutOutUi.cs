@@ -1,0 +1,4 @@
+namespace Redoubt.Game;
+
+/// <summary>An overlay that shows everywhere except over its hole.</summary>
+public sealed class CutOutUi : CutOutImage;

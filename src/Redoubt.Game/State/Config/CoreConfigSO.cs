@@ -1,0 +1,15 @@
+namespace Redoubt.Game;
+
+/// <summary>The game's pages in the stores. One that is left empty is the store page of the settings.</summary>
+public sealed class CoreConfigSO
+{
+    public static CoreConfigSO Instance => Resources.Load<CoreConfigSO>("CoreConfig");
+
+    public string GoogleUrl { get => OrSetting(field); set; } = "";
+
+    public string AppleUrl { get => OrSetting(field); set; } = "";
+
+    public string StoreUrl => GoogleUrl;
+
+    private static string OrSetting(string address) => address == "" ? Settings.Current.Pages.Store : address;
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Redoubt.Game;
+
+/// <summary>The remote prices of the extra powers.</summary>
+public sealed class ExtraPowerRemoteConfig
+{
+    public static ExtraPowerRemoteConfig BuiltIn => new()
+    {
+        SeasonConfig = new()
+        {
+            ["ObstacleKillerExtraPower"] = new(PriceType.Token, 30),
+            ["FireExtraPower"] = new(PriceType.Token, 70),
+            ["FreezeExtraPower"] = new(PriceType.Token, 90),
+            ["ChangeTowerExtraPower"] = new(PriceType.Token, 80),
+            ["ExoergicExtraPower"] = new(PriceType.Token, 60),
+        },
+    };
+
+    /// <summary>By the name of the extra power's record.</summary>
+    public required Dictionary<string, Config> SeasonConfig { get; init; }
+
+    /// <summary>Null when the text is not such a record.</summary>
+    public static ExtraPowerRemoteConfig? Parse(string json)
+    {
+        try
+        {
+            var record = JsonSerializer.Deserialize<ExtraPowerRemoteConfig>(json, new JsonSerializerOptions { RespectRequiredConstructorParameters = true });
+            return record?.SeasonConfig?.Values.All(price => price is { Price: >= 0 } && Enum.IsDefined(price.PriceType)) == true ? record : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public sealed record Config(PriceType PriceType, int Price);
+}

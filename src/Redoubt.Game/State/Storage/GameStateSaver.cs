@@ -1,0 +1,11 @@
+namespace Redoubt.Game;
+
+/// <summary>Turns a frame's write requests into one write, and leaves none behind when the game quits.</summary>
+public sealed class GameStateSaver : Component
+{
+    protected override void WhenCreated() => Owner.KeepAcrossLoads();
+
+    protected override void AfterFrame() => GameStateManager.Save_DontCall();
+
+    protected override void WhenQuitting() => GameStateManager.WritePending();
+}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Redoubt.Game;
+
+/// <summary>The key and IV of the state file: those of the key file if there is one, else the built-in pair.</summary>
+public static class Key
+{
+    private const string _fileName = "//Key";
+
+    private static Info? _info;
+
+    private static byte[] _constantKey => Convert.FromHexString(Settings.Current.Cipher.Key);
+
+    private static byte[] _constantIV => Convert.FromHexString(Settings.Current.Cipher.IV);
+
+    private static string FilePath => App.DataFolder + _fileName;
+
+    public static void GetKey(out byte[] key, out byte[] iv)
+    {
+        if (_info is null && File.Exists(FilePath)) LoadKey();
+        _info ??= new Info([.. _constantKey], [.. _constantIV]);
+        (key, iv) = ([.. _info.Key], [.. _info.IV]);
+    }
+
+    /// <summary>A key file that cannot be used is reported and left as it is.</summary>
+    public static void LoadKey()
+    {
+        try
+        {
+            var info = JsonSerializer.Deserialize<Info>(Encryption.Decrypt(File.ReadAllBytes(FilePath), _constantKey, _constantIV));
+            _info = info is { Key.Count: 16 or 24 or 32, IV.Count: 16 } ? info : throw new JsonException("It holds no AES key and IV.");
+        }
+        catch (Exception failure) when (StateFile.IsReadFailure(failure))
+        {
+            Log.Error($"The key file cannot be used, so the built-in key is: {failure.Message}");
+        }
+    }
+
+    /// <summary>The key file's record. Lists, because the file has numbers where JSON would have a byte array as text.</summary>
+    public sealed record Info(List<byte> Key, List<byte> IV);
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Redoubt.Services;
+
+/// <summary>Publishes the shipped <c>remote.json</c>, overridden key by key by the one in the data folder.</summary>
+public sealed class FileRemoteConfig : IRemoteConfig
+{
+    private const string FileName = "remote.json";
+
+    private IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
+    private Dictionary<string, string> fetched = [];
+    private Dictionary<string, string> active = [];
+
+    public bool LastFetchSucceeded { get; private set; }
+
+    public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action done)
+    {
+        this.defaults = defaults;
+        MainThread.Post(done);
+    }
+
+    // Reading two small files costs nothing, so there is no cached copy whose age could matter.
+    public void Fetch(TimeSpan cacheAge, Action<TaskStatus> done) => MainThread.Post(() =>
+    {
+        LastFetchSucceeded = Outside.Reachability.IsReachable && TryFetch();
+        done(LastFetchSucceeded ? TaskStatus.RanToCompletion : TaskStatus.Faulted);
+    });
+
+    public void Activate(Action done) => MainThread.Post(() =>
+    {
+        active = fetched;
+        done();
+    });
+
+    public string GetValue(string key) =>
+        active.GetValueOrDefault(key) ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
+
+    private static bool TryReadInto(Dictionary<string, string> values, string path)
+    {
+        if (!File.Exists(path)) return true;
+        try
+        {
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+                ?? throw new JsonException("An object of keys and values is expected.");
+
+            // A list or a record may be written out in place; the game is given its JSON text.
+            foreach (var (key, value) in entries) values[key] = value.ToString();
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be used: {failure.Message}");
+            return false;
+        }
+    }
+
+    private bool TryFetch()
+    {
+        var values = new Dictionary<string, string>();
+        if (!TryReadInto(values, Content.PathOf(FileName)) || !TryReadInto(values, Path.Combine(App.DataFolder, FileName))) return false;
+        fetched = values;
+        return true;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Redoubt.Services;
+
+public static partial class Outside
+{
+    public static ITransport Transport { get => field ??= new UdpTransport(); set; }
+}

@@ -1,0 +1,6 @@
+namespace Redoubt.Services;
+
+public sealed partial class Settings
+{
+    public MatchServerSettings MatchServer { get; set; } = new();
+}
