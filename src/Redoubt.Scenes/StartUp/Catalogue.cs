@@ -5,7 +5,7 @@ public static class Catalogue
 {
     public static void Register()
     {
-        SceneDirector.Register(FirstScene.Name, FirstScene.Build);
+        StateCatalogue.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
     }
 }

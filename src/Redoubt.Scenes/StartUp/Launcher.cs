@@ -27,7 +27,8 @@ public static class Launcher
         Log.Info($"Redoubt {App.Version} ({Settings.Current.AppId})");
 
         Catalogue.Register();
-        SceneDirector.Load(FirstScene.Name);
+        Records.ReadConfig();
+        SceneDirector.Load(SceneNames.First);
     }
 
     private static void KeepLog()

@@ -25,6 +25,7 @@ public sealed partial class Driver : IDisposable
         Dice.Seed(options.Seed);
         Screen.Resize(options.ScreenSize.Width, options.ScreenSize.Height);
         Time.Calendar = () => options.StartTime + CalendarShift + TimeSpan.FromSeconds(Time.RealElapsed);
+        Outside.Browser = browser;
         Log.MessageReceived += Record;
         options.BeforeLaunch?.Invoke();
     }
@@ -50,7 +51,9 @@ public sealed partial class Driver : IDisposable
     {
         var driver = StartEmpty(options);
         Launcher.Start(driver.Options.Launch with { DataFolder = driver.DataFolder });
-        if (driver.Options.Locale is { } locale) Locales.Select(locale);
+        if (Settings.Current.Device.TimeZone == "") Settings.Current.Device.TimeZone = driver.Options.TimeZone;
+        if (driver.Options.Locale is { } locale) GameStateManager.SetLocaleCodeAndSave(locale);
+        driver.Options.Player?.WriteIntoState();
         driver.Options.BeforeFirstFrame?.Invoke();
         driver.Step();
         return driver;
@@ -75,14 +78,6 @@ public sealed partial class Driver : IDisposable
             if (waited > mostSeconds) throw Failure($"Waited {mostSeconds} s in vain for {what}");
             Step();
         }
-    }
-
-    /// <summary>Goes straight to a scene, and returns when it can be played.</summary>
-    public void Open(string scene)
-    {
-        var load = SceneDirector.Load(scene);
-        Step();
-        if (load.Failed) throw Failure($"The scene '{scene}' did not load");
     }
 
     /// <summary>Claims the logged errors that contain a text; fails if there is none.</summary>

@@ -19,6 +19,12 @@ public sealed record DriverOptions
     /// <summary>The locale to play in; null leaves the choice to the game.</summary>
     public string? Locale { get; init; }
 
+    /// <summary>Who is playing; null is whoever the data folder holds, or a newcomer.</summary>
+    public Player? Player { get; init; }
+
+    /// <summary>The device's zone, unless the run's settings name one.</summary>
+    public string TimeZone { get; init; } = "Europe/London";
+
     /// <summary>The calendar at the first frame; it then moves with the driver's clock.</summary>
     public DateTime StartTime { get; init; } = new(2026, 3, 3, 12, 0, 0, DateTimeKind.Utc);
 

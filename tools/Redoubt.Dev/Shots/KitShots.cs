@@ -5,7 +5,7 @@ public sealed class KitShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        Page(KitSheet.SceneName, "ControlsTab"),
+        Page("KitSheet", "ControlsTab"),
         Page("KitPictures", "PicturesTab"),
         Page("KitLettering", "LetteringTab"),
         Page("KitDialog", "OpenDialog"),

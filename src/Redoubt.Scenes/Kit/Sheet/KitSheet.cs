@@ -3,7 +3,8 @@ namespace Redoubt.Scenes;
 /// <summary>A scene that shows every piece of the kit, a page to a tab.</summary>
 public static class KitSheet
 {
-    public const string SceneName = "KitSheet";
+    /// <summary>A scene without "Menu" in its name would be given a battle.</summary>
+    public const string SceneName = "KitMenu";
 
     public static void Build(SceneObject root)
     {

@@ -6,10 +6,13 @@ public static class Labels
     extension(ISceneNode parent)
     {
         /// <summary>A text that the rules fill in. Every label of the game is made here.</summary>
-        public Label Label(string name, TextStyle style, string text = "") => parent.Area(name).Add(new Label
+        public Label Label(string name, TextStyle style, string text = "")
         {
-            Text = text, Size = style.Size, Color = style.Color, Look = style.Look, Wrap = style.Wrap, Align = style.Align,
-        });
+            var box = parent.Area(name);
+            var label = box.Add(new Label { Text = text, Size = style.Size, Color = style.Color, Wrap = style.Wrap, Align = style.Align });
+            box.Add(new TextLocalizer { fontType = FontOf(style.Look) });
+            return label;
+        }
 
         /// <summary>A fixed text from the "Main" table, named after its key.</summary>
         public Label Text(string key, TextStyle style) => parent.Label(key, style).Keyed(key);
@@ -25,6 +28,15 @@ public static class Labels
             return key is null ? label : label.Keyed(key);
         }
     }
+
+    private static FontType FontOf(TextLook look) => look switch
+    {
+        TextLook.Border => FontType.Border,
+        TextLook.Outline => FontType.Outline,
+        TextLook.Shadow => FontType.Shadow,
+        TextLook.ShadowBorder => FontType.Shadow_Border,
+        _ => FontType.Defualt,
+    };
 
     private static Label Keyed(this Label label, string key)
     {

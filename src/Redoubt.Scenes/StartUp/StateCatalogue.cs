@@ -1,0 +1,14 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The scenes, records and dialogs that starting up and keeping the player's progress need.</summary>
+public static class StateCatalogue
+{
+    public static void Register()
+    {
+        SceneDirector.Register(SceneNames.First, FirstScene.Build);
+        SceneDirector.Register(SceneNames.Privacy, PrivacyScene.Build);
+        Records.Register<CoreConfigSO>("CoreConfig");
+        Records.Register<SceneManagerSO>("SeasonConfig");
+        Records.Register(SharedDialogs.Basic, SharedDialogs.Name, SharedDialogs.OpenShop, SharedDialogs.Waiting, CloudOffer.Template);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Redoubt.Dev;
+
+/// <summary>The title card, the cover, the welcome page, the cloud offer and the shared dialogs.</summary>
+public sealed class StartUpShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("StartTitle", driver => driver.Wait(0.6f)),
+        InMenu("StartCover", driver =>
+        {
+            var loader = LoadSceneManager.Instance.Required();
+            loader.Load(SceneNames.Menu);
+            driver.WaitUntil(() => loader.Group.Opacity == 1);
+            driver.Step(2);
+        }, settleSeconds: 0),
+        new(SceneNames.Privacy, driver => driver.Open(SceneNames.Privacy)),
+        new("PrivacyPolicyAge", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.Tap("AgeBar");
+        }),
+        InMenu("CloudOffer", _ => GooglePlaySavedGameServiceManager.ShowLoadGameDialog(GameStateManager.State)),
+        InMenu("CloudWarning", driver =>
+        {
+            GooglePlaySavedGameServiceManager.ShowLoadGameDialog(GameStateManager.State);
+            driver.Tap("LoadSavedGameDialog/Decline");
+        }),
+        InMenu("DialogBasic", _ => SharedDialogs.Basic.Instantiate().Show(Text("SAVED_GAME_TITLE_WARNING"))),
+        InMenu("DialogName", _ => SharedDialogs.Name.Instantiate().Show(Text("PRIVACY_TITLE"), _ => { })),
+        InMenu("DialogOpenShop", _ => SharedDialogs.OpenShop.Instantiate().Setup(Text("NOT_ENOUGH_TOKEN"))),
+        InMenu("DialogWaiting", _ => SharedDialogs.Waiting.Instantiate().Show(Text("LOADING"), isCancelable: true)),
+    ];
+
+    private static string Text(string key) => TextLocalizer.GetStringFromMainTable(key);
+
+    private static Shot InMenu(string name, Action<Driver> show, float settleSeconds = 0.5f) => new(name, driver =>
+    {
+        driver.Open(SceneNames.Menu);
+        show(driver);
+        driver.Wait(settleSeconds);
+    })
+    { Prepare = options => options with { Player = new Player { LevelsWon = 2 } } };
+}
