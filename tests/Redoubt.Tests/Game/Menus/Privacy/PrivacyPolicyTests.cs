@@ -1,0 +1,58 @@
+namespace Redoubt.Tests;
+
+public sealed class PrivacyPolicyTests : IDisposable
+{
+    private readonly Driver driver = Driver.Start();
+    private readonly PrivacyPolicy page;
+
+    public PrivacyPolicyTests()
+    {
+        driver.WaitForScene(SceneNames.Privacy);
+        page = SceneDirector.Find<PrivacyPolicy>()!;
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Accepting_without_an_age_only_flashes_the_prompt_however_often_it_is_tried()
+    {
+        var calm = page._placeholder.Color;
+
+        driver.Tap("Accept");
+        driver.Step(6);
+        Assert.NotEqual(calm, page._placeholder.Color);
+        driver.Tap("Accept");
+        driver.Wait(1);
+
+        Assert.Equal((calm, Vector2.One), (page._placeholder.Color, page._placeholder.Owner.Scale));
+        Assert.Equal((false, SceneNames.Privacy), (GameStateManager.State.privacyPolicyScene, SceneDirector.Current.Name));
+    }
+
+    [Fact]
+    public void The_buttons_reach_every_age_and_stop_at_both_ends()
+    {
+        driver.Tap("Minus");
+        Assert.Equal(0, page.currentAge);
+        driver.Tap("Plus");
+        driver.Tap("Minus");
+        Assert.Equal(("01", ""), (page._ageText.Text, page._placeholder.Text));
+
+        var ages = new HashSet<int> { page.currentAge };
+        for (var i = 0; i < 65; i++)
+        {
+            page.OnScrollIncreased();
+            ages.Add(page.currentAge);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 60), ages);
+        Assert.Equal("+60", page._ageText.Text);
+    }
+
+    [Fact]
+    public void The_link_opens_the_page_that_ships_with_the_game()
+    {
+        driver.Tap("Link");
+
+        Assert.True(File.Exists(new Uri(SystemBrowser.Resolve(Assert.Single(driver.OpenedPages))).LocalPath));
+    }
+}

@@ -1,0 +1,113 @@
+namespace Redoubt.Tests;
+
+public sealed class RemoteConfigTests
+{
+    private int announcements;
+
+    [Fact]
+    public void Fetched_values_lie_over_the_shipped_ones_and_are_announced_after_the_defaults()
+    {
+        using var driver = Fetch(
+            """
+            {"store_branch": "b", "packs_branch": "", "story": false, "level_token_reward_x": 1.5, "interstitial_wave_interval": "3",
+             "force_update": "0.2,0.1,50", "extra_power": {"SeasonConfig": {"FireExtraPower": {"PriceType": 0, "Price": 5}}}}
+            """);
+
+        Assert.Equal(2, announcements);
+        Assert.Equal(
+            ("_b", "", "b", false, 1.5f, 3, ("0.2", "0.1", 50)),
+            (GameFirebaseRemoteConfig.GetStoreBranch(), GameFirebaseRemoteConfig.GetPacksBranch(), GameFirebaseRemoteConfig.GetDuelBranch(),
+                GameFirebaseRemoteConfig.IsStoryEnable(), GameFirebaseRemoteConfig.GetLevelTokenRewardX(),
+                GameFirebaseRemoteConfig.GetInterstitialWaveInterval(), GameFirebaseRemoteConfig.GetForceVersion()));
+        var fire = ExtraPowerInfoListSO.Instance.GetPowerInfoFromName("FireExtraPower")!;
+        Assert.Equal((PriceType.Money, 5), (fire.PriceType, fire.Price));
+    }
+
+    [Theory]
+    [InlineData("{ \"story\": false,")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void A_file_that_does_not_parse_is_a_failed_fetch(string remote)
+    {
+        using var driver = Fetch(remote);
+
+        Assert.Equal((1, "default", true), (announcements, GameFirebaseRemoteConfig.GetDuelBranch(), GameFirebaseRemoteConfig.IsStoryEnable()));
+    }
+
+    [Theory]
+    [InlineData("2,2", "\"nonsense\"")]
+    [InlineData("2,2,many", "{}")]
+    [InlineData("new,2,5", """{"SeasonConfig": null}""")]
+    [InlineData("", """{"SeasonConfig": {"FireExtraPower": null}}""")]
+    [InlineData("2", """{"SeasonConfig": {"FireExtraPower": {"PriceType": 1}}}""")]
+    [InlineData("2", """{"SeasonConfig": {"FireExtraPower": {"PriceType": 7, "Price": 1}}}""")]
+    public void Malformed_values_fall_back_to_the_built_in_ones(string forceUpdate, string extraPower)
+    {
+        using var driver = Fetch($$"""{"force_update": "{{forceUpdate}}", "extra_power": {{extraPower}}, "interstitial_time_interval": "x"}""");
+
+        Assert.Equal(("1", "1", 35), GameFirebaseRemoteConfig.GetForceVersion());
+        Assert.Equal(new(PriceType.Token, 70), GameFirebaseRemoteConfig.GetExtraPower().SeasonConfig["FireExtraPower"]);
+        Assert.Equal(10, GameFirebaseRemoteConfig.GetInterstitialTimeInterval());
+    }
+
+    [Fact]
+    public void A_level_takes_the_remote_branch_only_if_it_has_a_record_for_it()
+    {
+        using var driver = Fetch("""{"level_branch": "b"}""");
+        Assert.Equal("Level-001", SceneManagerSO.Instance.GetCurrentLevelName(withBranch: true));
+
+        Resources.Register("LevelConfig/Level-001_b", () => new object());
+
+        Assert.Equal("Level-001_b", SceneManagerSO.Instance.GetCurrentLevelName(withBranch: true));
+        Assert.Equal("Level-001", SceneManagerSO.Instance.GetCurrentLevelName(withBranch: false));
+    }
+
+    [Theory]
+    [InlineData("pack_b", "pack", "_b")]
+    [InlineData("_z", "", "_z")]
+    [InlineData("pack_a", "pack_a", "")]
+    [InlineData("packb", "packb", "")]
+    [InlineData("b", "b", "")]
+    [InlineData("", "", "")]
+    public void A_branch_is_an_underscore_and_a_letter_from_b(string name, string stem, string branch) =>
+        Assert.Equal((stem, branch), (RemoteConfigUtils.RemoveBranch(name), RemoteConfigUtils.GetBranch(name)));
+
+    [Fact]
+    public void Until_the_services_are_ready_fallbacks_hold_app_events_are_dropped_and_the_latest_breadcrumbs_wait()
+    {
+        var hub = new StalledHub();
+        using var driver = Driver.Start(new DriverOptions { BeforeLaunch = () => Outside.Hub = hub });
+        driver.WaitForScene();
+        LogManager.InterAd();
+        for (var i = 0; i < 1000; i++) FirebaseManager.LogToCrashlytics($"crumb-{i}");
+
+        Assert.Equal(("default", ""), (GameFirebaseRemoteConfig.GetDuelBranch(), GameFirebaseRemoteConfig.GetThemeBranch()));
+        Assert.Empty(driver.Events);
+        Assert.Equal(["inter_ad"], driver.Reports("game-analytics", "design"));
+
+        hub.Answer!(DependencyStatus.Available);
+        driver.Step();
+        var crumbs = File.ReadLines(Path.Combine(driver.DataFolder, "logs", "crash.log")).Select(line => line.Split(' ')[^1]).ToList();
+        Assert.Equal(FirebaseManager.QueueLimit, crumbs.Count);
+        Assert.Equal(["crumb-998", "crumb-999", "london"], crumbs[^3..]);
+    }
+
+    private Driver Fetch(string remote)
+    {
+        var driver = Driver.Start(new DriverOptions
+        {
+            DataFiles = new Dictionary<string, string> { ["remote.json"] = remote },
+            BeforeFirstFrame = () => GameFirebaseRemoteConfig.OnRemoteConfigRetrieved += () => announcements++,
+        });
+        driver.WaitForScene();
+        return driver;
+    }
+
+    private sealed class StalledHub : IServiceHub
+    {
+        public Action<DependencyStatus>? Answer { get; private set; }
+
+        public void CheckDependencies(Action<DependencyStatus> done) => Answer = done;
+    }
+}
