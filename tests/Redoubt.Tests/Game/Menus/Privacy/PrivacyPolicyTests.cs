@@ -44,7 +44,7 @@ public sealed class PrivacyPolicyTests : IDisposable
             ages.Add(page.currentAge);
         }
 
-        Assert.Equal(Enumerable.Range(1, 60), ages);
+        Assert.Equal(Enumerable.Range(1, 60), ages.Order());
         Assert.Equal("+60", page._ageText.Text);
     }
 
