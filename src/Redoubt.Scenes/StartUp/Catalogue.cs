@@ -7,5 +7,6 @@ public static class Catalogue
     {
         StateCatalogue.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
+        PowerCatalogue.Register();
     }
 }
