@@ -18,12 +18,12 @@ internal sealed class RoadLayer(TerrainMap map, RoadNetwork network, WaterLayer 
         foreach (var cell in cells.Where(cell => !water.Covers(cell)))
         {
             // The north-south lane of an overpass is its deck, which is drawn above the enemies of the lower lane.
-            var exits = map[cell] == TerrainMap.Overpass ? East | West : network.ExitsOf(cell);
+            var exits = map[cell] == Tiles.Overpass ? East | West : network.ExitsOf(cell);
             roads.Place(canvas, dice, cell, cell.Center, exits);
         }
 
         foreach (var cell in cells.Where(water.Covers)) PaintBridge(canvas, cell);
-        foreach (var cell in cells.Where(cell => map[cell] == TerrainMap.LandingPad))
+        foreach (var cell in cells.Where(cell => map[cell] == Tiles.LandingPad))
             canvas.Place(Sprites.Get("field/landing-pad"), cell.Center);
     }
 

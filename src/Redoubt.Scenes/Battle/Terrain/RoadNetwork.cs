@@ -15,7 +15,7 @@ internal sealed class RoadNetwork
         foreach (var corners in roads.Where(road => road.Count > 1).Select(road => road.Select(map.CellAt).ToList()))
         {
             foreach (var (from, to) in corners.Zip(corners.Skip(1))) Lay(from, to);
-            if (map[corners[0]] == TerrainMap.Gate) LayApproach(map, corners[0], corners[1]);
+            if (map[corners[0]] == Tiles.Gate) LayApproach(map, corners[0], corners[1]);
         }
     }
 
@@ -27,7 +27,7 @@ internal sealed class RoadNetwork
     private void LayApproach(TerrainMap map, TerrainCell gate, TerrainCell next)
     {
         (int Right, int Up)[] ways = [(Math.Sign(gate.X - next.X), Math.Sign(gate.Y - next.Y)), (-1, 0), (1, 0), (0, 1), (0, -1)];
-        var (right, up) = ways.FirstOrDefault(way => map[gate.Moved(way.Right, way.Up)] == TerrainMap.Outskirts);
+        var (right, up) = ways.FirstOrDefault(way => map[gate.Moved(way.Right, way.Up)] == Tiles.Outskirts);
         Lay(gate, gate.Moved(right * ApproachLength, up * ApproachLength));
     }
 

@@ -31,14 +31,14 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
             if (InFeature(cell)) PaintBlock(canvas, cell, "feature", Features, FeatureWidth, FeatureHeight);
             else if (InLandmark(cell)) PaintBlock(canvas, cell, "landmark", Landmarks, LandmarkSide, LandmarkSide);
             else if (HasGrove(cell)) PaintScattered(canvas, cell, "grove", Groves);
-            else if (map[cell] == TerrainMap.Scenery || dice.Chance(cell, "has prop", PropOdds))
+            else if (map[cell] == Tiles.Scenery || dice.Chance(cell, "has prop", PropOdds))
                 PaintScattered(canvas, cell, "scenery", Props);
         }
     }
 
     private void PaintDetail(TerrainCanvas canvas, TerrainCell cell)
     {
-        var isOpen = IsWild(cell) || map[cell] == TerrainMap.Bare;
+        var isOpen = IsWild(cell) || map[cell] == Tiles.Bare;
         if (!isOpen || !dice.Chance(cell, "has detail", DetailOdds)) return;
         var center = cell.Center + dice.Offset(cell, "detail", 0.3f);
         canvas.Place(dice.Variant(cell, "detail", Details), center, dice.Between(cell, "detail size", 0.85f, 1.25f));
@@ -60,12 +60,12 @@ internal sealed class SceneryLayer(TerrainMap map, TerrainDice dice, Func<Terrai
         canvas.Place(dice.Variant(cell, name, variants), center, dice.Between(cell, "growth", 0.92f, largest));
     }
 
-    private bool IsWild(TerrainCell cell) => map[cell] is TerrainMap.Scenery or TerrainMap.Outskirts && !isTaken(cell);
+    private bool IsWild(TerrainCell cell) => map[cell] is Tiles.Scenery or Tiles.Outskirts && !isTaken(cell);
 
     private bool HasGrove(TerrainCell cell) => map[cell] switch
     {
-        TerrainMap.Scenery => dice.Chance(cell, "has grove", MapGroveOdds),
-        TerrainMap.Outskirts => dice.Noise(cell, "woods", WoodSpan) > WoodThreshold,
+        Tiles.Scenery => dice.Chance(cell, "has grove", MapGroveOdds),
+        Tiles.Outskirts => dice.Noise(cell, "woods", WoodSpan) > WoodThreshold,
         _ => false,
     };
 

@@ -3,16 +3,13 @@ namespace Redoubt.Scenes;
 /// <summary>A level's map characters, looked up by world cell.</summary>
 internal sealed class TerrainMap(IReadOnlyList<string> rows)
 {
-    public const char Bare = ',', Scenery = '^', Water = '~', Bridge = '=', Overpass = '+';
-    public const char Gate = 'E', LandingPad = 'L', Outskirts = ' ';
-
     private readonly int width = rows[0].Length;
     private readonly int height = rows.Count;
 
     private int Left => -(width / 2);
     private int Top => (height - 1) / 2;
 
-    public char this[TerrainCell cell] => Nearest(cell) == cell ? rows[Top - cell.Y][cell.X - Left] : Outskirts;
+    public char this[TerrainCell cell] => Nearest(cell) == cell ? rows[Top - cell.Y][cell.X - Left] : Tiles.Outskirts;
 
     public TerrainCell CellAt((int Column, int Row) point) => new(Left + point.Column, Top - point.Row);
 

@@ -49,7 +49,7 @@ internal sealed class WaterLayer(TerrainMap map, TerrainDice dice)
         }
     }
 
-    private bool IsWet(TerrainCell cell) => map[cell] is TerrainMap.Water or TerrainMap.Bridge;
+    private bool IsWet(TerrainCell cell) => map[cell] is Tiles.Water or Tiles.Bridge;
 
     private TerrainCell Source(TerrainCell cell, int stepsBack)
     {

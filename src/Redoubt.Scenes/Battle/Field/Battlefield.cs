@@ -1,0 +1,73 @@
+namespace Redoubt.Scenes;
+
+/// <summary>A level's map as scene objects: everything that stands on the ground before the battle begins.</summary>
+public sealed class Battlefield
+{
+    /// <summary>The shares of the screen's height that the heads-up display takes along its top and bottom.</summary>
+    private const float TopShare = 0.1f, BottomShare = 0.12f;
+
+    /// <summary>Cells kept in view to the left and right of the action.</summary>
+    private const float SideMargin = 0.4f;
+
+    private Battlefield(SceneObject root, string name)
+    {
+        (Root, Name, Level) = (root, name, LevelConfigSO.Load(name));
+        Map = new LevelMap(Level.Map);
+        IsDuel = Map.HasTwoSides;
+        Routes = IsDuel ? [.. Level.Paths, .. Level.Paths.Select(Mirrored)] : Level.Paths;
+        Zone = WithRoomForInterface(ActionBounds());
+    }
+
+    public SceneObject Root { get; }
+    public string Name { get; }
+    public LevelConfigSO Level { get; }
+    public LevelMap Map { get; }
+    public bool IsDuel { get; }
+
+    /// <summary>The level's paths and, in a duel, their mirror images for the opponent.</summary>
+    public IReadOnlyList<PathInfo> Routes { get; }
+
+    /// <summary>What the camera shows at the start, whatever the window's shape.</summary>
+    public Rect Zone { get; }
+
+    public List<Waypoint> Paths => Root.GetAllInChildren<Waypoint>();
+    public List<EmptyCell> Plots => Root.GetAllInChildren<EmptyCell>();
+    public List<ObstacleDamageable> Obstacles => Root.GetAllInChildren<ObstacleDamageable>();
+
+    /// <summary>The folder of the land's sprites.</summary>
+    public string Art => Level.Land.ToString().ToLowerInvariant();
+
+    public static Battlefield Build(SceneObject parent, string level)
+    {
+        var field = new Battlefield(parent.Child("Field"), level);
+        Roads.Build(field.Root.Child("Roads"), field);
+        Scenes.Plots.Build(field.Root.Child("Plots"), field);
+        Landmarks.Build(field.Root.Child("Landmarks"), field);
+        return field;
+    }
+
+    /// <summary>The world positions of all tiles of a kind.</summary>
+    public IEnumerable<Vector2> PositionsOf(char tile) => Map.Places.Where(place => Map[place] == tile).Select(Map.ToWorld);
+
+    public BakedSprite PaintGround(Rect area)
+    {
+        var roads = Routes.Where(route => !route.Air).Select(route => route.Points.ConvertAll(place => ((int)place.X, (int)place.Y)));
+        var seed = Name.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
+        return GroundPainter.Paint(Art, Level.Map, [.. roads], area, seed);
+    }
+
+    private static Rect WithRoomForInterface(Rect action)
+    {
+        var height = action.Height / (1 - TopShare - BottomShare);
+        return new Rect(action.Min - new Vector2(SideMargin, height * BottomShare), action.Max + new Vector2(SideMargin, height * TopShare));
+    }
+
+    private PathInfo Mirrored(PathInfo path) => new() { Id = (byte)(path.Id + 1), Air = path.Air, Points = path.Points.ConvertAll(Map.Mirrored) };
+
+    private Rect ActionBounds()
+    {
+        var squares = Map.Places.Where(place => !Tiles.IsBackdrop(Map[place]))
+            .Select(place => Rect.Around(Map.ToWorld(place), new Vector2(Map[place] == Tiles.Base ? Landmarks.BaseSide : 1)));
+        return squares.Aggregate((all, next) => new Rect(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Redoubt.Scenes;
+
+/// <summary>A level's field as one still picture, for the menus.</summary>
+internal static class MapPicture
+{
+    private const float Aspect = 16 / 9f;
+
+    public static Sprite Paint(string level)
+    {
+        var field = Battlefield.Build(new SceneObject(level), level);
+        var zone = field.Zone;
+        var area = Rect.Around(zone.Center, Vector2.Max(zone.Size, new Vector2(zone.Height * Aspect, zone.Width / Aspect)));
+        var ground = field.PaintGround(area);
+        var standing = field.Root.GetAllInChildren<SpriteView>().OrderBy(view => view.Owner.Layer?.Depth).Select(view => PieceOf(view, area));
+        return new BakedSprite($"map of {level}", ground.Size, [.. ground.Pieces, .. standing]);
+    }
+
+    private static BakedSprite.Piece PieceOf(SpriteView view, Rect area)
+    {
+        var (sprite, owner) = (view.Sprite.Required(), view.Owner);
+        var size = sprite.Size * owner.Scale;
+        var center = (owner.Position - area.Min) * Sprite.UnitsPerCell + (Anchor.Center - sprite.Pivot) * size;
+        return new BakedSprite.Piece(sprite, center, size, owner.Rotation, view.Color);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The paths of a field, with their road cells, overpasses and air-route arrows.</summary>
+internal static class Roads
+{
+    private const float ArrowSpacing = 0.8f, ArrowPulseSeconds = 0.9f;
+
+    public static void Build(SceneObject parent, Battlefield field)
+    {
+        foreach (var route in field.Routes)
+        {
+            var course = new Course(route, field.Map);
+            var path = parent.Child($"Path {route.Id}").Add(new Waypoint { index = route.Id, Points = course.Points });
+            foreach (var crossing in course.Crossings) path.Owner.Child("Crossing").Add(new BridgeCell { _Path = [crossing] });
+            if (route.Air) MarkAirRoute(path.Owner, course.Points);
+        }
+
+        foreach (var position in field.PositionsOf(Tiles.Overpass)) parent.Sprite("Overpass", "field/overpass").At(position).On(Layers.Bridge);
+        LayCells(parent, field);
+    }
+
+    private static void LayCells(SceneObject parent, Battlefield field)
+    {
+        var idsByPlace = field.Routes.Where(route => !route.Air)
+            .SelectMany(route => route.Cells().Distinct(), (route, place) => (Place: place, Id: (int)route.Id))
+            .Where(use => field.Map[use.Place] is not (Tiles.Base or Tiles.Gate))
+            .GroupBy(use => use.Place, use => use.Id);
+        foreach (var ids in idsByPlace)
+        {
+            var cell = parent.Child("PathCell").At(field.Map.ToWorld(ids.Key));
+            cell.Add(new Collider { Size = Vector2.One });
+            cell.Add(new PathCell { wayPointIndices = [.. ids], isPlayer1 = ids.First() % 10 == 0 });
+        }
+    }
+
+    /// <summary>A line of arrows along which a pulse runs towards the base.</summary>
+    private static void MarkAirRoute(SceneObject parent, List<Vector2> points)
+    {
+        foreach (var (from, to) in points.Zip(points.Skip(1)).SkipLast(1))
+        {
+            var count = (int)MathF.Round(Vector2.Distance(from, to) / ArrowSpacing);
+            for (var i = 0; i < count; i++)
+            {
+                var delay = parent.Children.Count * ArrowPulseSeconds / 5 % (2 * ArrowPulseSeconds);
+                var arrow = parent.Sprite("Arrow", "field/route-arrow").On(Layers.Marks, order: 1).Scaled(0.62f)
+                    .At(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from)).Tinted(Color.White.WithAlpha(0.3f));
+                arrow.Playing(pulse => pulse.At(delay, arrow.TweenAlpha(0.8f, ArrowPulseSeconds).Eased(Ease.InQuad).Forever(Loop.BackAndForth)));
+            }
+        }
+    }
+}

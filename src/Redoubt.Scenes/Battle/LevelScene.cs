@@ -1,0 +1,25 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The scene of one level: its field, and whatever that level brings along.</summary>
+public static class LevelScene
+{
+    public static void Build(SceneObject root, string name)
+    {
+        var field = BuildField(root, name);
+        if (field.IsDuel || RemoteConfigUtils.RemoveBranch(name) == SceneNames.FirstLevel) BattleRig.Core.Instantiate(root);
+    }
+
+    /// <summary>The field with its weather and music, but no rig.</summary>
+    public static Battlefield BuildField(SceneObject root, string name)
+    {
+        root.Child("CellRegistries").Add(new CellRegistries());
+        var field = Battlefield.Build(root, name);
+        root.Child(CameraController.ZoneName).At(field.Zone.Center.X, field.Zone.Center.Y).Add(new Collider { Size = field.Zone.Size });
+        root.Sprite("Ground", null).On(Layers.Ground).Owner.Add(new GroundView(field));
+        Weather.Build(root.Child("Weather"), field);
+
+        var music = field.IsDuel ? "Music Duel" : $"Music {field.Level.Land}";
+        root.Child("Music").Add(new AudioSource { Clip = music, Loop = true, PlayOnEnable = true });
+        return field;
+    }
+}
