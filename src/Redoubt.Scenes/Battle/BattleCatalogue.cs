@@ -7,9 +7,9 @@ public static class BattleCatalogue
 
     public static void Register()
     {
-        foreach (var template in EnemyViews.All.Concat(Effects.Deaths)) Resources.Register(template.Name, () => template);
-        Resources.Register(EnemyManagerSO.ResourceName, () => Content.Read<EnemyManagerSO>("config/EnemyConfig.yaml"));
-        Resources.Register(ObstacleKinds.ResourceName, () => Content.Read<ObstacleKinds>("config/Obstacles.yaml"));
+        Records.Register([.. EnemyViews.All, .. Effects.Deaths]);
+        Records.Register<EnemyManagerSO>(EnemyManagerSO.ResourceName);
+        Records.Register<ObstacleKinds>(ObstacleKinds.ResourceName);
         foreach (var name in LevelNames)
         {
             Resources.Register(LevelConfigSO.ResourcePrefix + name, () => ReadLevel(name));

@@ -8,5 +8,6 @@ public static class Catalogue
         StateCatalogue.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         PowerCatalogue.Register();
+        BattleCatalogue.Register();
     }
 }
