@@ -13,7 +13,7 @@ internal static class BattleCamera
         root.Add(new CameraController { _camera = camera });
         WaveBanner(rig, camera);
 
-        var sky = rig.Canvas("Clouds", CanvasOrder.Hud - 1).Owner;
+        var sky = rig.Canvas("Clouds", CanvasOrder.Hud - 1);
         level.myCanvas = sky.Add(new OpacityGroup());
         root.Add(new CameraAnim { _camera = camera, _clouds = [.. Clouds(sky)] });
     }
@@ -33,7 +33,7 @@ internal static class BattleCamera
             advancedColor = Palette.Gold, defaultColorNoAlpha = Color.White.WithAlpha(0),
         });
         var style = TextStyle.Banner with { Size = 80 };
-        captions.Owner.Add(new WaveBanner { leftCaption = captions.Label("Left", style), rightCaptionNumber = captions.Label("Right", style) });
+        captions.Add(new WaveBanner { leftCaption = captions.Label("Left", style), rightCaptionNumber = captions.Label("Right", style) });
     }
 
     /// <summary>Covers the screen, and returns the hidden objects that each blow one cloud away when switched on.</summary>
