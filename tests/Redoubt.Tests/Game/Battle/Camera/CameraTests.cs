@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Redoubt.Tests;
 
 public sealed class CameraTests : IDisposable

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Redoubt.Tests.SmallRecords;
 
 namespace Redoubt.Tests;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Redoubt.Tests;
 
 /// <summary>The real game in a battle on a <see cref="SmallLevel"/> with <see cref="SmallRecords"/>, just after the clouds have parted.</summary>
