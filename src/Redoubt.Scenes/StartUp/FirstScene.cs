@@ -8,7 +8,7 @@ public static class FirstScene
         root.Hold(new CatchExceptionHandler());
 
         // Before anything that might ask for it: a game manager made on demand would have no battle template.
-        root.Hold(new GameManager());
+        root.Hold(new GameManager { Core = BattleRig.Core });
 
         // The clock before the saver, so that what a frame's ticks change is in that frame's write.
         root.Hold(new Tickmanager());
