@@ -1,0 +1,38 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The scene "Menu": the season list and the level maps, under one frame of buttons.</summary>
+public static class MenuScene
+{
+    public static void Register()
+    {
+        SceneDirector.Register(SceneNames.Menu, Build);
+        HangarCatalogue.Register();
+        StoryCast.Register();
+        Records.Register<SeasonLook[]>(SeasonLook.Resource);
+        Records.Register(HangarScreen.Mini, RateDialog.Template);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        root.Child("Music").Add(new AudioSource { Clip = "Music Menu", Loop = true, PlayOnEnable = true });
+        root.Add(new MixerHandler());
+        root.Add(new MenuRateCanvasManager());
+        LevelPopup.Build(root);
+        var canvas = root.Canvas("Canvas", CanvasOrder.Menu);
+        var list = canvas.Area("SeasonList");
+        var maps = LevelMaps.Build(canvas.Area("Maps"), list);
+        SeasonList.Build(list, maps);
+        Frame(canvas.Area("Frame"), SettingsPanel.Build(root));
+    }
+
+    private static void Frame(SceneObject frame, SceneObject settings)
+    {
+        var top = frame.CornerRow("Top", Anchor.TopRight);
+        UpdateDialogs.Badge(top);
+        var open = top.Owner.Add(new MenuUiButton { NewObj = settings });
+        top.IconButton("OpenSettings", "icons/gear", ButtonStyle.Steel, open.Act).Sized(ScreenEdges.BarHeight);
+
+        frame.CornerRow("Modes", Anchor.BottomLeft);
+        frame.CornerRow("Trade", Anchor.BottomRight);
+    }
+}

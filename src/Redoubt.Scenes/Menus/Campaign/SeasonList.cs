@@ -1,0 +1,59 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The menu's first page: the logo over a card for each season.</summary>
+public static class SeasonList
+{
+    private const int StarsPerLevel = 3;
+
+    public static void Build(SceneObject page, MapManager maps)
+    {
+        page.Backdrop("backdrops/menu");
+        Decorations.AroundSeasons(page);
+        Decorations.Logo(page.Area("Logo").At(0, 372).Sized(740, 281));
+        var cards = page.Row("Seasons", 44).At(0, -62).Sized(1500, 570);
+        foreach (var (index, season) in SeasonLook.All.Index()) Card(cards, index, season);
+        cards.Owner.Add(new SeasonManager
+        {
+            Map = maps, Root = page, _informText = MessageLine(page),
+            _seasonIntroDialog = SeasonIntroCard.Template, _seasonTutorial = MenuTutorials.Season,
+        });
+    }
+
+    public static string CardName(int season) => $"Season{season + 1}";
+
+    private static void Card(LineLayout cards, int index, SeasonLook season)
+    {
+        var button = cards.PictureButton(CardName(index), "ui/card").Sized(460, 570);
+        var face = button.Face;
+        var picture = face.Picture("Picture", season.Picture).At(Anchor.Top, -1, -22).Sized(414, 376);
+        face.Text(season.Name, TextStyle.Heading).Across(Anchor.Bottom, 66, 102, 30);
+        var score = face.Counter("Stars", "icons/star").At(Anchor.Bottom, 0, 30).Sized(270, 68);
+        score.Symbol.Owner.Box.Width = 80;
+        score.Caption.Text = TextLocalizer.GetStringFromMainTable("MENU_SEASON_NEW");
+        var cover = LockCover(face, picture, season);
+        Decorations.Snowcap(face);
+        button.Owner.Add(new SeasonItem
+        {
+            _btn = button, _requiredStarsTxt = score.Caption, starIcon = score.Symbol, LockCover = cover,
+            _requiredStars = season.RequiredStars, _levelCount = season.Levels.Length * StarsPerLevel, _unlockMsg = season.LockedMessage,
+            myBakcground = picture, lockColor = new Color(0.4f, 0.44f, 0.54f),
+        });
+    }
+
+    private static SceneObject LockCover(Image face, Image picture, SeasonLook season) => face.Area("Locked").Hidden().With(cover =>
+    {
+        cover.Icon("icons/lock", 170).CenteredAt(Anchor.Top, 0, picture.Owner.Box.Y - picture.Owner.Box.Height / 2);
+        var needed = cover.Counter("Needed", "icons/star-empty", $"{season.RequiredStars}").At(Anchor.Bottom, 0, 30).Sized(270, 68);
+        needed.Symbol.Owner.Box.Width = 80;
+    });
+
+    private static Label MessageLine(SceneObject page)
+    {
+        var line = page.Label("Message", TextStyle.Button with { Color = Palette.LightGold }).At(0, -384).Sized(1500, 64);
+        line.Owner.Add(new Animator().WithState(SeasonManager.InformState, show => show
+            .Append(line.TweenAlpha(1, 0.15f).From(0))
+            .Join(line.Owner.TweenScale(1, 0.3f).From(0.7f).Eased(Ease.OutBack))
+            .At(3.5f, line.TweenAlpha(0, 0.5f))));
+        return line;
+    }
+}

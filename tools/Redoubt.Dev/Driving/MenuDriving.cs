@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Redoubt.Dev;
+
+/// <summary>Short cuts for finding a way through the menus.</summary>
+public static class MenuDriving
+{
+    private const float SettleSeconds = 2.5f;
+
+    /// <summary>Taps objects one after another, and lets what the last one opened come to rest.</summary>
+    public static void TapAll(this Driver driver, params string[] names)
+    {
+        foreach (var name in names) driver.Tap(name);
+        driver.Wait(SettleSeconds);
+    }
+
+    /// <summary>Publishes one remote value for the run.</summary>
+    public static DriverOptions WithRemote(this DriverOptions options, string key, object value) => options with
+    {
+        DataFiles = new Dictionary<string, string>(options.DataFiles)
+        {
+            ["remote.json"] = JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }),
+        },
+    };
+}

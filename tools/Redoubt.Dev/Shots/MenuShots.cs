@@ -1,0 +1,62 @@
+namespace Redoubt.Dev;
+
+/// <summary>The main menu and all that opens from it.</summary>
+public sealed class MenuShots : IShotList
+{
+    private const string HangarButton = HotSpotTutorial.HangarButtonName;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Menu("Menu", 7),
+        Menu("MenuLockedSeason", 7, "Season2"),
+        Menu("MenuSeasonIntro", 0, "Season1"),
+        Menu("MenuMapFarmland", 7, "Season1"),
+        Menu("MenuMapDesert", 32, "Season2"),
+        Menu("MenuMapSnow", 59, "Season3"),
+        Menu("MenuLevelPopup", 7, "Season1", "Level7"),
+        Menu("MenuSettings", 7, "OpenSettings"),
+        Menu("MenuLanguages", 7, "OpenSettings", "Settings/Language"),
+        Menu("MenuReview", 7, "OpenSettings", "Review", "Star4"),
+        Remote("theme_branch", "christmas", Menu("MenuChristmas", 7)),
+        Remote("theme_branch", "christmas", Menu("MenuChristmasMap", 7, "Season1")),
+        Remote("force_update", "999,0,35", Menu("MenuUpdateNotice", 7)),
+        Remote("force_update", "999,0,35", Menu("MenuUpdateBadge", 7, "Later")),
+        Remote("force_update", "999,999,35", Menu("MenuUpdateForced", 7)),
+        Adjusted(Menu("MenuUpdateReward", 7), options => options with { BeforeFirstFrame = OweUpdateReward }),
+
+        Menu("Hangar", 44, "Season3", HangarButton),
+        Menu("HangarSteps", 7, "Season1", HangarButton, "Chains/Level1", "Step1/Buy"),
+        Menu("HangarLocked", 7, "Season1", HangarButton, "Tiles/Radar", "Chains/Level1"),
+        Menu("HangarUnlockLevel", 7, "Season1", HangarButton, "Tiles/Radar", "Chains/Level1", "Step0/Buy"),
+        Menu("HangarPowerUps", 7, "Season1", HangarButton, "PowerUps", "Chains/Mine"),
+        Menu("HangarSupplies", 7, "Season1", HangarButton, "ExtraPowers"),
+
+        Menu("StoryAlly", 0, "Season1", "Begin", "Level1", "Play"),
+        Menu("StoryEnemy", 0, "Season1", "Begin", "Level1", "Play", "StoryBubble/Next"),
+
+        .. HangarTutorial("TutorialHangar", steps: 3, levelsWon: 1, "Season1"),
+        .. HangarTutorial("TutorialSky", steps: 4, levelsWon: 40, "Season3", "Begin"),
+        Menu("TutorialSeason", 20),
+    ];
+
+    private static Shot Menu(string name, int levelsWon, params string[] taps) => new(name, driver =>
+    {
+        driver.Open(SceneNames.Menu);
+        driver.TapAll(taps);
+    })
+    {
+        Prepare = options => options with { Player = new Player { LevelsWon = levelsWon, Money = 640, Tokens = 45 } },
+    };
+
+    private static Shot Adjusted(Shot shot, Func<DriverOptions, DriverOptions> adjust) =>
+        shot with { Prepare = options => adjust(shot.Prepare(options)) };
+
+    private static Shot Remote(string key, string value, Shot shot) => Adjusted(shot, options => options.WithRemote(key, value));
+
+    private static void OweUpdateReward() => (GameStateManager.State.UpdateReward, GameStateManager.State.LastUpdateRewardVersion) = (35, "0.9");
+
+    private static IEnumerable<Shot> HangarTutorial(string name, int steps, int levelsWon, params string[] way) =>
+        Enumerable.Range(1, steps).Select(step => Adjusted(
+            Menu($"{name}{step}", levelsWon, [.. way, .. Enumerable.Range(1, step - 1).Select(earlier => $"HotSpot{earlier}")]),
+            options => options with { Player = options.Player.Required() with { KnowsTheGame = false } }));
+}
