@@ -6,6 +6,7 @@ public static class Catalogue
     public static void Register()
     {
         StateCatalogue.Register();
+        MenuScene.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         PowerCatalogue.Register();
         BattleCatalogue.Register();

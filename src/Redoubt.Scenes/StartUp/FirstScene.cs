@@ -19,6 +19,8 @@ public static class FirstScene
         root.Hold(new AppsflyerManager());
         root.Hold(new FacebookManager());
         root.Hold(new ResolutionManager());
+        root.Hold(UpdateDialogs.Gate());
+        StoryStage.Build(root);
         root.Hold(new Initializer { Loading = LoadingCover.Build(root) });
     }
 

@@ -41,7 +41,11 @@ public sealed class StorySequenceManager : Component
 
     public void ShowCo() => Run(Play());
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        Owner.KeepAcrossLoads();
+    }
 
     protected override void EachFrame()
     {
