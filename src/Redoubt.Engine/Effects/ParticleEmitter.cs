@@ -50,6 +50,9 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Degrees at birth; null is any angle.</summary>
     public float? StartRotation { get; set; }
 
+    /// <summary>Particles are born facing the way the object does, whatever <see cref="StartRotation"/> says.</summary>
+    public bool FacesForward { get; init; }
+
     /// <summary>The fastest turn either way, in degrees a second.</summary>
     public float Spin { get; set; }
 
@@ -127,7 +130,7 @@ public sealed class ParticleEmitter : Graphic
             Origin = Owner.Position,
             Travelled = new Vector2(0, Radius * MathF.Sqrt(chance.NextSingle())).Rotated(Between((0, 360))),
             Velocity = Owner.Up.Rotated(Between((-Spread / 2, Spread / 2))) * Between(Speed),
-            Rotation = StartRotation ?? Between((0, 360)),
+            Rotation = FacesForward ? Owner.Rotation : StartRotation ?? Between((0, 360)),
             Spin = Between((-Spin, Spin)),
             Size = Between(Size),
             Lifetime = Between(Lifetime),

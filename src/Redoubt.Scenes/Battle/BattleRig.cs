@@ -14,5 +14,6 @@ public static class BattleRig
         rig.Child("EnemyViews").Add(new EnemyRenderManager { MoneyText = Effects.MoneyText, EnemyLostEffect = Effects.BaseHit });
         rig.Child("WaveSpawner").Add(new WaveSpawner());
         rig.Child("Enemies").Add(new EnemyECS());
+        TurretRig.Build(rig);
     }
 }

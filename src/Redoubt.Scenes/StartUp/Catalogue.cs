@@ -9,6 +9,7 @@ public static class Catalogue
         MenuScene.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         PowerCatalogue.Register();
+        TurretCatalogue.Register();
         BattleCatalogue.Register();
     }
 }

@@ -1,0 +1,53 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The build menu: the level's five turrets round the free cell, each with its price.</summary>
+internal static class BuildMenuView
+{
+    public static void Build(SceneObject canvas)
+    {
+        var ring = new RingMenu(canvas, "BuildMenu", radius: 142);
+        ring.Root.Add(new EmptyCellContextMenu
+        {
+            Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach,
+            _buttons = [.. Enumerable.Range(0, EmptyCellContextMenu.ButtonCount).Select(place => TurretButton(ring, place))],
+        });
+    }
+
+    private static EmptyCellContextMenuButton TurretButton(RingMenu ring, int place)
+    {
+        var seat = ring.Seat($"Seat{place}", place, EmptyCellContextMenu.ButtonCount);
+        var button = seat.PictureButton($"Build{place}", "ui/cell-socket");
+        var face = button.Face;
+        var picture = face.Slot("Turret").At(0, 4).Sized(104);
+        var cover = RingMenu.Cover(face);
+        var padlock = face.Picture("Lock", "icons/lock").At(0, 4).Sized(66).Owner;
+        var price = RingMenu.Tag(face);
+        var tag = price.Owner.Parent.Required();
+
+        var rules = button.Owner.Add(new EmptyCellContextMenuButton
+        {
+            Sprite = picture, LockSprite = padlock, Price = price, DisableCover = cover, myRecttransform = seat,
+            DisableCover2 = tag.Area("TooDear").Add(new DearPrice(price)).Hidden().Owner,
+            soundEffectStringKey = "Build",
+        });
+        picture.Owner.Add(new Companion(tag.Hidden()));
+        button.Clicked += rules.CreateTurret;
+        return rules;
+    }
+
+    /// <summary>Turns a price red for as long as its object is showing.</summary>
+    private sealed class DearPrice(Label price) : Component
+    {
+        protected override void WhenEnabled() => price.Color = TurretMenuView.TooDear;
+
+        protected override void WhenDisabled() => price.Color = Color.White;
+    }
+
+    /// <summary>Shows another object for as long as its own is showing.</summary>
+    private sealed class Companion(SceneObject other) : Component
+    {
+        protected override void WhenEnabled() => other.Active = true;
+
+        protected override void WhenDisabled() => other.Active = false;
+    }
+}
