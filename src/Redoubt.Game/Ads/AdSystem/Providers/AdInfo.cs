@@ -1,0 +1,11 @@
+namespace Redoubt.Game.AdSystem;
+
+public enum AdFinishedStatus { Succeeded, Failed, Dismissed }
+
+public sealed record AdFinishedEventArgs(AdFinishedStatus AdStatus);
+
+public delegate void OnAdFinishedDelegate(AdFinishedEventArgs args, object? userData);
+
+/// <summary>What a host may want to remember about the last ad of a provider.</summary>
+public sealed record AdInfo(
+    AdFinishedEventArgs LastAdEventArgs, object? LastAdUserData, OnAdFinishedDelegate? OnLastAdFinishedCallback, AdSpace adSpace);
