@@ -1,0 +1,42 @@
+namespace Redoubt.Tests;
+
+/// <summary>Starts the game in the circumstances that lead to one ad provider or another.</summary>
+internal static class AdRun
+{
+    public const string General = "general", Mediation = "mediation", Further = "further", Regional = "regional";
+
+    public static DriverOptions Options(string zone = "UTC", int age = 30, string remote = "{}", string ads = "{}") => new()
+    {
+        DataFiles = new Dictionary<string, string>
+        {
+            ["settings.yaml"] = $"Device: {{TimeZone: {zone}}}\nAds: {ads}",
+            ["remote.json"] = remote,
+        },
+        BeforeFirstFrame = () => (GameStateManager.State.UserAge, GameStateManager.State.privacyPolicyScene) = (age, age > 0),
+    };
+
+    public static DriverOptions OptionsFor(string network, string ads = "{}") => network switch
+    {
+        Mediation => Options(remote: """{"ad_provider_name": "max"}""", ads: ads),
+        Further => Options("Europe/Moscow", ads: ads),
+        Regional => Options("Asia/Tehran", ads: ads),
+        _ => Options(ads: ads),
+    };
+
+    public static Driver Ready(string network = General, string ads = "{}")
+    {
+        var driver = Driver.Start(OptionsFor(network, ads));
+        driver.GetReadyForAds();
+        return driver;
+    }
+
+    /// <summary>The list fills with what the ad's callback is told.</summary>
+    public static List<bool> ShowRewarded()
+    {
+        var outcomes = new List<bool>();
+        AdManager.ShowRewarded("test", outcomes.Add);
+        return outcomes;
+    }
+
+    public static string Analytics(this Driver driver) => File.ReadAllText(Path.Combine(driver.DataFolder, "logs", "analytics.jsonl"));
+}

@@ -1,0 +1,124 @@
+using Redoubt.Game.AdSystem;
+
+namespace Redoubt.Tests;
+
+public sealed class AdOrderTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartEmpty();
+    private readonly LibraryHost host;
+    private readonly ScriptedProvider low, high;
+
+    public AdOrderTests()
+    {
+        host = LibraryHost.Start(isAtHome: false, (nameof(Alpha), 5), (nameof(Beta), 9));
+        (low, high) = (host.Provider(nameof(Alpha)), host.Provider(nameof(Beta)));
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void AnOrderWaitsForOffersAndALateBetterOneStillShows()
+    {
+        host.Order(wait: 2);
+        low.Load();
+        driver.Wait(1.9f);
+        Assert.Empty(host.Heard);
+        driver.Wait(0.2f);
+        high.Load();
+        host.ShowOrder();
+        high.Close();
+        high.Finish();
+
+        Assert.Equal((0, 1), (low.Shows, high.Shows));
+        Assert.Equal(["Provider Name:Alpha Priority:5", "close"], host.Heard);
+    }
+
+    [Theory]
+    [InlineData("priority")]
+    [InlineData("switch")]
+    [InlineData("audience")]
+    public void AChangeAfterLoadingCountsAtShowTime(string change)
+    {
+        LoadBoth();
+        if (change == "priority") host.Config!.UpdatePriority(nameof(Alpha), 20, 20);
+        if (change == "switch") host.Config!.GetConfiguration(nameof(Beta))!.IsEnable = false;
+        host.PrefersIslamic = change == "audience";
+        host.ShowOrder();
+        Assert.Equal((1, 0), (low.Shows, high.Shows));
+    }
+
+    [Fact]
+    public void AFailedShowFallsBackUntilNoProviderIsLeft()
+    {
+        LoadBoth();
+        host.ShowOrder();
+        high.Fail("first");
+        Assert.Equal(1, low.Shows);
+        low.Fail("last");
+        Assert.Equal(["Provider Name:Beta Priority:9", "last"], host.Heard);
+    }
+
+    [Fact]
+    public void ASpaceIsInUseUntilItsOrderTimesOutWithTheErrorsItCollected()
+    {
+        host.Order(wait: 2, timeout: 1);
+        low.Fail("no fill");
+        driver.Wait(1.5f);
+        host.Order();
+        driver.Wait(0.6f);
+        host.ShowOrder();
+        host.Order();
+
+        Assert.Equal(
+            [
+                "adSpace Rewarded is curently in Use Request Again Later! Status:Preparing providerName:",
+                "Timeout!\nProviderName: Alpha _Error: no fill\n",
+                "Space NotFound",
+            ],
+            host.Heard);
+        Assert.Equal(2, low.Requests);
+    }
+
+    [Fact]
+    public void OfTwoOffersWithOnePriorityTheFirstStands()
+    {
+        host.Config!.UpdatePriority(nameof(Beta), 5, 5);
+        LoadBoth();
+        host.ShowOrder();
+        low.Fail("only one");
+        Assert.Equal((0, "only one"), (high.Shows, host.Heard[^1]));
+    }
+
+    [Fact]
+    public void AnAutomaticShowGivesUpAfterItsTries()
+    {
+        host.ShowAutomatically(tries: 3);
+        driver.Wait(6);
+        Assert.Equal(3, low.Requests);
+        Assert.Equal(["Timeout!\n"], host.Heard);
+    }
+
+    [Fact]
+    public void AnAutomaticShowLoadsShowsAndLoadsTheNextAd()
+    {
+        host.ShowAutomatically(tries: 3);
+        low.Load();
+        driver.Step();
+        host.ShowAutomatically(tries: 3);
+        low.Finish();
+        low.Load();
+        driver.Step();
+
+        Assert.Equal(["Curently isShowing Other Ad", "finish"], host.Heard);
+        Assert.Equal(1, low.Shows);
+        Assert.True(host.isPrepared(AdSpace.Rewarded));
+    }
+
+    private void LoadBoth()
+    {
+        host.Order();
+        low.Load();
+        high.Load();
+        driver.Step();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Redoubt.Tests;
+
+public class ProviderTests
+{
+    public static TheoryData<string> Networks => [AdRun.General, AdRun.Mediation, AdRun.Further, AdRun.Regional];
+
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void ARewardedAdReportsOnceAndPaysOnlyWhenWatchedToItsEnd(string network)
+    {
+        using var driver = AdRun.Ready(network);
+        var left = AdRun.ShowRewarded();
+        driver.Wait(1);
+        driver.CloseAd();
+
+        var loads = 0;
+        AdManager.OnRewardedLoaded += () => loads++;
+        AdManager.PrepareRewarded();
+        driver.WaitUntil(() => loads == 1, mostSeconds: 2);
+        var watched = AdRun.ShowRewarded();
+        driver.WatchAd();
+
+        Assert.Equal([false], left);
+        Assert.Equal([true], watched);
+        Assert.Contains("\"reward\":\"test\"", driver.Analytics());
+    }
+
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void AnInterstitialMustBeSatOutAndIsReplaced(string network)
+    {
+        using var driver = AdRun.Ready(network);
+        var events = new List<string>();
+        AdManager.OnInterstitialOpened += () => events.Add("opened");
+        AdManager.OnInterstitialClosed += () => events.Add("closed");
+
+        AdManager.ShowInterstitial();
+        driver.TapAt(Driver.ScreenPointOf(driver.Find("CloseAd")));
+        Assert.NotNull(AdScreen.Current);
+        driver.WatchAd();
+
+        Assert.Null(AdScreen.Current);
+        Assert.Equal(network == AdRun.Further ? [] : ["opened", "closed"], events);
+        driver.WaitUntil(AdManager.CanShowInterstitial);
+    }
+
+    [Theory]
+    [MemberData(nameof(Networks))]
+    public void WithoutAConsentFormThePrivacyButtonOpensThePolicy(string network)
+    {
+        using var driver = AdRun.Ready(network);
+        var browser = new Browser();
+        Outside.Browser = browser;
+        AdManager.ShowPrivacyOptionsForm();
+        Assert.Equal(PrivacyPolicy.Url, browser.Address);
+    }
+
+    [Theory]
+    [InlineData(AdRun.General, 15)]
+    [InlineData(AdRun.Mediation, 25)]
+    public void FailedLoadsAreRetriedAtTheProvidersPace(string network, float seconds)
+    {
+        using var driver = Driver.Start(AdRun.OptionsFor(network));
+        driver.WaitUntil(() => AdManager.provider is not null);
+        Settings.Current.Device.Reachable = false;
+        driver.Wait(1);
+        Settings.Current.Device.Reachable = true;
+
+        driver.Wait(seconds - 2);
+        Assert.False(AdManager.CanShowRewarded());
+        driver.WaitUntil(AdManager.CanShowRewarded, mostSeconds: 2);
+        if (network == AdRun.Mediation) driver.ExpectError("not reachable");
+    }
+
+    [Fact]
+    public void AGeneralAdThatFailsToOpenLeavesNobodyWaitingAndIsReplaced()
+    {
+        using var driver = AdRun.Ready();
+        Settings.Current.Device.Reachable = false;
+        var outcomes = AdRun.ShowRewarded();
+        AdManager.ShowInterstitial();
+        Settings.Current.Device.Reachable = true;
+        driver.Wait(1);
+
+        Assert.Null(AdScreen.Current);
+        Assert.Equal([false], outcomes);
+        Assert.True(AdManager.CanShowInterstitial());
+    }
+
+    [Fact]
+    public void TheGeneralNetworkReportsRevenueInCurrencyUnits()
+    {
+        using var driver = AdRun.Ready(ads: "{RevenueMicros: 12300}");
+        AdRun.ShowRewarded();
+        driver.WatchAd();
+        AdManager.ShowInterstitial();
+        driver.WatchAd();
+
+        var reports = driver.Analytics().Split('\n').Where(line => line.Contains("_ad_revenue")).ToList();
+        Assert.Collection(
+            reports,
+            line => Assert.Matches("rewarded_ad_revenue_v26.*0.01230", line),
+            line => Assert.Contains("\"rewarded_ad_revenue\"", line),
+            line => Assert.Matches("inter_ad_revenue_v26.*0.01230", line),
+            line => Assert.Contains("\"inter_ad_revenue\"", line));
+    }
+
+    [Fact]
+    public void ARegionalAdThatClosesTwicePaysOnce()
+    {
+        using var driver = Driver.Start(AdRun.OptionsFor(AdRun.Regional));
+        var network = new ScriptedRegionalNetwork { Loaded = { Settings.Current.Ads.Regional.Rewarded } };
+        Outside.RegionalAds = network;
+        driver.WaitUntil(AdManager.CanShowRewarded);
+
+        var outcomes = AdRun.ShowRewarded();
+        network.Listener.RewardedClosed!("", true);
+        network.Listener.RewardedClosed!("", true);
+        Assert.Equal([true], outcomes);
+    }
+
+    private sealed class Browser : IBrowser
+    {
+        public string? Address { get; private set; }
+
+        public void Open(string address) => Address = address;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Redoubt.Dev;
+
+/// <summary>Gets a driven run to its ads, and through them.</summary>
+public static class AdDriving
+{
+    extension(Driver driver)
+    {
+        /// <summary>Opens a scene as a player who has come far enough for interstitials, and waits for both kinds of ad.</summary>
+        public void GetReadyForAds(string scene = SceneNames.Menu)
+        {
+            driver.Open(scene);
+            var stars = GameStateManager.State.Seasons[0].LevelStars;
+            while (stars.Count < AdManager.LevelsBeforeInterstitials) stars.Add(1);
+            driver.WaitUntil(() => AdManager.CanShowRewarded() && AdManager.provider!.CanShowInterstitial());
+        }
+
+        /// <summary>Watches the coming ad to its end and closes it.</summary>
+        public void WatchAd()
+        {
+            driver.WaitUntil(() => AdScreen.Current is Advert { IsComplete: true });
+            driver.CloseAd();
+        }
+
+        /// <summary>Taps the ad's close button, and lets the network report.</summary>
+        public void CloseAd()
+        {
+            driver.Tap("CloseAd");
+            driver.Step(3);
+        }
+    }
+}
