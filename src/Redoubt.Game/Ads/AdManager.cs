@@ -8,8 +8,10 @@ public sealed class AdManager : Component
     /// <summary>Younger players count as children.</summary>
     public const int AgeOfConsent = 13;
 
+    /// <summary>Completed levels of the first season.</summary>
+    public const int LevelsBeforeInterstitials = 3;
+
     private const float StartDelay = 3;
-    private const int LevelsBeforeInterstitials = 3;
     private const string MediationServiceName = "max";
 
     private static readonly FrozenSet<string> russionCities =
