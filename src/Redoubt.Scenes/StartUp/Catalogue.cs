@@ -11,5 +11,6 @@ public static class Catalogue
         PowerCatalogue.Register();
         TurretCatalogue.Register();
         BattleCatalogue.Register();
+        AdLibraryTools.Register();
     }
 }

@@ -21,6 +21,7 @@ public static class FirstScene
         root.Hold(new ResolutionManager());
         root.Hold(UpdateDialogs.Gate());
         StoryStage.Build(root);
+        AdRig.Build(root);
         root.Hold(new Initializer { Loading = LoadingCover.Build(root) });
     }
 
