@@ -9,8 +9,7 @@ public static class AdDriving
         public void GetReadyForAds(string scene = SceneNames.Menu)
         {
             driver.Open(scene);
-            var stars = GameStateManager.State.Seasons[0].LevelStars;
-            while (stars.Count < AdManager.LevelsBeforeInterstitials) stars.Add(1);
+            Player.WinUpTo(AdManager.LevelsBeforeInterstitials);
             driver.WaitUntil(() => AdManager.CanShowRewarded() && AdManager.provider!.CanShowInterstitial());
         }
 

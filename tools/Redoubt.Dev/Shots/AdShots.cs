@@ -38,6 +38,6 @@ public sealed class AdShots : IShotList
 
     private static Func<DriverOptions, DriverOptions> WithSetting(string name) => options => options with
     {
-        DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Device: {{TimeZone: UTC}}\nAds: {{{name}: true}}" },
+        DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Ads: {{{name}: true}}" },
     };
 }

@@ -7,12 +7,9 @@ internal static class AdRun
 
     public static DriverOptions Options(string zone = "UTC", int age = 30, string remote = "{}", string ads = "{}") => new()
     {
-        DataFiles = new Dictionary<string, string>
-        {
-            ["settings.yaml"] = $"Device: {{TimeZone: {zone}}}\nAds: {ads}",
-            ["remote.json"] = remote,
-        },
-        BeforeFirstFrame = () => (GameStateManager.State.UserAge, GameStateManager.State.privacyPolicyScene) = (age, age > 0),
+        TimeZone = zone,
+        Player = age == 0 ? null : new Player { Age = age },
+        DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Ads: {ads}", ["remote.json"] = remote },
     };
 
     public static DriverOptions OptionsFor(string network, string ads = "{}") => network switch

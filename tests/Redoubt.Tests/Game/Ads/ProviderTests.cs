@@ -49,10 +49,8 @@ public class ProviderTests
     public void WithoutAConsentFormThePrivacyButtonOpensThePolicy(string network)
     {
         using var driver = AdRun.Ready(network);
-        var browser = new Browser();
-        Outside.Browser = browser;
         AdManager.ShowPrivacyOptionsForm();
-        Assert.Equal(PrivacyPolicy.Url, browser.Address);
+        Assert.Equal([PrivacyPolicy.Url], driver.OpenedPages);
     }
 
     [Theory]
@@ -117,12 +115,5 @@ public class ProviderTests
         network.Listener.RewardedClosed!("", true);
         network.Listener.RewardedClosed!("", true);
         Assert.Equal([true], outcomes);
-    }
-
-    private sealed class Browser : IBrowser
-    {
-        public string? Address { get; private set; }
-
-        public void Open(string address) => Address = address;
     }
 }
