@@ -5,13 +5,8 @@ public static class AdDriving
 {
     extension(Driver driver)
     {
-        /// <summary>Opens a scene as a player who has come far enough for interstitials, and waits for both kinds of ad.</summary>
-        public void GetReadyForAds(string scene = SceneNames.Menu)
-        {
-            driver.Open(scene);
-            Player.WinUpTo(AdManager.LevelsBeforeInterstitials);
-            driver.WaitUntil(() => AdManager.CanShowRewarded() && AdManager.provider!.CanShowInterstitial());
-        }
+        /// <summary>Waits until the provider has both kinds of ad loaded.</summary>
+        public void WaitForAds() => driver.WaitUntil(() => AdManager.CanShowRewarded() && AdManager.provider!.CanShowInterstitial());
 
         /// <summary>Watches the coming ad to its end and closes it.</summary>
         public void WatchAd()

@@ -5,39 +5,41 @@ public sealed class AdShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("AdInterstitial", driver =>
+        InMenu("AdInterstitial", driver =>
         {
-            driver.GetReadyForAds();
+            driver.WaitForAds();
             AdManager.ShowInterstitial();
-            driver.Wait(1);
         }),
-        Rewarded("AdRewarded", seconds: 2),
-        Rewarded("AdRewardEarned", seconds: 7),
-        new("AdConsentForm", driver =>
-        {
-            driver.Open(SceneNames.Menu);
-            driver.WaitUntil(() => AdScreen.Current is ConsentForm);
-            driver.Wait(0.5f);
-        })
-        { Prepare = WithSetting("ConsentRequired") },
-        new("AdInspector", driver =>
-        {
-            driver.GetReadyForAds();
-            driver.Tap("OpenAdInspector");
-            driver.Wait(0.5f);
-        })
-        { Prepare = WithSetting("InspectorButton"), IsLocalised = false },
+        Rewarded("AdRewarded", seconds: 1),
+        Rewarded("AdRewardEarned", seconds: 6),
+        InMenu("AdConsentForm", driver => driver.WaitUntil(() => AdScreen.Current is ConsentForm), "ConsentRequired: true"),
+        InMenu("AdInspector", OpenInspector, "InspectorButton: true") with { IsLocalised = false },
     ];
 
-    private static Shot Rewarded(string name, float seconds) => new(name, driver =>
+    private static void OpenInspector(Driver driver)
     {
-        driver.GetReadyForAds();
+        driver.WaitForAds();
+        driver.Tap("OpenAdInspector");
+    }
+
+    private static Shot Rewarded(string name, float seconds) => InMenu(name, driver =>
+    {
+        driver.WaitForAds();
         AdManager.ShowRewarded("shot", _ => { });
         driver.Wait(seconds);
     });
 
-    private static Func<DriverOptions, DriverOptions> WithSetting(string name) => options => options with
+    private static Shot InMenu(string name, Action<Driver> proceed, string adSettings = "") => new(name, driver =>
     {
-        DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Ads: {{{name}: true}}" },
+        driver.Open(SceneNames.Menu);
+        proceed(driver);
+        driver.Wait(1);
+    })
+    {
+        Prepare = options => options with
+        {
+            Player = new Player { LevelsWon = AdManager.LevelsBeforeInterstitials },
+            DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Ads: {{{adSettings}}}" },
+        },
     };
 }

@@ -8,7 +8,7 @@ internal static class AdRun
     public static DriverOptions Options(string zone = "UTC", int age = 30, string remote = "{}", string ads = "{}") => new()
     {
         TimeZone = zone,
-        Player = age == 0 ? null : new Player { Age = age },
+        Player = age == 0 ? null : new Player { Age = age, LevelsWon = 3 },
         DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Ads: {ads}", ["remote.json"] = remote },
     };
 
@@ -23,7 +23,7 @@ internal static class AdRun
     public static Driver Ready(string network = General, string ads = "{}")
     {
         var driver = Driver.Start(OptionsFor(network, ads));
-        driver.GetReadyForAds();
+        driver.WaitForAds();
         return driver;
     }
 
@@ -34,6 +34,4 @@ internal static class AdRun
         AdManager.ShowRewarded("test", outcomes.Add);
         return outcomes;
     }
-
-    public static string Analytics(this Driver driver) => File.ReadAllText(Path.Combine(driver.DataFolder, "logs", "analytics.jsonl"));
 }

@@ -20,7 +20,7 @@ public class ProviderChoiceTests
         Assert.Equal(isChild, AdManager.children);
         Assert.Equal(isChild, Outside.GeneralAds.RequestConfiguration == new AdRequestConfiguration(AdContentRating.G, true));
         Assert.Equal(isChild, Outside.GeneralAds.Partners is { AIsAgeRestrictedUser: true, BDoNotTrack: true });
-        Assert.Equal(collects, driver.Analytics().Contains("\"collection\""));
+        Assert.Equal(collects, driver.Reports("app-analytics", "collection").Contains(" enabled=true"));
     }
 
     [Fact]

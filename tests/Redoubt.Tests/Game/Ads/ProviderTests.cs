@@ -22,7 +22,7 @@ public class ProviderTests
 
         Assert.Equal([false], left);
         Assert.Equal([true], watched);
-        Assert.Contains("\"reward\":\"test\"", driver.Analytics());
+        Assert.Equal(2, driver.Events.Count(sent => sent.StartsWith("rewarded_ad") && sent.EndsWith("reward=test")));
     }
 
     [Theory]
@@ -94,11 +94,12 @@ public class ProviderTests
         AdManager.ShowInterstitial();
         driver.WatchAd();
 
-        var reports = driver.Analytics().Split('\n').Where(line => line.Contains("_ad_revenue")).ToList();
+        var reports = File.ReadLines(Path.Combine(driver.DataFolder, "logs", "analytics.jsonl"))
+            .Where(line => line.Contains("_ad_revenue")).ToList();
         Assert.Collection(
             reports,
             line => Assert.Matches("rewarded_ad_revenue_v26.*0.01230", line),
-            line => Assert.Contains("\"rewarded_ad_revenue\"", line),
+            line => Assert.Equal(2, driver.Events.Count(sent => sent.StartsWith("rewarded_ad") && sent.EndsWith("reward=test")));
             line => Assert.Matches("inter_ad_revenue_v26.*0.01230", line),
             line => Assert.Contains("\"inter_ad_revenue\"", line));
     }
