@@ -99,7 +99,7 @@ public class ProviderTests
         Assert.Collection(
             reports,
             line => Assert.Matches("rewarded_ad_revenue_v26.*0.01230", line),
-            line => Assert.Equal(2, driver.Events.Count(sent => sent.StartsWith("rewarded_ad") && sent.EndsWith("reward=test")));
+            line => Assert.Contains("\"rewarded_ad_revenue\"", line),
             line => Assert.Matches("inter_ad_revenue_v26.*0.01230", line),
             line => Assert.Contains("\"inter_ad_revenue\"", line));
     }
