@@ -14,7 +14,7 @@ public static class LevelScene
     {
         root.Child("CellRegistries").Add(new CellRegistries());
         var field = Battlefield.Build(root, name);
-        root.Child(CameraController.ZoneName).At(field.Zone.Center.X, field.Zone.Center.Y).Add(new Collider { Size = field.Zone.Size });
+        root.Child(CameraController.ZoneName).Placed(field.Zone.Center).Add(new Collider { Size = field.Zone.Size });
         root.Sprite("Ground", null).On(Layers.Ground).Owner.Add(new GroundView(field));
         Weather.Build(root.Child("Weather"), field);
 

@@ -9,7 +9,7 @@ public static class WorldPieces
 
     extension<T>(T node) where T : ISceneNode
     {
-        public T At(Vector2 position) => node.At(position.X, position.Y);
+        public T Placed(Vector2 position) => node.At(position.X, position.Y);
 
         public T On(Layer layer, int order = 0)
         {

@@ -41,11 +41,11 @@ public static class Carriers
                 WaveIndex = flight.WaveIndex,
                 AttackIndex = flight.AttackIndex,
                 _Prefab = Helicopter,
-                _startPos = root.Child("Start").At(map.ToWorld(flight.From)),
+                _startPos = root.Child("Start").Placed(map.ToWorld(flight.From)),
 
                 // It lands with its rear ramp towards the road.
-                _targetPos = root.Child("Landing").At(road[0]).Turned(Angles.Facing(road[0] - road[1])),
-                _endPos = root.Child("Exit").At(map.ToWorld(flight.Exit)),
+                _targetPos = root.Child("Landing").Placed(road[0]).Turned(Angles.Facing(road[0] - road[1])),
+                _endPos = root.Child("Exit").Placed(map.ToWorld(flight.Exit)),
             });
         }
     }

@@ -18,15 +18,15 @@ internal static class Landmarks
 
     private static void Gate(SceneObject parent, Vector2 position, Vector2 towards)
     {
-        var gate = parent.Sprite("Gate", "field/gate").At(position).Turned(Angles.Facing(towards - position)).On(Layers.Buildings);
+        var gate = parent.Sprite("Gate", "field/gate").Placed(position).Turned(Angles.Facing(towards - position)).On(Layers.Buildings);
         foreach (var x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
             gate.Stream("Beacon", "effects/glow", rate: 0.9f, 0.55f, seconds: 0.9f).At(x, 0.42f).Tinted(Palette.Red).Material = Material.Additive;
     }
 
     private static void Base(SceneObject parent, Vector2 position, bool isPlayer1)
     {
-        var fort = parent.Sprite("Base", "field/base").At(position).On(Layers.Buildings);
-        var flag = fort.Sprite("Flag", "field/base-flag").At(FlagFoot).On(Layers.Turrets, order: 100);
+        var fort = parent.Sprite("Base", "field/base").Placed(position).On(Layers.Buildings);
+        var flag = fort.Sprite("Flag", "field/base-flag").Placed(FlagFoot).On(Layers.Turrets, order: 100);
         fort.Material = flag.Material = isPlayer1 ? Material.Default : Material.Warmed;
         flag.Playing(wind => wind
             .Join(flag.Owner.TweenRotation(-4, 1.3f).From(3).Eased(Ease.InOutSine).Forever(Loop.BackAndForth))

@@ -16,11 +16,11 @@ public static class Plots
         foreach (var place in field.Map.Places.Where(place => field.Map[place] == Tiles.Plot || Tiles.IsObstacle(field.Map[place])))
         {
             var position = field.Map.ToWorld(place);
-            parent.Sprite("Plot", $"{field.Art}/plot").At(position).On(Layers.Ground, order: 1);
-            var obstacle = field.Map[place] == Tiles.Plot ? null : Obstacles.Build(parent.Child("Obstacle").At(position), field, place);
+            parent.Sprite("Plot", $"{field.Art}/plot").Placed(position).On(Layers.Ground, order: 1);
+            var obstacle = field.Map[place] == Tiles.Plot ? null : Obstacles.Build(parent.Child("Obstacle").Placed(position), field, place);
 
             // The opponent's scores and a snapshot's indices need every cell of a duel to be there from the start.
-            if (obstacle is null || field.IsDuel) Template.Instantiate(parent).At(position).obstacle = obstacle;
+            if (obstacle is null || field.IsDuel) Template.Instantiate(parent).Placed(position).obstacle = obstacle;
         }
     }
 }

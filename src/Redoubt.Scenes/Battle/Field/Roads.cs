@@ -15,7 +15,7 @@ internal static class Roads
             if (route.Air) MarkAirRoute(path.Owner, course.Points);
         }
 
-        foreach (var position in field.PositionsOf(Tiles.Overpass)) parent.Sprite("Overpass", "field/overpass").At(position).On(Layers.Bridge);
+        foreach (var position in field.PositionsOf(Tiles.Overpass)) parent.Sprite("Overpass", "field/overpass").Placed(position).On(Layers.Bridge);
         LayCells(parent, field);
     }
 
@@ -27,7 +27,7 @@ internal static class Roads
             .GroupBy(use => use.Place, use => use.Id);
         foreach (var ids in idsByPlace)
         {
-            var cell = parent.Child("PathCell").At(field.Map.ToWorld(ids.Key));
+            var cell = parent.Child("PathCell").Placed(field.Map.ToWorld(ids.Key));
             cell.Add(new Collider { Size = Vector2.One });
             cell.Add(new PathCell { wayPointIndices = [.. ids], isPlayer1 = ids.First() % 10 == 0 });
         }
@@ -43,7 +43,7 @@ internal static class Roads
             {
                 var delay = parent.Children.Count * ArrowPulseSeconds / 5 % (2 * ArrowPulseSeconds);
                 var arrow = parent.Sprite("Arrow", "field/route-arrow").On(Layers.Marks, order: 1).Scaled(0.62f)
-                    .At(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from)).Tinted(Color.White.WithAlpha(0.3f));
+                    .Placed(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from)).Tinted(Color.White.WithAlpha(0.3f));
                 arrow.Playing(pulse => pulse.At(delay, arrow.TweenAlpha(0.8f, ArrowPulseSeconds).Eased(Ease.InQuad).Forever(Loop.BackAndForth)));
             }
         }

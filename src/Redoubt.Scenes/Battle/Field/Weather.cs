@@ -14,12 +14,12 @@ internal static class Weather
             Land.Desert => Wind(parent, "effects/smoke", rate: 2, size: 0.9f, speed: 1.3f, Palette.Parchment.WithAlpha(0.2f)).Turned(-98),
             _ => Wind(parent, "effects/debris", rate: 3, size: 0.11f, speed: 0.9f, Palette.LightGreen).Turned(-110),
         };
-        drift.At(zone.Center).Radius = zone.Size.Length() / 2;
+        drift.Placed(zone.Center).Radius = zone.Size.Length() / 2;
 
         CloudShadow(parent, "field/cloud-1", zone, start: new Vector2(0.2f, 0.7f));
         CloudShadow(parent, "field/cloud-3", zone, start: new Vector2(0.75f, 0.25f));
         foreach (var (i, position) in field.PositionsOf(Tiles.Water).Index())
-            parent.Stream("Glint", "effects/spark", rate: 0.2f + i * 7 % 11 * 0.025f, 0.24f, seconds: 0.9f).At(position).On(Layers.Marks)
+            parent.Stream("Glint", "effects/spark", rate: 0.2f + i * 7 % 11 * 0.025f, 0.24f, seconds: 0.9f).Placed(position).On(Layers.Marks)
                 .With(glint => (glint.Radius, glint.StartRotation, glint.Growth) = (0.25f, 0, 0.3f));
     }
 
@@ -30,7 +30,7 @@ internal static class Weather
     /// <summary>Crosses from left to right for ever, beginning at a fraction of the zone.</summary>
     private static void CloudShadow(SceneObject parent, string sprite, Rect zone, Vector2 start)
     {
-        var shadow = parent.Sprite("CloudShadow", sprite).At(zone.At(start)).On(Layers.Air, order: -200_000).Scaled(1.3f)
+        var shadow = parent.Sprite("CloudShadow", sprite).Placed(zone.At(start)).On(Layers.Air, order: -200_000).Scaled(1.3f)
             .Tinted(Palette.DeepSlate.WithAlpha(0.08f));
         var (left, right) = (zone.Center.X - zone.Width, zone.Center.X + zone.Width);
         shadow.Playing(sky => sky
