@@ -1,0 +1,77 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The lobby of the live event: its milestones above, its three star tiers below, and the way in.</summary>
+public static class EventMenuScene
+{
+    public const string Name = "Event_Menu";
+
+    public static void Build(SceneObject root)
+    {
+        // First in the scene, so that the content mode has been switched by the time the others start.
+        var lobby = root.Child("Lobby");
+        root.Child("Music").Add(new AudioSource { Clip = "menu", Loop = true, PlayOnEnable = true });
+        var screen = root.Canvas("Screen", CanvasOrder.Menu);
+        screen.Backdrop("backdrops/event");
+        var shootingStar = screen.Picture("ShootingStar", "menu/shooting-star").At(Anchor.Top, 0, 40).Sized(2600, 260).Turned(-4);
+        shootingStar.Wraps = false;
+        screen.Ribbon("EVENT_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(660, 124);
+        screen.Wallet();
+
+        var milestones = Milestones(screen);
+        var tiers = screen.Row("Tiers", spacing: 28).At(0, -186).Sized(1640, 290);
+        var (free, paid) = (PlayButton(screen, "Play", ButtonStyle.Green), PlayButton(screen, "PlayForFee", ButtonStyle.Violet));
+        paid.Caption.Owner.Box.AnchorMax = new Vector2(0.6f, 0.96f);
+        var info = EventDialogs.AddInfo(root);
+
+        var rules = lobby.Add(new LiveopsManager
+        {
+            anim = shootingStar, circles = milestones, mil = MilestoneTrackView.MenuMarker,
+            reward1Star = Tier(tiers, 1), reward2Star = Tier(tiers, 2), reward3Star = Tier(tiers, 3),
+            firstTimeButton = free.Owner, notFirstTimeButton = paid.Owner, popup = EventDialogs.AddFee(root),
+            enteranceFee = paid.Face.Inset("Fee", dark: true).Spanning(0.58f, 0.3f, 0.95f, 0.85f).Label("Amount", TextStyle.Number).Stretched(6),
+            InfoDialog = info.Root, InfoDialogText = info.Text,
+        });
+        free.Clicked += rules.myStart;
+        paid.Clicked += rules.myStart;
+        info.Ok.Clicked += rules.CloseInfoDialog;
+        AddNavigation(screen, rules);
+
+        OfferDialogs.AddPack(root, withExtraPowers: true);
+        root.Child("Offers").Add(new EventOfferPackShower());
+        WelcomeView.Add(root);
+    }
+
+    private static SceneObject Milestones(SceneObject screen)
+    {
+        var board = screen.Panel("MilestoneBoard", dark: true).At(0, 170).Sized(1640, 380);
+        board.Text("EVENT_MILESTONES_HEADING", TextStyle.Heading.OnDark with { Size = 40 }).Across(Anchor.Top, 56, -52, 80);
+        board.ProgressBar("Line", Palette.Teal).Across(Anchor.Top, 30, -160, 80);
+        return board.Row("Milestones", spacing: 26).Across(Anchor.Bottom, 200, 62, 60).Owner;
+    }
+
+    private static Label Tier(LineLayout tiers, int stars)
+    {
+        var card = tiers.Card($"Tier{stars}").Sized(528, 290);
+        var rating = card.Row("Stars", spacing: 4).Across(Anchor.Top, 84, -14);
+        for (var star = 1; star <= StarRating.Best; star++) rating.Icon(star <= stars ? "icons/star" : "icons/star-empty", 80);
+        return card.Inset("Well", dark: true).Stretched(22, 104, 24, 28).Label("Rewards", TextStyle.Number with { Size = 48 }).Stretched(14, 4, 14, 4);
+    }
+
+    private static Button PlayButton(SceneObject screen, string name, ButtonStyle style) =>
+        screen.Button(name, "PLAY", style, icon: "icons/play").Clacking().CenteredAt(Anchor.Bottom, 0, 104).Sized(520, 140)
+            .With(button => button.Caption.Size = 60).With(button => button.Owner.Add(new Throb(1.04f)));
+
+    private static void AddNavigation(SceneObject screen, LiveopsManager rules)
+    {
+        screen.IconButton("Back", "icons/back", ButtonStyle.Red, rules.exit).At(Anchor.TopLeft, 32, -24).Clicked +=
+            () => Sound.Play("RPG_Menu_Cancel_02");
+        screen.IconButton("About", "icons/info", ButtonStyle.Teal, rules.OpenInfoDialog).Clacking().At(Anchor.TopLeft, 160, -24);
+        screen.Button("Shop", "SHOP_TITLE", ButtonStyle.Gold, ShopScreen.Open, "icons/shop").Clacking().At(Anchor.BottomRight, -140, 44).Sized(360, 120);
+
+        var hangar = screen.Button("Hangar", "EVENT_HANGAR", ButtonStyle.Teal, HangarScreen.Open, "icons/hangar").Clacking()
+            .At(Anchor.BottomLeft, 140, 44).Sized(360, 120);
+        var arrow = hangar.Icon("icons/upgrade", 64).CenteredAt(Anchor.TopRight, -10, -8).Owner;
+        var bob = new Animator { Entry = "Bob" }.WithState("Bob", timeline => timeline.Append(arrow.TweenY(8, 0.6f).Forever(Loop.BackAndForth)));
+        hangar.Owner.Add(new EventUpgradeButton { Animation = arrow.Add(bob) });
+    }
+}

@@ -1,0 +1,70 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The offer-pack dialog of the menus, and the prompt that comes before an ad between waves.</summary>
+public static class OfferDialogs
+{
+    private const float PromptSeconds = 6;
+
+    public static Template<WaveInterDialog> BetweenWaves => new("WaveInterDialog", root =>
+    {
+        var dialog = root.Dialog("WAVE_AD_TITLE", 1040, 620);
+        var show = dialog.Buttons.Button("Show", "WAVE_AD_WATCH", ButtonStyle.Teal, icon: "icons/video").Sized(380, 104).Clacking();
+        var buy = dialog.Buttons.Button("Buy", null, ButtonStyle.Green, icon: "icons/no-ads").Sized(380, 104).Clacking();
+        var dial = dialog.Body.Icon("ui/disc", 280).At(Anchor.Left, 20).Tinted(Palette.Ink);
+        dial.Picture("Spent", "ui/disc").Stretched(8).Tinted(Palette.Slate);
+        var timer = dial.Picture("Timer", "ui/disc").Stretched(8).Tinted(Palette.Gold).With(sweep => sweep.FillStyle = FillStyle.Radial);
+        dial.Picture("Hub", "ui/disc").Stretched(42).Tinted(Palette.DeepSlate).Icon("icons/video", 130);
+        dialog.Body.Paragraph("WAVE_AD_TEXT").Stretched(350, 10, 10, 10);
+
+        var rules = root.Add(new WaveInterDialog { _price = buy.Caption, _timerImg = timer, _maxTime = PromptSeconds });
+        show.Clicked += rules.OnShowBtnClocked;
+        buy.Clicked += rules.OnBuyBtnClocked;
+    });
+
+    /// <summary>The main menu's offers: the dialog, and what decides when to show it.</summary>
+    public static void AddCampaignOffers(SceneObject root) =>
+        root.Child("Offers").Add(new StarterPackShower { go = AddPack(root, withExtraPowers: false) });
+
+    public static Pack AddPack(SceneObject root, bool withExtraPowers)
+    {
+        var offer = root.Child("Offer");
+        var dialog = offer.Dialog(null, 1240, 760, RibbonStyle.Gold, dark: true).WithoutPopIn();
+        var oldPrice = dialog.Buttons.Label("OldPrice", TextStyle.Number with { Size = 50, Color = Palette.Steel }).Sized(200, 70);
+        oldPrice.Wash("Stroke", Palette.Red).Sized(180, 7).Turned(10);
+        var buy = dialog.Buttons.Button("Buy", null, ButtonStyle.Green).Sized(400, 116).Clacking();
+        buy.Caption.Size = 56;
+
+        var percentage = AddChest(dialog.Body.Area("Chest").Spanning(0, 0, 0.55f, 1));
+        var contents = dialog.Body.Column("Contents", spacing: 16).Spanning(0.55f, 0, 1, 1);
+        var (cash, tokens) = (Line(contents, "Cash", "icons/coin"), Line(contents, "Tokens", "icons/token"));
+        var rules = offer.Add(new Pack
+        {
+            allofMyStuff = dialog.Window, title = dialog.Title, percentage = percentage, price = buy.Caption, notPrice = oldPrice,
+            cashAmount = cash.Caption, tokenAmount = tokens.Caption,
+            CashImg = cash.Symbol, MainCashSprite = Sprites.Get("icons/coin"), EventCashSprite = Sprites.Get("icons/coin-event"),
+            ExtraPowers = withExtraPowers ? Well(contents, "ExtraPowers").Label("List", TextStyle.Title).Stretched(16) : null,
+        });
+        buy.Clicked += rules.Purchase;
+        dialog.CloseButton(rules.Exit).Clicked += () => Sound.Play("RPG_Menu_Cancel_02");
+        return rules;
+    }
+
+    /// <returns>The text of the discount.</returns>
+    private static Label AddChest(SceneObject area)
+    {
+        area.Rays(640);
+        area.Picture("Art", "shop/offer-pack").At(20, 0).Sized(560, 455);
+        var burst = area.Picture("Discount", "shop/discount").CenteredAt(Anchor.TopLeft, 80, -70).Turned(12);
+        burst.Owner.Add(new Throb(1.08f));
+        burst.Text("OFFER_DISCOUNT", TextStyle.Tag).At(0, -40).Sized(120, 38);
+        return burst.Label("Percentage", TextStyle.Title with { Size = 62 }).At(0, 14).Sized(150, 76);
+    }
+
+    private static Image Well(LineLayout column, string name) => column.Inset(name, dark: true).Sized(470, 136);
+
+    private static Image Line(LineLayout column, string name, string icon) => Well(column, name).With(line =>
+    {
+        line.Icon(icon, 104).At(Anchor.Left, 24);
+        line.AddCaption(null, TextStyle.Title with { Size = 66 }).Stretched(140, 14, 24, 14);
+    });
+}

@@ -1,0 +1,71 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The cards of the shop, each named by the product it sells.</summary>
+internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
+{
+    private const float ButtonHeight = 100, Padding = 18;
+    private const int PopularTier = 4, BestTier = 6;
+
+    public IEnumerable<SceneObject> GoldPacks() => ProductIds.GoldPacks.Select((pack, index) =>
+        Pack(pack.Key, index + 1, "gold", SpriteTag.Money + pack.Value, Palette.Gold)
+            .Add(new EventStoreCashImgChanger { _eventCash = Sprites.Get($"shop/event-{index + 1}") }).Owner);
+
+    public IEnumerable<SceneObject> TokenPacks() =>
+        ProductIds.TokenPacks.Select((pack, index) => Pack(pack.Key, index + 1, "tokens", SpriteTag.Token + pack.Value, Palette.LightViolet));
+
+    public SceneObject[] Specials()
+    {
+        var starter = OfferpackSO.Instance.getBranchPack().packs[0];
+        var bundle = Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", "shop/starter-pack", new StarterPackButton());
+        bundle.Label("Contents", TextStyle.Title, $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}")
+            .Spanning(0.52f, 0.3f, 0.96f, 0.78f);
+        var noAds = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
+        noAds.Paragraph("SHOP_NO_ADS_TEXT").Spanning(0.52f, 0.3f, 0.96f, 0.78f);
+        return [bundle.Spanning(0, 0, 0.495f, 1), noAds.Spanning(0.505f, 0, 1, 1)];
+    }
+
+    private static SceneObject Showcase(SceneObject card, Color glow, float top)
+    {
+        var showcase = card.Area("Showcase").Stretched(Padding, top, Padding, ButtonHeight + Padding + 14);
+        showcase.Card("Velvet", dark: true).Stretched(0, 0, -3, -6);
+        showcase.Picture("Glow", "effects/glow").Stretched(-10).Tinted(glow.WithAlpha(0.55f)).Fit = ImageFit.Stretch;
+        return showcase;
+    }
+
+    private SceneObject Pack(string id, int tier, string art, string amount, Color glow)
+    {
+        var card = Card(id);
+        var showcase = Showcase(card, glow, top: 88);
+        card.Label("Amount", TextStyle.Number with { Size = 48 }, amount).Across(Anchor.Top, 64, -16, Padding);
+        card.Picture("Art", $"shop/{art}-{tier}").Stretched(4, 76, 4, ButtonHeight + Padding + 12);
+        if (tier is PopularTier or BestTier) Sticker(card, tier == BestTier ? "SHOP_BEST_VALUE" : "SHOP_POPULAR", showcase);
+        BuyButton(card).Across(Anchor.Bottom, ButtonHeight, Padding + 4, Padding);
+        return card;
+    }
+
+    private static void Sticker(SceneObject card, string key, SceneObject showcase)
+    {
+        var sticker = card.Area("Sticker").Stretched().With(area => area.Box.Margins = showcase.Box.Margins)
+            .Strip("Tag", "ui/badge-red").At(Anchor.TopLeft, -10, 2).Sized(184, 48).Turned(6);
+        sticker.Text(key, TextStyle.Tag with { Size = 26 }).Stretched(16, 4, 16, 6);
+    }
+
+    private SceneObject Special(string id, string titleKey, string art, Component soldOnce)
+    {
+        var card = Card(id);
+        card.Text(titleKey, TextStyle.Heading with { Size = 54 }).Across(Anchor.Top, 72, -20, 40);
+        var showcase = Showcase(card.Area("Left").Spanning(0.01f, 0, 0.52f, 1), Palette.LightTeal, top: 104);
+        showcase.Picture("Art", art).Stretched(14);
+
+        var owned = card.Row("Owned", spacing: 10).At(Anchor.Bottom, 0, Padding + 16).Sized(300, 80);
+        owned.Icon("icons/check", 60);
+        owned.Text("SHOP_OWNED", TextStyle.Heading with { Size = 40 }).Sized(190, 56);
+        BuyButton(card).At(Anchor.Bottom, 0, Padding + 4).Sized(380, ButtonHeight).Owner.Add(soldOnce);
+        return card;
+    }
+
+    private SceneObject Card(string id) => shelf.Card(id).Owner;
+
+    private Button BuyButton(SceneObject card) =>
+        card.Button("Buy", null, ButtonStyle.Green, () => rules.Purchase(card)).Clacking().With(button => button.Caption.Named("Price").Text = "-");
+}
