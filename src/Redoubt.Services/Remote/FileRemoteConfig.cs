@@ -6,7 +6,7 @@ namespace Redoubt.Services;
 /// <summary>Publishes the shipped <c>remote.json</c>, overridden key by key by the one in the data folder.</summary>
 public sealed class FileRemoteConfig : IRemoteConfig
 {
-    private const string FileName = "remote.json";
+    private const string FileName = "remote.json", EventsKey = "event_data";
 
     private IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
     private Dictionary<string, string> fetched = [];
@@ -59,6 +59,8 @@ public sealed class FileRemoteConfig : IRemoteConfig
     {
         var values = new Dictionary<string, string>();
         if (!TryReadInto(values, Content.PathOf(FileName)) || !TryReadInto(values, Path.Combine(App.DataFolder, FileName))) return false;
+        if (!values.ContainsKey(EventsKey))
+            values[EventsKey] = WeeklyEvents.At(Time.UtcNow, values.GetValueOrDefault("event_branch", "default"));
         fetched = values;
         return true;
     }

@@ -6,7 +6,7 @@ public sealed class CheatCodes
     private const string WinCode = "58,,-69,,47,,58,,-69,,58,,47,,-69,,-69,,47,,58,,-69,,47,,-69,,58,,-69";
     private const string MoneyCode = "-69,,47,,47,,58,,-69,,58,,58,,-69,,47,,58,,-69,,47";
     private const string SeasonCode = "47,,47,,-69,,58,,-69,,47,,58,,58,,-69,,47,,-69,,58,,47,,-69,,58";
-    private const int MoneyGift = 500, SeasonLength = 20;
+    private const int MoneyGift = 500;
 
     private readonly List<int> entered = [];
 
@@ -23,7 +23,7 @@ public sealed class CheatCodes
         }
         else if (Take(SeasonCode))
         {
-            GameStateManager.CurrentSeason.LevelStars = [.. Enumerable.Repeat(StarRating.Best, SeasonLength)];
+            GameStateManager.CurrentSeason.LevelStars = [.. Enumerable.Repeat(StarRating.Best, SceneManagerSO.LevelsPerSeason)];
             Win();
         }
     }

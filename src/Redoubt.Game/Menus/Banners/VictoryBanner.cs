@@ -73,13 +73,13 @@ public sealed class VictoryBanner : VictoryBannerBase
         starReward = pay.StarMoney;
         CompleteReward.Text = $"+{pay.CompletionMoney}";
         StarReward.Text = $"+{pay.StarMoney}";
-        GameManager.Instance.EarnMoney(pay.CompletionMoney + pay.StarMoney, RewardReason, false, false, false);
+        GameManager.Instance.EarnMoney(pay.CompletionMoney + pay.StarMoney, RewardReason);
 
         TokenReward.Active = pay.Tokens is not null;
         if (pay.Tokens is { } tokens)
         {
             TokenRewardText.Text = $"+{tokens}";
-            GameManager.Instance.EarnToken(tokens, RewardReason, false);
+            GameManager.Instance.EarnToken(tokens, RewardReason);
         }
         else
         {
@@ -122,7 +122,7 @@ public sealed class VictoryBanner : VictoryBannerBase
         var tokens = VictoryPay.TokensFor(Level.Reward, GameFirebaseRemoteConfig.GetLevelTokenRewardX());
         TokenRewardText.Owner.TweenScale(DoubledScale, DoubledSeconds).From(1).Repeated(2, Loop.BackAndForth);
         TokenRewardText.Text = $"+{2 * tokens}";
-        GameManager.Instance.EarnToken(tokens, RewardReason, false);
+        GameManager.Instance.EarnToken(tokens, RewardReason);
         RewardButton.Active = false;
         _okBtn.Box.X = 0;
     }

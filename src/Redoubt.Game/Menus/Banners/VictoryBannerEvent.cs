@@ -85,11 +85,11 @@ public sealed class VictoryBannerEvent : VictoryBannerBase
                 break;
             case LiveopsRewardType.token:
                 TokenRewardText.Text = $"+{reward.count}";
-                GameManager.Instance.EarnToken(reward.count, RewardReason, true);
+                GameManager.Instance.EarnToken(reward.count, RewardReason, purchased: true);
                 break;
             case LiveopsRewardType.cash:
                 StarReward.Text = $"+{reward.count}";
-                GameManager.Instance.EarnMoney(reward.count, RewardReason, true, false, false);
+                GameManager.Instance.EarnMoney(reward.count, RewardReason, purchased: true);
                 break;
         }
     }

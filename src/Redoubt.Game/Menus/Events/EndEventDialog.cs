@@ -9,7 +9,7 @@ public sealed class EndEventDialog : Component
 
     public void Init()
     {
-        var (money, rate) = (GameManager.Instance.GetMoney(true), SavedEvent.ExchangeRate);
+        var (money, rate) = (GameManager.Instance.GetMoney(forceEvent: true), SavedEvent.ExchangeRate);
         if (money < rate)
         {
             Close();
@@ -17,7 +17,7 @@ public sealed class EndEventDialog : Component
         }
 
         var paid = rate == 0 ? 0 : money / rate;
-        GameManager.Instance.EarnMoney(paid, "EndEvent", true, false, false);
+        GameManager.Instance.EarnMoney(paid, "EndEvent", purchased: true);
         _eventCash.Text = SpriteTag.EventMoney + money;
         _cash.Text = $"{SpriteTag.CampaignMoney}+{paid}";
         _graphic.Active = true;

@@ -22,7 +22,11 @@ public sealed class InGameEventManager : Component
     public void setMilestones()
     {
         milestones = MilestoneMarker.CreateTrack(data, mil, circles);
-        foreach (var marker in milestones) marker.Owner.SetScale(MarkerScale);
+        foreach (var (marker, wave) in milestones.Zip(data.milestones))
+        {
+            marker.Owner.SetScale(MarkerScale);
+            marker.Owner.Box.AnchorTo(Anchor.Left with { X = ShareOfTrack(wave) });
+        }
     }
 
     public void waveFinished()
@@ -34,7 +38,7 @@ public sealed class InGameEventManager : Component
         }
 
         GooglePlaySavedGameServiceManager.Save();
-        if (data.milestones.Count > 0) progressionLine.Fill = wave / (float)data.milestones[^1];
+        if (data.milestones.Count > 0) progressionLine.Fill = ShareOfTrack(wave);
     }
 
     protected override void WhenCreated() => Instance = this;
@@ -50,6 +54,8 @@ public sealed class InGameEventManager : Component
     }
 
     protected override void WhenDisabled() => WaveSpawner.OnWaveEnded -= waveFinished;
+
+    private float ShareOfTrack(int wave) => wave / (float)Math.Max(data.milestones[^1], 1);
 
     private void Reach(int milestone)
     {

@@ -3,7 +3,6 @@ namespace Redoubt.Game;
 /// <summary>The lobby of the live event: switches to the event's content mode, shows what can be won and starts the level.</summary>
 public sealed class LiveopsManager : Component
 {
-    private const int EventSeason = -1;
     private const float SweepFrom = 1, SweepTo = -6, SweepSeconds = 3, SweepHeight = 0.35f;
 
     public static LiveopsManager? Instance { get => field.OrNull(); private set; }
@@ -65,7 +64,7 @@ public sealed class LiveopsManager : Component
     protected override void WhenStarted()
     {
         data = LiveOpsDataManager.Instance.Required().data;
-        GameManager.CurrentSeason = EventSeason;
+        GameManager.CurrentSeason = GameManager.EventSeason;
         GameManager.CurrentLevel = data.LevelIndex;
         GameStateManager.RemoveCurrentWaveState();
 

@@ -14,13 +14,13 @@ internal static class Grants
             _ => SpriteTag.CampaignMoney,
         };
         Announce($"{icon}+{amount}");
-        GameManager.Instance.EarnMoney(amount, Reason, true, target == ContentMode.Event, target == ContentMode.Duel);
+        GameManager.Instance.EarnMoney(amount, Reason, purchased: true, target == ContentMode.Event, target == ContentMode.Duel);
     }
 
     public static void Tokens(int amount)
     {
         Announce($"{SpriteTag.Token}+{amount}");
-        GameManager.Instance.EarnToken(amount, Reason, true);
+        GameManager.Instance.EarnToken(amount, Reason, purchased: true);
     }
 
     public static void NoAds()

@@ -17,5 +17,5 @@ public sealed class MoneyText : Component
 
     protected override void WhenDisabled() => GameManager.Instance.OnMoneyChanged -= Write;
 
-    private void Write() => _txt.Text = SpriteTag.Money + GameManager.Instance.GetMoney(false);
+    private void Write() => _txt.Text = SpriteTag.Money + GameManager.Instance.GetMoney();
 }

@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+
+namespace Redoubt.Services;
+
+/// <summary>Keeps a live event running: every Monday, UTC, the next record of <c>weekly-events.json</c> starts under a new id.</summary>
+public static class WeeklyEvents
+{
+    private const int WeekSeconds = 7 * 24 * 60 * 60;
+
+    /// <summary>5 January 1970, in Unix seconds.</summary>
+    private const int FirstMonday = 4 * 24 * 60 * 60;
+
+    /// <summary>The "event_data" value for a moment and an event branch.</summary>
+    public static string At(DateTime utcNow, string branch)
+    {
+        var week = (int)((new DateTimeOffset(utcNow, TimeSpan.Zero).ToUnixTimeSeconds() - FirstMonday) / WeekSeconds);
+        var rotation = JsonNode.Parse(File.ReadAllText(Content.PathOf("weekly-events.json"))).Required().AsArray();
+        var record = rotation[week % rotation.Count].Required().DeepClone();
+        record["branch"] = branch;
+        record["eventId"] = week + 1;
+        record["startTimeEncoded"] = FirstMonday + (long)week * WeekSeconds;
+        record["durationEncoded"] = WeekSeconds;
+        return new JsonArray(record).ToJsonString();
+    }
+}
