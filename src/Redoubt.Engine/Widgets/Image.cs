@@ -46,6 +46,9 @@ public class Image : Graphic
     /// <summary>Slides the picture through the box, wrapping round at the edges; 1 is a whole width or height.</summary>
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>When false, a picture that slides out of the box does not come back in at the other side.</summary>
+    public bool Wraps { get; set; } = true;
+
     protected internal override void Draw(DrawList list)
     {
         var sprite = Sprite ?? Sprites.Blank;
@@ -59,6 +62,7 @@ public class Image : Graphic
 
         if (FillStyle == FillStyle.Radial) brush.Sector(area, 0, Fill);
         else if (FillStyle == FillStyle.RadialRemainder) brush.Sector(area, Fill, 1);
+        else if (!Wraps) brush.Whole(Rect.Around(area.Center - TextureOffset * area.Size, area.Size));
         else if (TextureOffset != Vector2.Zero) brush.Wrapped(area, TextureOffset);
         else if (Fit == ImageFit.Stretch && sprite.Slice != default) brush.Sliced(area, SliceScale);
         else brush.Whole(area);

@@ -7,6 +7,7 @@ public static class Catalogue
     {
         StateCatalogue.Register();
         MenuScene.Register();
+        ShopCatalogue.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         PowerCatalogue.Register();
         TurretCatalogue.Register();

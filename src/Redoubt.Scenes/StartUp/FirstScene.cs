@@ -18,6 +18,8 @@ public static class FirstScene
         root.Hold(new GooglePlaySavedGameServiceManager());
         root.Hold(new AppsflyerManager());
         root.Hold(new FacebookManager());
+        root.Hold(new LiveOpsDataManager());
+        root.Hold(new CheckoutSheet());
         root.Hold(new ResolutionManager());
         root.Hold(UpdateDialogs.Gate());
         StoryStage.Build(root);

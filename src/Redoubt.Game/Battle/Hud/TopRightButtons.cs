@@ -72,7 +72,7 @@ public sealed class TopRightButtons : Component
     {
         LeavePauseMenu("Pause Exit Btn");
         AdManager.ShowInterstitial();
-        LoadSceneManager.Instance.Required().Load(GameManager.PrefixContentMode + "Menu");
+        LoadSceneManager.Instance.Required().Load(GameManager.PrefixContentMode + SceneNames.Menu);
         LogManager.LevelEnd("leave");
     }
 

@@ -18,7 +18,7 @@ public abstract class GameOverBannerBase : Component
         LogManager.GameOver();
     }
 
-    public void Quit() => Leave(GameManager.PrefixContentMode + "Menu");
+    public void Quit() => Leave(GameManager.PrefixContentMode + SceneNames.Menu);
 
     public void Restart() => Leave(SceneManagerSO.Instance.GetCurrentLevelName(true));
 

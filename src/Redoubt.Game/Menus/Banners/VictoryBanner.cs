@@ -49,7 +49,7 @@ public sealed class VictoryBanner : VictoryBannerBase
         ReleaseCamera();
         if (_star != StarRating.Best) AdManager.ShowInterstitial();
         if (IsDuel) LoadSceneManager.Instance.Required().Load("Multiplayer_Menu");
-        else LoadSceneManager.Instance.Required().Load("Menu", IsWinStoryDue() ? Level.StorySequence?.Win : null);
+        else LoadSceneManager.Instance.Required().Load(SceneNames.Menu, IsWinStoryDue() ? Level.StorySequence?.Win : null);
     }
 
     protected override void Award(byte stars)

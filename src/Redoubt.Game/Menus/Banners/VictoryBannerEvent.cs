@@ -37,7 +37,7 @@ public sealed class VictoryBannerEvent : VictoryBannerBase
     {
         ReleaseCamera();
         AdManager.ShowInterstitial();
-        LoadSceneManager.Instance.Required().Load("Event_Menu");
+        LoadSceneManager.Instance.Required().Load(SceneNames.EventMenu);
     }
 
     protected override void Award(byte stars)

@@ -45,7 +45,7 @@ public sealed class LiveopsManager : Component
     public void exit()
     {
         GameManager.CurrentSeason = 0;
-        LoadSceneManager.Instance.Required().Load("Menu");
+        LoadSceneManager.Instance.Required().Load(SceneNames.Menu);
     }
 
     public void OpenInfoDialog()

@@ -32,7 +32,7 @@ public static class VictoryView
             TokenReward = tokens.Owner,
             TokenRewardText = tokens.Label("Tokens", RewardPieces.AmountStyle).CenteredAt(Anchor.Right, -130).Sized(180, 80),
             RewardButton = ad.Owner, ButtonLabel = adLabel.Owner, Loading = ad.Face.Spinner().At(0, 8).Sized(72).Hidden().Owner,
-            _animator = new Celebration(frame).AddAnimator(banner), StarSound = StarSound(banner), _basicDialog = Dialogs.Basic,
+            _animator = new Celebration(frame).AddAnimator(banner), StarSound = StarSound(banner), _basicDialog = SharedDialogs.Basic,
         });
         ok.Clicked += rules.OK;
         ad.Clacking().Clicked += rules.ExtraReward;

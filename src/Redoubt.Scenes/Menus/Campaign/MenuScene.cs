@@ -23,16 +23,18 @@ public static class MenuScene
         var maps = LevelMaps.Build(canvas.Area("Maps"), list);
         SeasonList.Build(list, maps);
         Frame(canvas.Area("Frame"), SettingsPanel.Build(root));
+        OfferDialogs.AddCampaignOffers(root);
     }
 
     private static void Frame(SceneObject frame, SceneObject settings)
     {
         var top = frame.CornerRow("Top", Anchor.TopRight);
         UpdateDialogs.Badge(top);
+        top.Wallet();
         var open = top.Owner.Add(new MenuUiButton { NewObj = settings });
         top.IconButton("OpenSettings", "icons/gear", ButtonStyle.Steel, open.Act).Sized(ScreenEdges.BarHeight);
 
-        frame.CornerRow("Modes", Anchor.BottomLeft);
-        frame.CornerRow("Trade", Anchor.BottomRight);
+        frame.CornerRow("Modes", Anchor.BottomLeft).EventButton();
+        frame.CornerRow("Trade", Anchor.BottomRight).ShopButton();
     }
 }

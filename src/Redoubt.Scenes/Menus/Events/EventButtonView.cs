@@ -5,8 +5,8 @@ public static class EventButtonView
 {
     public static SceneObject EventButton(this ISceneNode parent)
     {
-        var root = parent.Area("EventButton").Sized(400, 150);
-        var graphic = root.Area("Graphic").Hidden();
+        var root = parent.Area("EventButton").Sized(380, ScreenEdges.BarHeight);
+        var graphic = root.Area("Graphic").Stretched(0, -36, 0, 0).Hidden();
         var glow = graphic.Picture("Glow", "effects/glow").Stretched(-130, -110, -130, -110).With(light => light.Fit = ImageFit.Stretch);
         var button = graphic.BlankButton("Event", ButtonStyle.Violet).Stretched().Clacking();
         button.Face.Icon("icons/event", 120).At(Anchor.Left, 16, 12).Turned(6);
@@ -17,7 +17,7 @@ public static class EventButtonView
         {
             graphic = graphic, time = clock.Label("Time", TextStyle.Tag with { Size = 32, Color = Palette.LightGold }).Stretched(10, 2, 10, 2),
             button = button.Face, bFrom = Color.Hex(0xd8d0f0), bTo = Color.White,
-            glow = glow, gFrom = Palette.LightViolet.WithAlpha(0.3f), gTo = Palette.LightGold, _basicDialog = Dialogs.Basic,
+            glow = glow, gFrom = Palette.LightViolet.WithAlpha(0.3f), gTo = Palette.LightGold, _basicDialog = SharedDialogs.Basic,
         }).click;
         return root;
     }

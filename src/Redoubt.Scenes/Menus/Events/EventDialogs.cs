@@ -22,7 +22,7 @@ public static class EventDialogs
         dialog.Body.Picture("Art", "shop/tokens-1").At(Anchor.Top, 0, 50);
         dialog.Body.Paragraph("EVENT_FEE_TEXT").Across(Anchor.Bottom, 130);
 
-        var rules = popup.Add(new AcceptPopup { _tokenText = pay.Caption, _openShopDialog = Dialogs.OpenShop });
+        var rules = popup.Add(new AcceptPopup { _tokenText = pay.Caption, _openShopDialog = SharedDialogs.OpenShop });
         cancel.Clicked += rules.CancelClick;
         pay.Clicked += rules.SpendToken;
         return popup;

@@ -3,18 +3,16 @@ namespace Redoubt.Scenes;
 /// <summary>The lobby of the live event: its milestones above, its three star tiers below, and the way in.</summary>
 public static class EventMenuScene
 {
-    public const string Name = "Event_Menu";
-
     public static void Build(SceneObject root)
     {
         // First in the scene, so that the content mode has been switched by the time the others start.
         var lobby = root.Child("Lobby");
-        root.Child("Music").Add(new AudioSource { Clip = "menu", Loop = true, PlayOnEnable = true });
+        root.Child("Music").Add(new AudioSource { Clip = "Music Menu", Loop = true, PlayOnEnable = true });
         var screen = root.Canvas("Screen", CanvasOrder.Menu);
         screen.Backdrop("backdrops/event");
         var shootingStar = screen.Picture("ShootingStar", "menu/shooting-star").At(Anchor.Top, 0, 40).Sized(2600, 260).Turned(-4);
         shootingStar.Wraps = false;
-        screen.Ribbon("EVENT_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(660, 124);
+        screen.ScreenTitle("EVENT_TITLE");
         screen.Wallet();
 
         var milestones = Milestones(screen);
@@ -63,13 +61,11 @@ public static class EventMenuScene
 
     private static void AddNavigation(SceneObject screen, LiveopsManager rules)
     {
-        screen.IconButton("Back", "icons/back", ButtonStyle.Red, rules.exit).At(Anchor.TopLeft, 32, -24).Clicked +=
-            () => Sound.Play("RPG_Menu_Cancel_02");
-        screen.IconButton("About", "icons/info", ButtonStyle.Teal, rules.OpenInfoDialog).Clacking().At(Anchor.TopLeft, 160, -24);
-        screen.Button("Shop", "SHOP_TITLE", ButtonStyle.Gold, ShopScreen.Open, "icons/shop").Clacking().At(Anchor.BottomRight, -140, 44).Sized(360, 120);
+        screen.BackButton(rules.exit).Clicked += () => Sound.Play("RPG_Menu_Cancel_02");
+        screen.RoundButton("About", "icons/info", ButtonStyle.Teal, rules.OpenInfoDialog).Clacking().At(Anchor.TopLeft, 790, -30).Sized(92);
+        screen.ShopButton().At(Anchor.BottomRight, -140, 44).Sized(360, 120);
 
-        var hangar = screen.Button("Hangar", "EVENT_HANGAR", ButtonStyle.Teal, HangarScreen.Open, "icons/hangar").Clacking()
-            .At(Anchor.BottomLeft, 140, 44).Sized(360, 120);
+        var hangar = screen.HangarButton().At(Anchor.BottomLeft, 140, 44).Sized(360, 120);
         var arrow = hangar.Icon("icons/upgrade", 64).CenteredAt(Anchor.TopRight, -10, -8).Owner;
         var bob = new Animator { Entry = "Bob" }.WithState("Bob", timeline => timeline.Append(arrow.TweenY(8, 0.6f).Forever(Loop.BackAndForth)));
         hangar.Owner.Add(new EventUpgradeButton { Animation = arrow.Add(bob) });

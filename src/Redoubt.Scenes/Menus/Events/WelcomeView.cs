@@ -14,11 +14,10 @@ internal static class WelcomeView
     public static void Add(SceneObject root)
     {
         var welcome = root.Canvas("Welcome", CanvasOrder.Dialog).Scrim().Named("Pages").Owner;
-        welcome.Add(new OpacityGroup());
         var pages = Enumerable.Range(0, Pages.Length).Select(index => Page(welcome, index)).ToArray();
         welcome.Add(new WelcomeManager
         {
-            step1 = pages[0], step2 = pages[1], step3 = pages[2], step4 = pages[3], AntiAirCraftTutorial = HangarTutorials.EventAntiAircraft,
+            step1 = pages[0], step2 = pages[1], step3 = pages[2], step4 = pages[3], AntiAirCraftTutorial = MenuTutorials.EventAntiAircraft,
         });
     }
 

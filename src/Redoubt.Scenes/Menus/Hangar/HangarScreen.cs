@@ -39,6 +39,7 @@ public static class HangarScreen
         var page = information.Area("Page").Stretched(560, 70, 70, 70);
         page.Text("HANGAR_PICK_HINT", TextStyle.Note.OnDark.AtStart with { Color = Palette.LightTeal }).Across(Anchor.Bottom, 84);
         information.Rays(540).CenteredAt(Anchor.Left, 310).Alpha = 0.35f;
+        root.Wallet();
 
         var rules = root.Add(new HangarManager
         {

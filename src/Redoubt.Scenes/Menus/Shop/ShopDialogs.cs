@@ -29,13 +29,4 @@ public static class ShopDialogs
         dialog.Body.Picture("Art", "shop/tokens-2").At(Anchor.Top, 0, 30);
         dialog.Body.Paragraph("NOT_ENOUGH_TOKEN").Across(Anchor.Bottom, 110);
     });
-
-    public static void Register()
-    {
-        Resources.Register("PurchaseSuccessfulDialog", () => PurchaseSuccessful);
-        Resources.Register("NotEnoughTokenDialog", () => NotEnoughTokens);
-        Resources.Register("NoAdIcon", () => Sprites.Get("icons/no-ads"));
-        Resources.Register("OfferpackConfig", () => Content.Read<OfferpackSO>("config/OfferpackConfig.yaml"));
-        Resources.Register("EndEventDialog", () => EventDialogs.Ended);
-    }
 }

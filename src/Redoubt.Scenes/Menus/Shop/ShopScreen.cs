@@ -12,6 +12,9 @@ public static class ShopScreen
 
     private static Template<StorePanel> Narrow => new("NarrowShop", root => Build(root, columns: 3, new Vector2(500, 372), null));
 
+    public static Button ShopButton(this ISceneNode parent) =>
+        parent.Button("OpenShop", "SHOP_TITLE", ButtonStyle.Gold, Open, "icons/shop").Clacking();
+
     public static void Open() => Template.Instantiate();
 
     public static void Open(StoreHandler.TabType tab)
@@ -25,7 +28,7 @@ public static class ShopScreen
         // As high as the dialogs, since some of them lead here and stay open underneath.
         var screen = root.Canvas("Graphic", CanvasOrder.Dialog);
         screen.Backdrop("backdrops/shop").Tinted(Color.Hex(0xc8c0c0));
-        screen.Ribbon("SHOP_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(620, 124);
+        screen.ScreenTitle("SHOP_TITLE");
         screen.Wallet(opensShop: false);
 
         var rows = ProductIds.GoldPacks.Count / columns;
@@ -35,8 +38,8 @@ public static class ShopScreen
         stall.Panel("Panel", dark: true);
         var items = stall.Area("Items").Stretched(FrameWidth);
 
-        var rules = root.Add(new StorePanel { Graphic = screen, _container = items, _ipadStore = narrow, waitingDialog = Dialogs.Waiting });
-        screen.IconButton("Back", "icons/back", ButtonStyle.Red, rules.Close).At(Anchor.TopLeft, 32, -24);
+        var rules = root.Add(new StorePanel { Graphic = screen, _container = items, _ipadStore = narrow, waitingDialog = SharedDialogs.Waiting });
+        screen.BackButton(rules.Close);
 
         var cards = new ShopCards(items, rules);
         SceneObject[] Shelve(IEnumerable<SceneObject> packs) =>

@@ -6,7 +6,7 @@ public static class WalletView
     /// <param name="opensShop">Whether each purse has a button that leads to its tab of the shop.</param>
     public static LineLayout Wallet(this ISceneNode parent, bool opensShop = true)
     {
-        var wallet = parent.Row("Wallet", spacing: 28, Anchor.Right).At(Anchor.TopRight, -36, -32).Sized(600, 76);
+        var wallet = parent.Row("Wallet", spacing: 28, Anchor.Right).At(Anchor.TopRight, -40, -38).Sized(600, 76);
         Purse(wallet, "Money", new MoneyText(), opensShop ? StoreHandler.TabType.Gold : null);
         Purse(wallet, "Tokens", new TokenText(), opensShop ? StoreHandler.TabType.Gem : null);
         return wallet;

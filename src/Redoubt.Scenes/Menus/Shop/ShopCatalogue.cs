@@ -1,0 +1,13 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The scene, records and dialogs of the shop, the offers and the live events.</summary>
+public static class ShopCatalogue
+{
+    public static void Register()
+    {
+        SceneDirector.Register(SceneNames.EventMenu, EventMenuScene.Build);
+        Records.Register<OfferpackSO>("OfferpackConfig");
+        Records.Register(ShopDialogs.PurchaseSuccessful, ShopDialogs.NotEnoughTokens, EventDialogs.Ended);
+        Resources.Register("NoAdIcon", () => Sprites.Get("icons/no-ads"));
+    }
+}
