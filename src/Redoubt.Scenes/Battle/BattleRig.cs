@@ -14,6 +14,7 @@ public static class BattleRig
         rig.Child("EnemyViews").Add(new EnemyRenderManager { MoneyText = Effects.MoneyText, EnemyLostEffect = Effects.BaseHit });
         rig.Child("WaveSpawner").Add(new WaveSpawner());
         rig.Child("Enemies").Add(new EnemyECS());
+        PowerRig.Build(rig);
         HudView.Build(rig);
         TurretRig.Build(rig);
     }

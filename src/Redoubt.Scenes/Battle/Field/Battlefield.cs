@@ -43,6 +43,7 @@ public sealed class Battlefield
         Roads.Build(field.Root.Child("Roads"), field);
         Scenes.Plots.Build(field.Root.Child("Plots"), field);
         Landmarks.Build(field.Root.Child("Landmarks"), field);
+        Carriers.Build(field.Root.Child("Carriers"), field.Level, field.Map);
         return field;
     }
 

@@ -19,6 +19,8 @@ internal static class Obstacles
         {
             Health = kind.Health, Value = kind.Value, soundEffectStringKey = kind.HitSound, MyObstacleCell = cell,
             HealthBar = root.HealthBar(), HitParticle = chips, MoneyText = Effects.MoneyText,
+            pwerupPrefab = field.Map[place] == Tiles.Pickup ? Pickup.Template : null,
+            extraParameterIndex = FormattableString.Invariant($"{field.Name} {place.X},{place.Y}"),
             HitAnimator = root.Add(new Animator().WithState(BaseDamageable.Damage,
                 flinch => flinch.Append(body.Owner.TweenScale(1, 0.18f).From(new Vector2(1.08f, 0.9f)).Eased(Ease.OutBack)))),
         });
