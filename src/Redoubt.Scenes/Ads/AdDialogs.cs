@@ -10,7 +10,8 @@ internal static class AdDialogs
         dialog.Buttons.Button("Accept", "AD_CONSENT_ACCEPT", ButtonStyle.Green, () => form.Answer(true)).Sized(380, 104).Clacking();
         dialog.Body.Icon("icons/shield", 130).At(Anchor.Top, 0, 0);
         dialog.Body.Paragraph("AD_CONSENT_TEXT").Across(Anchor.Top, 170, -136, 20);
-        dialog.Body.Inset("Note").Across(Anchor.Bottom, 160).Text("AD_CONSENT_NOTE", TextStyle.Note).Stretched(28, 14, 28, 14);
+        dialog.Body.Inset("Note").Across(Anchor.Bottom, 160)
+            .Text("AD_CONSENT_NOTE", TextStyle.Note with { Color = Palette.Ink }).Stretched(28, 14, 28, 14);
     }
 
     public static void BuildInspector(SceneObject root, AdInspector inspector)

@@ -30,7 +30,7 @@ public static class AdTestScreen
             btnShowBanner = Wide(banners, "Show banner", ButtonStyle.Teal),
             btnHideBanner = Wide(banners, "Hide banner", ButtonStyle.Teal),
             btnDestroyAds = Wide(banners, "Destroy banner", ButtonStyle.Red),
-            nativeBanner = banners.Inset("NativeBanner").Sized(ColumnWidth, 228).Slot("Picture").Stretched(12),
+            nativeBanner = banners.Inset("NativeBanner").Sized(ColumnWidth, 228).Picture("Picture", "icons/video").Stretched(12),
             ipfAdi = Field(values, "First priority", "2"),
             ipfTap = Field(values, "Second priority", "1"),
             ipfmin = Field(values, "Wait for best (s)", "1"),
