@@ -9,7 +9,7 @@ public sealed class AdLibraryShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        OnTestScreen(AdTestScreen.SceneName, _ => { }),
+        OnTestScreen(nameof(AdTestScreen), _ => { }),
         OnTestScreen("AdConfigEditor", driver =>
         {
             Game.AdSystem.AdManager.Instance = SceneDirector.Find<SimpleAdManager>();

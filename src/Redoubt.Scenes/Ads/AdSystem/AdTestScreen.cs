@@ -5,7 +5,8 @@ namespace Redoubt.Scenes;
 /// <summary>The screen of the <see cref="SimpleAdManager"/>.</summary>
 public static class AdTestScreen
 {
-    public const string SceneName = "AdTestScreen";
+    // Without "Menu" in its name, a scene is taken for a battle.
+    public const string SceneName = "AdTestMenu";
 
     private const float ColumnWidth = 480, Spacing = 20;
 
