@@ -9,6 +9,9 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     /// <summary>False for one of a long series whose texts another shot already shows in every language.</summary>
     public bool IsLocalised { get; init; } = true;
 
+    /// <summary>Where <c>play</c> hands over, if not at the moment that is photographed.</summary>
+    public Action<Driver>? PlayFrom { get; init; }
+
     public static IEnumerable<Shot> All => Discovery.All<IShotList>().SelectMany(list => list.Shots);
 
     /// <summary>Starts a run and takes it to the screen.</summary>

@@ -27,7 +27,7 @@ public static class Effects
             root.Sounding("Soldier Down").Pooled(1.3f);
             root.Dust(0.6f);
             root.Debris(0.55f, Color.Hex(0xee8450)).Size = (0.1f, 0.16f);
-            root.Flash(0.9f);
+            root.Shockwave(0.9f);
         }),
         new("VehicleExplosion", root => Wreck(root.Sounding("Vehicle Explosion"), size: 1.05f)),
         new("BigExplosion", root =>

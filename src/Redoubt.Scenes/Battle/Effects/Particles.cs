@@ -3,7 +3,7 @@ namespace Redoubt.Scenes;
 /// <summary>The ingredients of every blast. A size is about the width of the result in cells; bursts go off when enabled.</summary>
 public static class Particles
 {
-    private static readonly Color Ember = Color.Hex(0xff7a2b), Soot = Color.Hex(0x4a4340), Ash = Color.Hex(0x9a938c);
+    private static readonly Color Ember = Color.Hex(0xff7a2b), Soot = Color.Hex(0x6b625c), Ash = Color.Hex(0xcfc8c0);
 
     extension(ISceneNode parent)
     {
@@ -24,17 +24,17 @@ public static class Particles
         public ParticleEmitter Shockwave(float size) => parent.Burst("Shockwave", "effects/ring", 1, size / 4, seconds: 0.35f)
             .With(ring => (ring.Color, ring.Growth) = (Palette.Parchment.WithAlpha(0.7f), 4));
 
-        public ParticleEmitter Fireballs(float size) => parent.Burst("Fireballs", "effects/fireball", 6, size * 0.42f, seconds: 0.5f)
-            .Thrown(size * 1.8f, drag: 6).With(fire => (fire.Growth, fire.EndColor, fire.Spin) = (1.8f, Ember.WithAlpha(0), 120));
+        public ParticleEmitter Fireballs(float size) => parent.Burst("Fireballs", "effects/fireball", 7, size * 0.52f, seconds: 0.55f)
+            .Thrown(size * 2.4f, drag: 6).With(fire => (fire.Growth, fire.EndColor, fire.Spin) = (1.6f, Palette.Gold.WithAlpha(0), 120));
 
-        public ParticleEmitter Smoke(float size) => parent.Burst("Smoke", "effects/smoke", 6, size * 0.45f, seconds: 1.2f)
-            .Thrown(size * 1.4f, drag: 3.5f).Rising();
+        public ParticleEmitter Smoke(float size) => parent.Burst("Smoke", "effects/smoke", 5, size * 0.45f, seconds: 1.1f)
+            .Thrown(size * 2, drag: 3.5f).Rising();
 
         public ParticleEmitter Sparks(float size) => parent.Burst("Sparks", "effects/spark", 8, 0.26f, seconds: 0.45f)
             .Thrown(size * 5, drag: 4.5f)
             .With(sparks => (sparks.Color, sparks.EndColor, sparks.Growth) = (Palette.LightGold, Ember.WithAlpha(0), 0.4f));
 
-        public ParticleEmitter Debris(float size, Color color) => parent.Burst("Debris", "effects/debris", 8, 0.2f, seconds: 0.85f)
+        public ParticleEmitter Debris(float size, Color color) => parent.Burst("Debris", "effects/debris", 8, 0.24f, seconds: 0.85f)
             .Thrown(size * 4, drag: 4.5f).With(bits => (bits.Color, bits.Spin, bits.Growth) = (color, 540, 0.7f));
 
         /// <summary>A few sparks each time it is played.</summary>
@@ -73,7 +73,7 @@ public static class Particles
         /// <summary>Makes the particles billow, pale and drift up like smoke.</summary>
         public ParticleEmitter Rising() => emitter.With(_ =>
         {
-            (emitter.Color, emitter.EndColor) = (Soot.WithAlpha(0.8f), Ash.WithAlpha(0));
+            (emitter.Color, emitter.EndColor) = (Soot.WithAlpha(0.65f), Ash.WithAlpha(0));
             (emitter.Gravity, emitter.Growth, emitter.Spin) = (new Vector2(0.4f, 1), 2.1f, 50);
         });
     }

@@ -42,9 +42,9 @@ internal static class Roads
             for (var i = 0; i < count; i++)
             {
                 var delay = parent.Children.Count * ArrowPulseSeconds / 5 % (2 * ArrowPulseSeconds);
-                var arrow = parent.Sprite("Arrow", "field/route-arrow").On(Layers.Marks, order: 1).Scaled(0.62f)
-                    .Placed(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from)).Tinted(Color.White.WithAlpha(0.3f));
-                arrow.Playing(pulse => pulse.At(delay, arrow.TweenAlpha(0.8f, ArrowPulseSeconds).Eased(Ease.InQuad).Forever(Loop.BackAndForth)));
+                var arrow = parent.Sprite("Arrow", "field/route-arrow").On(Layers.Marks, order: 1).Scaled(0.8f)
+                    .Placed(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from)).Tinted(Color.White.WithAlpha(0.4f));
+                arrow.Playing(pulse => pulse.At(delay, arrow.TweenAlpha(0.9f, ArrowPulseSeconds).Eased(Ease.InQuad).Forever(Loop.BackAndForth)));
             }
         }
     }
