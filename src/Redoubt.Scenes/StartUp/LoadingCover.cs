@@ -28,12 +28,12 @@ public static class LoadingCover
     private static void TitleCard(SceneObject banner)
     {
         banner.Backdrop("backdrops/title");
-        banner.Picture("Logo", "menu/logo").CenteredAt(Anchor.Top, 100, -200).Sized(860, 327).Owner.Add(new PopIn());
-        LoadingLine(banner).At(Anchor.Bottom, 0, 44);
+        banner.Picture("Logo", "menu/logo").CenteredAt(Anchor.Top, 50, -195).Sized(820, 312).Owner.Add(new PopIn());
+        LoadingLine(banner.Card("Plate", dark: true).At(Anchor.Bottom, 0, 36).Sized(480, 112).Owner).At(0, 4);
     }
 
     private static LineLayout LoadingLine(SceneObject parent) => parent.Row("LoadingLine", spacing: 20, measured: true)
-        .Sized(720, 72)
+        .Sized(440, 72)
         .With(line =>
         {
             line.Spinner().Sized(64);

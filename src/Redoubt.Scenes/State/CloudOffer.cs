@@ -8,7 +8,7 @@ public static class CloudOffer
 
     public static Template<LoadSavedGameDialog> Template => new(nameof(LoadSavedGameDialog), root =>
     {
-        var dialog = root.Dialog("SAVED_GAME_HEADING", 1100, 600, order: Order);
+        var dialog = root.Dialog("SAVED_GAME_HEADING", 1160, 600, order: Order);
         var (question, warning) = (Step(dialog, "Question", "icons/cloud"), Step(dialog, "Warning", "icons/warning"));
         var rules = root.Add(new LoadSavedGameDialog
         {
