@@ -6,12 +6,12 @@ public static class PrivacyScene
     public static void Build(SceneObject root)
     {
         root.Canvas("Landscape", CanvasOrder.Menu).Backdrop("backdrops/title");
-        var page = root.Dialog("PRIVACY_TITLE", 1120, 860);
+        var page = root.Dialog("PRIVACY_TITLE", 1120, 890);
         page.Scrim.Alpha /= 2;
 
         page.Body.Icon("icons/shield", 128).At(Anchor.TopLeft, 16, -14);
         page.Body.Text("PRIVACY_TEXT", TextStyle.Body with { Size = 36 }).At(Anchor.TopRight).Sized(830, 156);
-        var link = page.Body.Button("Link", "PRIVACY_LINK", ButtonStyle.Teal, icon: "icons/info").At(Anchor.Top, 0, -166).Sized(520, 96);
+        var link = page.Body.Button("Link", "PRIVACY_LINK", ButtonStyle.Teal, icon: "icons/info").At(Anchor.Top, 0, -184).Sized(520, 96);
 
         var picker = page.Body.Inset("Picker").Across(Anchor.Bottom, 290);
         var field = picker.Picture("Age", "ui/text-field").At(Anchor.Top, 0, -28).Sized(520, 104);
