@@ -74,6 +74,44 @@ public sealed class CheckpointTests : PowerBattle
         Assert.True(Driver.Shows(nameof(OpenShopDialog)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_pays_for_one_checkpoint_if_it_is_watched_to_its_end(bool isWatched)
+    {
+        Start(ThreeWaves);
+        Driver.WaitForAds();
+        RunToWave(1);
+        Tickmanager.PlaybackSpeed = 1;
+        Driver.Tap("SaveWave");
+        Driver.Tap("WatchVideo");
+        if (isWatched) Driver.WatchAd();
+        else Driver.CloseAd();
+        Driver.Tap("Ok");
+
+        Assert.Equal((isWatched, 1, Tokens), (Stored is not null, Tickmanager.PlaybackSpeed, GameManager.Instance.GetToken()));
+        Assert.Empty(GameStateManager.State.LevelSaveWave);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_that_loads_late_is_shown_unless_the_wait_was_cancelled(bool isCancelled)
+    {
+        Start(ThreeWaves, prepare: () => Settings.Current.Device.Reachable = false);
+        RunToWave(1);
+        Tickmanager.PlaybackSpeed = 1;
+        Driver.Tap("SaveWave");
+        Driver.Tap("WatchVideo");
+        if (isCancelled) Driver.Tap("Cancel");
+
+        Settings.Current.Device.Reachable = true;
+        Driver.WaitUntil(() => AdScreen.Current is not null || AdManager.CanShowRewarded(), mostSeconds: 120);
+
+        Assert.Equal((isCancelled, isCancelled ? 1 : 0), (AdScreen.Current is null, Tickmanager.PlaybackSpeed));
+        Assert.Null(SceneDirector.Find<Waiting>());
+    }
+
     [Fact]
     public void What_the_level_no_longer_has_is_skipped_and_the_rest_restored()
     {
