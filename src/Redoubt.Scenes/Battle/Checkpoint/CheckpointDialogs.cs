@@ -9,8 +9,8 @@ public static class CheckpointDialogs
     {
         var dialog = root.Dialog("SAVEWAVE_TITLE", 1040, 720);
         dialog.Body.Paragraph("SAVEWAVE_TEXT").Across(Anchor.Top, 110);
-        var pay = Offer(dialog, Anchor.BottomLeft, "icons/infinity", "SAVEWAVE_TOKEN_OFFER").Button("PayTokens", null, ButtonStyle.Violet);
-        var watch = Offer(dialog, Anchor.BottomRight, "icons/video", "SAVEWAVE_VIDEO_OFFER").Button("WatchVideo", "SAVEWAVE_WATCH", ButtonStyle.Green);
+        var pay = Offer(dialog, Anchor.BottomLeft, "icons/infinity", "SAVEWAVE_TOKEN_OFFER").Button("PayTokens", null, ButtonStyle.Green);
+        var watch = Offer(dialog, Anchor.BottomRight, "icons/video", "SAVEWAVE_VIDEO_OFFER").Button("WatchVideo", "SAVEWAVE_WATCH", ButtonStyle.Teal);
         var rules = root.Add(new SaveWaveDialog
         {
             _graphic = dialog.Root, _tokenText = pay.Caption,
@@ -23,12 +23,12 @@ public static class CheckpointDialogs
 
     public static Template<FreeSaveWaveDialog> FreeSave => new("FreeSaveWaveDialog", root =>
     {
-        var dialog = root.Dialog("SAVEWAVE_TITLE", 940, 660);
+        var dialog = root.Dialog("SAVEWAVE_TITLE", 1040, 640);
         var rules = root.Add(new FreeSaveWaveDialog { _basicDialog = SharedDialogs.Basic });
         dialog.Buttons.Button("Cancel", "CANCEL", ButtonStyle.Steel, rules.CancelClick).Clacking();
         dialog.Buttons.Button("Save", "SAVEWAVE_SAVE", ButtonStyle.Green, rules.SaveClick).Clacking();
         dialog.Body.Icon("icons/save", 160).At(Anchor.Top, 0, -10);
-        dialog.Body.Paragraph("SAVEWAVE_TEXT").Across(Anchor.Bottom, 110, 70);
+        dialog.Body.Paragraph("SAVEWAVE_TEXT").Across(Anchor.Bottom, 100, 70);
         dialog.Body.Text("SAVEWAVE_FREE", TextStyle.Body with { Color = Palette.DarkTeal }).Across(Anchor.Bottom, 60, 10);
     });
 
@@ -52,6 +52,6 @@ public static class CheckpointDialogs
         dialog.Body.Inset("Offer").At(corner, 0, 6).Sized(OfferWidth, OfferHeight).With(card =>
         {
             card.Icon(icon, 130).At(Anchor.Top, 0, -26);
-            card.Text(textKey, TextStyle.Note with { Size = 34 }).Across(Anchor.Top, 110, -166, margin: 24);
+            card.Text(textKey, TextStyle.Body with { Size = 34 }).Across(Anchor.Top, 110, -166, margin: 24);
         });
 }

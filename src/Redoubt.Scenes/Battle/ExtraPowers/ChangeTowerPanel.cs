@@ -3,7 +3,7 @@ namespace Redoubt.Scenes;
 /// <summary>The ring of turret kinds that opens round a turret about to be swapped.</summary>
 public static class ChangeTowerPanel
 {
-    private const float Reach = 84, ItemSize = 116;
+    private const float Reach = 86, ItemSize = 132;
 
     // A level lists five kinds, one of which is the turret's own.
     private static Vector2[] Places => [new(-Reach, Reach), new(Reach, Reach), new(-Reach, -Reach), new(Reach, -Reach)];
@@ -24,7 +24,7 @@ public static class ChangeTowerPanel
     private static ChangeTowerExtraPowerDialogItem Item(SceneObject ring, Vector2 place)
     {
         var button = ring.PictureButton("Choice", "ui/round-gold").At(place.X, place.Y).Sized(ItemSize).Hidden();
-        var icon = button.Face.Slot("Icon").Spanning(0.13f, 0.18f, 0.87f, 0.92f);
+        var icon = button.Face.Slot("Icon").Spanning(0.1f, 0.15f, 0.9f, 0.95f);
         return button.Owner.Add(new ChangeTowerExtraPowerDialogItem { _btn = button, _img = icon });
     }
 }

@@ -3,7 +3,7 @@ namespace Redoubt.Scenes;
 /// <summary>The backpack in the bottom right corner and the list that unfolds from it.</summary>
 public static class ExtraPowerBar
 {
-    private const float ListWidth = 800, ListHeight = 156, ItemSize = 120, CenterY = 92, FoldSeconds = 0.2f;
+    private const float ListWidth = 724, ListHeight = 140, ItemSize = 108, CenterY = 80, FoldSeconds = 0.2f;
 
     private static Template<ExtraPowerUIItem> Item => new("Placeholder", root =>
     {
@@ -12,7 +12,7 @@ public static class ExtraPowerBar
         button.Responsive();
         var item = root.Add(new ExtraPowerUIItem
         {
-            _img = button.Face.Slot("Icon").Stretched(14),
+            _img = button.Face.Slot("Icon").Stretched(10),
             _count = button.Face.Label("Count", TextStyle.Number).At(Anchor.BottomRight, 2, -2).Sized(52, 50),
         });
         button.Clacking().Clicked += item.OnClicked;
@@ -24,19 +24,19 @@ public static class ExtraPowerBar
         var tray = root.Card("Tray", dark: true).At(Anchor.BottomRight, -184, CenterY - ListHeight / 2).Sized(ListWidth, ListHeight)
             .StoppingTaps().Hidden();
         var list = tray.ScrollRow("List", spacing: 14, padding: 4).Stretched(16, 10, 16, 14);
-        var toggle = root.PictureButton("ExtraPowersToggle", "ui/round-teal").CenteredAt(Anchor.BottomRight, -100, CenterY).Sized(140);
+        var toggle = root.PictureButton("ExtraPowersToggle", "ui/round-steel").CenteredAt(Anchor.BottomRight, -100, CenterY).Sized(132);
         var bar = root.Add(new ExtraPowerUi
         {
             _itemPrefab = Item,
             _container = list.Content,
             _scrollViewAnim = root.Add(Folding(tray.Owner)),
             _lockSprite = Sprites.Get("icons/lock"),
-            normalSpriteButton = Sprites.Get("ui/round-teal"),
+            normalSpriteButton = Sprites.Get("ui/round-steel"),
             activeSpriteButton = Sprites.Get("ui/round-gold"),
             buttonImg = toggle.Face,
             myToggleRect = toggle.Owner,
+            _toggleImg = toggle.Face.Icon("icons/backpack").OnRoundFace(),
             myTimerImage = toggle.CooldownDial().Hidden(),
-            _toggleImg = toggle.Face.Icon("icons/backpack").Spanning(0.18f, 0.23f, 0.82f, 0.87f),
             _toggleOpenedImg = toggle.Face.Picture("Fold", "icons/close").Spanning(0.26f, 0.31f, 0.74f, 0.79f).Hidden(),
         });
         toggle.Clicked += bar.OnToggleClicked;

@@ -7,7 +7,7 @@ public static class Pickup
     {
         root.Layer = Layers.Markers;
         root.Sounding("Star");
-        root.Child("Trail").Add(new Trail { Color = Palette.LightGold, Material = Material.Additive, Width = 0.5f, Seconds = 0.3f });
+        root.Child("Trail").Add(new Trail { Color = Palette.Gold.WithAlpha(0.7f), Width = 0.3f, Seconds = 0.12f });
         var bubble = root.Child("Bubble");
         bubble.Light("ui/rays", 2.4f, Palette.Gold).Owner.Add(new Spin(40));
         bubble.Decal("extras/bubble", 1.15f);

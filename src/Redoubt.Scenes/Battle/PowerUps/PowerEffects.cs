@@ -30,13 +30,11 @@ public static class PowerEffects
         root.Sounding("Big Explosion").Add(new Jolt(magnitude: 1));
         var scorch = root.Decal("effects/scorch", width * 0.7f).On(Layers.Marks);
         root.Playing(steps => steps.At(1.5f, scorch.TweenAlpha(0, 1.5f))).Explosion(width);
-        root.Pulse("effects/glow", Palette.LightGold, width * 2, 0.35f);
-        root.Pulse("effects/ring", Color.White, width * 1.1f, 0.4f);
     }
 
     private static void Flourish(SceneObject root, Color color, string spark)
     {
-        root.Pulse("effects/glow", color, 2.6f, 0.45f);
+        root.Pulse("effects/glow", color, 2.2f, 0.45f);
         root.Pulse("effects/ring", color, 1.8f, 0.5f);
         root.Burst("Sparks", spark, 12, 0.35f, seconds: 0.7f).Thrown(4.5f, drag: 4).Tinted(color);
     }

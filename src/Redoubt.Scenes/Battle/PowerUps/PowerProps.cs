@@ -11,10 +11,10 @@ internal static class PowerProps
         public SpriteView Light(string sprite, float size, Color color) =>
             parent.Decal(sprite, size).Tinted(color).With(light => light.Material = Material.Additive);
 
-        /// <summary>A light that swells and fades once.</summary>
+        /// <summary>A shape that swells and fades once.</summary>
         public void Pulse(string sprite, Color color, float size, float seconds)
         {
-            var light = parent.Light(sprite, size, color);
+            var light = parent.Decal(sprite, size).Tinted(color);
             parent.Playing(steps => steps
                 .At(0, light.Owner.TweenScale(1, seconds).From(0.2f).Eased(Ease.OutCubic))
                 .At(0, light.TweenAlpha(0, seconds).From(1).Eased(Ease.InQuad)));

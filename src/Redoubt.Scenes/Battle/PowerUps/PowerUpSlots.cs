@@ -3,13 +3,13 @@ namespace Redoubt.Scenes;
 /// <summary>The two power-up slots in the bottom left corner, and the dialog that recharges them.</summary>
 public static class PowerUpSlots
 {
-    private const float Size = 164, FirstX = 104, Spacing = 166, Lift = 42;
+    private const float Size = 156, FirstX = 98, Spacing = 158, Lift = 32;
 
     private static Template<RechargePowerupDialog> RechargeDialog => new("RechargePowerupDialog", root =>
     {
-        var dialog = root.Dialog("RECHARGE_TITLE", 820, 680);
-        dialog.Body.Rays(330).CenteredAt(Anchor.Top, 0, -130);
-        var buy = dialog.Buttons.Button("Recharge", null, ButtonStyle.Violet).Clacking();
+        var dialog = root.Dialog("RECHARGE_TITLE", 820, 640);
+        dialog.Body.Rays(330).Tinted(Palette.Gold).CenteredAt(Anchor.Top, 0, -130);
+        var buy = dialog.Buttons.Button("Recharge", null, ButtonStyle.Green).Clacking();
         var rules = root.Add(new RechargePowerupDialog
         {
             _image = dialog.Body.Slot("PowerUp").CenteredAt(Anchor.Top, 0, -130).Sized(200),
@@ -32,16 +32,17 @@ public static class PowerUpSlots
         var stand = bar.Area($"Slot {number + 1}").CenteredAt(Anchor.BottomLeft, FirstX + number * Spacing, Lift).Sized(0);
         var button = stand.PictureButton("PowerUp", "ui/round-steel").At(0, PowerUpTimer.RestHeight).Sized(Size);
         button.Owner.SetScale(PowerUpTimer.RestScale);
-        var confirm = stand.Button("Confirm", "POWER_UP_CONFIRM", ButtonStyle.Green, icon: "icons/check").At(36, 206).Sized(260, 96).Hidden();
+        var confirm = stand.Button("Confirm", "POWER_UP_CONFIRM", ButtonStyle.Green, icon: "icons/check").At(40, 200).Sized(260, 96).Hidden();
         confirm.Owner.Add(new PopIn());
 
+        var underlay = button.Face.Slot("Underlay").OnRoundFace();
         var slot = button.Owner.Add(new PowerUpTimer
         {
             myPowerNumberToSpawn = number,
             myRect = button.Owner,
             myButtonImage = button.Face,
+            _activeImg = button.Face.Slot("Icon").OnRoundFace(),
             _timerImg = button.CooldownDial(),
-            _activeImg = button.Face.Slot("Icon").Spanning(0.18f, 0.23f, 0.82f, 0.87f),
             lockImage = button.Face.Picture("Lock", "icons/lock").At(0, 8).Sized(76).Hidden().Owner,
             closeMePanel = button.Face.Picture("Disarm", "ui/round-red").CenteredAt(Anchor.TopRight, -22, -22).Sized(58)
                 .With(badge => badge.Icon("icons/close").Spanning(0.2f, 0.25f, 0.8f, 0.85f)).Hidden().Owner,
@@ -51,14 +52,17 @@ public static class PowerUpSlots
             FulSprite = Sprites.Get("ui/round-green"),
             selectedSprite = Sprites.Get("ui/round-gold"),
         });
-        button.Owner.Add(new ReadyChime(slot));
+        button.Owner.Add(new SlotView(slot, underlay));
         button.Clicked += slot.NewOnClicked;
         confirm.Clicked += slot.DoExo;
         return slot;
     }
 
+    /// <summary>Fits an icon to the face of a round button.</summary>
+    public static Image OnRoundFace(this Image icon) => icon.Spanning(0.17f, 0.22f, 0.83f, 0.88f);
+
     /// <summary>A sweep over a round button's face that fills as a wait passes.</summary>
     public static Image CooldownDial(this Button button) =>
-        button.Face.Picture("Timer", "ui/disc").Spanning(0.09f, 0.15f, 0.91f, 0.96f).Tinted(Palette.LightGreen.WithAlpha(0.8f))
+        button.Face.Picture("Timer", "ui/disc").Spanning(0.09f, 0.15f, 0.91f, 0.96f).Tinted(Palette.LightGreen.WithAlpha(0.55f))
             .With(dial => dial.FillStyle = FillStyle.Radial);
 }
