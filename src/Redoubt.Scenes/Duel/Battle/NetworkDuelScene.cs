@@ -1,0 +1,56 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The duel map with the network client in the computer's place. No menu leads here.</summary>
+public static class NetworkDuelScene
+{
+    public const string Name = "Duel-Network";
+
+    private const float ZoneHeight = 40;
+
+    /// <summary>Plays for the local player.</summary>
+    public static Template Bot => new(nameof(MultiplayerTestSystem), root => root.Add(new MultiplayerTestSystem
+    {
+        minTime = DuelConfig.Instance.Network.BotShortestPause,
+        maxTime = DuelConfig.Instance.Network.BotLongestPause,
+    }));
+
+    internal static void Build(SceneObject root)
+    {
+        var tuning = DuelConfig.Instance.Network;
+        root.Add(new DuelMode());
+        LevelScene.BuildField(root, DuelMenuManager.BattleSceneName);
+        BuildZone(root);
+        root.Child("Snapshots").Add(new SnapshotManager());
+        root.Child("Client").Add(new NetcodeManager { wavePos = tuning.BuildZone, turretsData = tuning.Turrets, powerupData = tuning.PowerUps });
+        BattleRig.Core.Instantiate(root);
+        WaitingNotice(root.Canvas("Waiting", CanvasOrder.Hud + 2));
+    }
+
+    private static void BuildZone(SceneObject root)
+    {
+        var zone = root.Child(NetcodeManager.ZoneName).At(NetcodeManager.ZoneRightEdge, 0);
+        zone.ClosedGround().At(-0.5f, 0).Size = new Vector2(1, ZoneHeight);
+        var tape = root.Child("ZoneEdge").Turned(90);
+        tape.WarningTape(ZoneHeight);
+        tape.Add(new EveryFrame(() => tape.Position = zone.Position - new Vector2(zone.Scale.X, 0)));
+    }
+
+    private static void WaitingNotice(Canvas canvas)
+    {
+        var card = canvas.Card("Notice", dark: true).At(0, 0).Sized(820, 150);
+        card.Spinner().CenteredAt(Anchor.Left, 90, 4).Sized(84);
+        card.Text("MULTIPLAYER_WAITING", TextStyle.Heading.OnDark).Stretched(160, 20, 40, 28);
+        canvas.Owner.Add(new EveryFrame(() => canvas.Owner.Active = !Tickmanager.ingame));
+    }
+
+    /// <summary>Does what the duel menu would have done, before the level manager asks which level this is.</summary>
+    private sealed class DuelMode : Component
+    {
+        protected override void WhenCreated() => DuelMenuManager.EnterDuelMode();
+    }
+
+    private sealed class EveryFrame(Action act) : Component
+    {
+        protected override void EachFrame() => act();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The duel button of the main menu.</summary>
+internal static class DuelEntry
+{
+    public static void Build(ISceneNode row)
+    {
+        var button = row.Button("Duel", "MULTIPLAYER_TITLE", ButtonStyle.Red, icon: "icons/duel").Clacking();
+        var rules = row.Owner.Add(new DuelButton { graphic = button.Owner, _basicDialog = SharedDialogs.Basic, _nameDialog = SharedDialogs.Name });
+        button.Clicked += rules.click;
+    }
+}

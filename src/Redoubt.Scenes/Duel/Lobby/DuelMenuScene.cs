@@ -1,0 +1,79 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The duel menu: the two contenders face each other across the rating at stake.</summary>
+internal static class DuelMenuScene
+{
+    public static void Build(SceneObject root)
+    {
+        root.Child("Music").Add(new AudioSource { Clip = "Music Menu", Loop = true, PlayOnEnable = true });
+
+        // The manager's object comes first, so that the duel is the content mode before the arsenals and the wallet fill.
+        var manager = root.Child("DuelMenu");
+        var canvas = root.Canvas("Canvas", CanvasOrder.Menu);
+        canvas.Backdrop("backdrops/duel");
+        var player = ContenderCard.Player(canvas);
+        var rival = ContenderCard.Rival(canvas);
+        var placeholder = ContenderCard.Unknown(canvas);
+        Stakes(canvas);
+        var start = MainButton(canvas, "Start", "MULTIPLAYER_FIND", ButtonStyle.Green);
+        var ready = MainButton(canvas, "Ready", "MULTIPLAYER_READY", ButtonStyle.Red).Hidden();
+        Frame(canvas);
+        var menu = manager.Add(new DuelMenuManager
+        {
+            name = player.Name,
+            EnemyInfo = rival.Root,
+            QuestionMark = placeholder,
+            FindOpp = Search(root, rival.Name),
+            startBtn = start.Owner,
+            readyBtn = ready.Owner,
+            _basicDialog = SharedDialogs.Basic,
+        });
+        start.Clicked += menu.myStart;
+        ready.Clicked += menu.ready;
+        DuelTutorial.Add(root);
+    }
+
+    private static Button MainButton(Canvas canvas, string name, string key, ButtonStyle style) =>
+        canvas.Button(name, key, style, icon: "icons/duel").At(0, -300).Sized(500, 140).Clacking();
+
+    private static void Frame(Canvas canvas)
+    {
+        canvas.BackButton(DuelMenuManager.exit).Clacking();
+        canvas.ScreenTitle("MULTIPLAYER_TITLE");
+        canvas.CornerRow("Top", Anchor.TopRight).Wallet();
+        var trade = canvas.Row("Trade", ScreenEdges.Margin).At(0, -450).Sized(700, ScreenEdges.BarHeight);
+        trade.HangarButton();
+        trade.ShopButton();
+    }
+
+    private static void Stakes(Canvas canvas)
+    {
+        canvas.Rays(620).At(0, 210);
+        canvas.Picture("Swords", "icons/duel").At(0, 220).Sized(250).Owner.Add(new Beckon());
+        var card = canvas.Card("Stakes", dark: true).At(0, -70).Sized(500, 270);
+        card.Text("MULTIPLAYER_RATING", TextStyle.Heading.OnDark).Across(Anchor.Top, 56, y: -18, margin: 30);
+        var rating = card.Counter("Rating", "icons/trophy").At(8, 18).Sized(240, 76).Caption;
+        card.Owner.Add(new RatingReadout(rating));
+        card.Text("MULTIPLAYER_STAKES", TextStyle.Note.OnDark).Across(Anchor.Bottom, 84, y: 24, margin: 30);
+    }
+
+    private static SceneObject Search(SceneObject root, Label rivalName)
+    {
+        var search = root.Canvas("Search", CanvasOrder.Screen).Hidden().Owner;
+        var graphic = search.Area("Graphic");
+        var back = graphic.Scrim().Owner.Add(new OpacityGroup());
+        var panel = graphic.Panel("Window", dark: true).At(0, 0).Sized(860, 600);
+        panel.Owner.Add(new PopIn());
+        panel.Rays(520).At(0, 70).Alpha = 0.35f;
+        panel.Portrait("portraits/scout", 250).At(0, 80);
+        var icon = panel.Picture("Spinner", "ui/spinner").At(0, -105).Sized(84);
+        panel.Text("MULTIPLAYER_SEARCHING", TextStyle.Heading.OnDark).Across(Anchor.Bottom, 76, y: 64, margin: 70);
+        search.Add(new FindOpp { back = back, others = panel.Owner, graphic = graphic, username = rivalName, _icon = icon.Owner });
+        return search;
+    }
+
+    private sealed class RatingReadout(Label label) : Component
+    {
+        protected override void WhenStarted() => label.Text = $"{GameStateManager.State.Duel.Required().mmr}";
+    }
+}
