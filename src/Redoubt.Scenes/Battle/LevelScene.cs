@@ -6,7 +6,8 @@ public static class LevelScene
     public static void Build(SceneObject root, string name)
     {
         var field = BuildField(root, name);
-        if (field.IsDuel || RemoteConfigUtils.RemoveBranch(name) == SceneNames.FirstLevel) BattleRig.Core.Instantiate(root);
+        if (field.IsDuel) ComputerDuel.Build(root, field);
+        else if (RemoteConfigUtils.RemoveBranch(name) == SceneNames.FirstLevel) BattleRig.Core.Instantiate(root);
     }
 
     /// <summary>The field with its weather and music, but no rig.</summary>

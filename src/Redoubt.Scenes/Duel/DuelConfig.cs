@@ -17,7 +17,7 @@ public sealed class DuelConfig
     public sealed class OpponentTuning
     {
         [Length(3, 3)]
-        public required List<string> Turrets { get; set; }
+        public required List<TurretSO> Turrets { get; set; }
 
         public required PowerUpSO Teleport { get; set; }
 
@@ -38,7 +38,7 @@ public sealed class DuelConfig
     public sealed class NetworkTuning
     {
         [MinLength(2)]
-        public required List<string> Turrets { get; set; }
+        public required List<TurretSO> Turrets { get; set; }
 
         public required List<PowerUpSO> PowerUps { get; set; }
 

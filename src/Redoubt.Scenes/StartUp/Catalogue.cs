@@ -13,5 +13,6 @@ public static class Catalogue
         TurretCatalogue.Register();
         BattleCatalogue.Register();
         AdLibraryTools.Register();
+        DuelCatalogue.Register();
     }
 }

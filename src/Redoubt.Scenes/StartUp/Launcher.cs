@@ -28,6 +28,7 @@ public static class Launcher
 
         Catalogue.Register();
         Records.ReadConfig();
+        if (options.NetworkDuel) LoadSceneManager.MenuDetour = NetworkDuelScene.Name;
         SceneDirector.Load(SceneNames.First);
     }
 

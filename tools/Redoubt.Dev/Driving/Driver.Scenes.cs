@@ -61,6 +61,7 @@ public sealed partial class Driver
                 break;
             case "Duel" or "Multiplayer_Menu":
                 GameStateManager.AddDuel();
+                FindOpp.setUpAiHangar();
                 (GameManager.CurrentSeason, GameManager.CurrentLevel) = (GameManager.DuelSeason, level);
                 break;
         }

@@ -24,6 +24,7 @@ internal sealed class DuelClientCommand : IDevCommand
             using var driver = Driver.Start(new DriverOptions
             {
                 Seed = seed,
+                Player = new Player(),
                 Launch = new LaunchOptions { NetworkDuel = true },
                 DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"MatchServer: {{Port: {port}}}" },
             });

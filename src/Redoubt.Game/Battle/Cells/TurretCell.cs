@@ -67,8 +67,8 @@ public sealed class TurretCell : ScoredCell
             return;
         }
 
-        Owner.Get<ObstacleDamageable>()?.repair();
-        repair.Done(true);
+        if (isPlayer1) Owner.Get<ObstacleDamageable>()?.repair();
+        repair.Done(isUsed: isPlayer1);
     }
 
     private void FreeTheCell()

@@ -6,7 +6,6 @@ public sealed class DuelMenuManager : Component
     public const string SceneName = "Multiplayer_Menu";
     public const string BattleSceneName = "Duel-001";
 
-    private const int DuelSeasonNumber = -60;
     private const float PresentationSeconds = 2.5f;
 
     public required Label name;
@@ -24,7 +23,7 @@ public sealed class DuelMenuManager : Component
     {
         GameStateManager.AddDuel();
         GameManager.CurrentLevel = 0;
-        GameManager.CurrentSeason = DuelSeasonNumber;
+        GameManager.CurrentSeason = GameManager.DuelSeason;
     }
 
     public void myStart()
@@ -50,7 +49,7 @@ public sealed class DuelMenuManager : Component
     public static void exit()
     {
         GameManager.CurrentSeason = 0;
-        LoadSceneManager.Instance.Required().Load("Menu");
+        LoadSceneManager.Instance.Required().Load(SceneNames.Menu);
     }
 
     protected override void WhenCreated()

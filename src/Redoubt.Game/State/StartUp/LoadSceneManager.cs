@@ -26,6 +26,9 @@ public sealed class LoadSceneManager : Component
     /// <summary>The start-up banner stays for this many seconds of the run, however quickly the first scene loads.</summary>
     public float BannerSeconds { get; set; }
 
+    /// <summary>A scene that is opened once in the main menu's place, so after the privacy page if that is due.</summary>
+    public static string? MenuDetour { get; set; }
+
     /// <summary>No load is under way and the cover is gone.</summary>
     public bool IsIdle => !_isloading && !Group.Owner.Active;
 
@@ -85,6 +88,7 @@ public sealed class LoadSceneManager : Component
 
         // The new scene's waves wait for this, whether or not a story is queued.
         StorySequenceManager.IsPlaying = true;
+        if (_nameSceneToLoad == SceneNames.Menu && MenuDetour is not null) (_nameSceneToLoad, MenuDetour) = (MenuDetour, null);
         if (!SceneDirector.Exists(_nameSceneToLoad)) _nameSceneToLoad = RemoteConfigUtils.RemoveBranch(_nameSceneToLoad);
         var load = SceneDirector.Load(_nameSceneToLoad);
         yield return Wait.Until(() => load.IsDone);

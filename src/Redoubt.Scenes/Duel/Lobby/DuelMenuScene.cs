@@ -40,7 +40,7 @@ internal static class DuelMenuScene
     {
         canvas.BackButton(DuelMenuManager.exit).Clacking();
         canvas.ScreenTitle("MULTIPLAYER_TITLE");
-        canvas.CornerRow("Top", Anchor.TopRight).Wallet();
+        canvas.Wallet();
         var trade = canvas.Row("Trade", ScreenEdges.Margin).At(0, -450).Sized(700, ScreenEdges.BarHeight);
         trade.HangarButton();
         trade.ShopButton();
