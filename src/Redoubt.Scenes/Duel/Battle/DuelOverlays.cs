@@ -16,10 +16,10 @@ internal static class DuelOverlays
         canvas.Area("Signs").Add(new UiPoolManager());
         var (own, ownText) = Banner(canvas, "MULTIPLAYER_LAST_CHANCE", RibbonStyle.Teal, y: 200);
         var (rival, rivalText) = Banner(canvas, "MULTIPLAYER_LAST_CHANCE_RIVAL", RibbonStyle.Rust, y: -240);
-        canvas.Owner.Add(new LastChanceManager { lastChance1 = own, textGold1 = ownText, lastChance2 = rival, textGold2 = rivalText });
+        canvas.Add(new LastChanceManager { lastChance1 = own, textGold1 = ownText, lastChance2 = rival, textGold2 = rivalText });
     }
 
-    private static (OpacityGroup, Label) Banner(Canvas canvas, string titleKey, RibbonStyle style, float y)
+    private static (OpacityGroup, Label) Banner(SceneObject canvas, string titleKey, RibbonStyle style, float y)
     {
         var card = canvas.Card("LastChance", dark: true).At(0, y).Sized(860, 170);
         card.Ribbon(titleKey, style).CenteredAt(Anchor.Top, 0, 6).Sized(680, 110);

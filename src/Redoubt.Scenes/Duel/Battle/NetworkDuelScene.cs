@@ -35,12 +35,12 @@ public static class NetworkDuelScene
         tape.Add(new EveryFrame(() => tape.Position = zone.Position - new Vector2(zone.Scale.X, 0)));
     }
 
-    private static void WaitingNotice(Canvas canvas)
+    private static void WaitingNotice(SceneObject canvas)
     {
         var card = canvas.Card("Notice", dark: true).At(0, 0).Sized(820, 150);
         card.Spinner().CenteredAt(Anchor.Left, 90, 4).Sized(84);
         card.Text("MULTIPLAYER_WAITING", TextStyle.Heading.OnDark).Stretched(160, 20, 40, 28);
-        canvas.Owner.Add(new EveryFrame(() => canvas.Owner.Active = !Tickmanager.ingame));
+        canvas.Add(new EveryFrame(() => canvas.Active = !Tickmanager.ingame));
     }
 
     /// <summary>Does what the duel menu would have done, before the level manager asks which level this is.</summary>

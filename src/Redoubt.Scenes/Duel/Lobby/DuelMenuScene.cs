@@ -33,10 +33,10 @@ internal static class DuelMenuScene
         DuelTutorial.Add(root);
     }
 
-    private static Button MainButton(Canvas canvas, string name, string key, ButtonStyle style) =>
+    private static Button MainButton(SceneObject canvas, string name, string key, ButtonStyle style) =>
         canvas.Button(name, key, style, icon: "icons/duel").At(0, -300).Sized(500, 140).Clacking();
 
-    private static void Frame(Canvas canvas)
+    private static void Frame(SceneObject canvas)
     {
         canvas.BackButton(DuelMenuManager.exit).Clacking();
         canvas.ScreenTitle("MULTIPLAYER_TITLE");
@@ -46,7 +46,7 @@ internal static class DuelMenuScene
         trade.ShopButton();
     }
 
-    private static void Stakes(Canvas canvas)
+    private static void Stakes(SceneObject canvas)
     {
         canvas.Rays(620).At(0, 210);
         canvas.Picture("Swords", "icons/duel").At(0, 220).Sized(250).Owner.Add(new Beckon());
@@ -59,7 +59,7 @@ internal static class DuelMenuScene
 
     private static SceneObject Search(SceneObject root, Label rivalName)
     {
-        var search = root.Canvas("Search", CanvasOrder.Screen).Hidden().Owner;
+        var search = root.Canvas("Search", CanvasOrder.Screen).Hidden();
         var graphic = search.Area("Graphic");
         var back = graphic.Scrim().Owner.Add(new OpacityGroup());
         var panel = graphic.Panel("Window", dark: true).At(0, 0).Sized(860, 600);

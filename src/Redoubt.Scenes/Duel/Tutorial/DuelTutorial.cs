@@ -7,7 +7,7 @@ internal static class DuelTutorial
 
     public static void Add(SceneObject root)
     {
-        var overlay = root.Canvas("DuelTutorial", CanvasOrder.Tutorial).Owner;
+        var overlay = root.Canvas("DuelTutorial", CanvasOrder.Tutorial);
         overlay.Scrim().CatchesTaps = false;
         overlay.Add(new Image { Color = Color.Black.WithAlpha(0), CatchesTaps = true });
         var window = overlay.Panel("Window").At(0, -10).Sized(DuelClips.Size.X + 150, 930).With(panel => panel.CatchesTaps = false);
