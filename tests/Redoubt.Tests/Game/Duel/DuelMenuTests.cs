@@ -1,0 +1,80 @@
+namespace Redoubt.Tests;
+
+public sealed class DuelMenuTests
+{
+    [Fact]
+    public void ANewcomerIsNamedTaughtMatchedAndSentToBattle()
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 10 });
+        driver.Tap("Duel");
+        driver.Tap("Field");
+        Input.Type("Ada");
+        driver.Tap("Ok");
+        driver.WaitForScene(DuelMenuManager.SceneName);
+        Assert.Equal("Ada", DuelMenuManager.Instance!.name.Text);
+
+        for (var page = 1; page <= 4; page++)
+        {
+            Assert.True(Driver.Shows($"Page{page}/Ribbon"));
+            driver.Wait(8);
+            driver.TapAt(Screen.Rect.Center);
+        }
+
+        Assert.False(GameStateManager.State.Duel!.isFirstTime);
+        Assert.Equal(4, driver.Events.Count(line => line.Contains("multiplayer_tutorial_", StringComparison.Ordinal)));
+        driver.Tap("Start");
+        driver.WaitUntil(() => Driver.Shows("Ready"), mostSeconds: 4.1f);
+        Assert.Equal((9, 6), (Driver.FindAll("Rival/ArsenalItem").Count(), Driver.FindAll("Rival/Locked").Count()));
+        driver.Wait(2.6f);
+        driver.WaitForScene(DuelMenuManager.BattleSceneName);
+        Assert.Equal([0, 0], Tickmanager.Instance!.AiDict["MG"]);
+    }
+
+    [Theory]
+    [InlineData(9, true, "EVENT_ENTER_ERROR")]
+    [InlineData(10, false, "MULTIPLAYER_CHECK_CONNECTIVITY")]
+    public void TheDuelButtonTurnsThePlayerBack(int levelsWon, bool reachable, string key)
+    {
+        var settings = new Dictionary<string, string> { ["settings.yaml"] = $"Device: {{Reachable: {(reachable ? "true" : "false")}}}" };
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, new DriverOptions { DataFiles = settings });
+
+        driver.Tap("Duel");
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable(key), SceneDirector.Find<BasicDialog>()!._title.Text);
+    }
+
+    [Fact]
+    public void TheDuelButtonIsHiddenOnAnyOtherBranch()
+    {
+        var remote = new Dictionary<string, string> { ["remote.json"] = """{"duel_branch": "c"}""" };
+        using var driver = Driver.StartIn(SceneNames.Menu, options: new DriverOptions { DataFiles = remote });
+        driver.Wait(2);
+
+        Assert.False(Driver.Shows("Duel"));
+    }
+
+    [Fact]
+    public void TheHangarRefreshesThePlayersArsenalAlsoOnceARivalIsShown()
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu);
+        Duels.Enlist();
+        driver.Open(DuelMenuManager.SceneName);
+        DuelMenuManager.Instance!.EnemyInfo.Active = true;
+        driver.Tap(HotSpotTutorial.HangarButtonName);
+        GameStateManager.CurrentSeason.HangarTurrets["MG"] = [5, 2];
+
+        driver.Tap("Hangar/Back");
+        driver.Step();
+
+        var lit = Driver.FindAll("Player/Pip").Count(pip => pip.Require<Image>().Color == Palette.Green);
+        Assert.Equal(7 + GameStateManager.CurrentSeason.HangarTurrets.Where(entry => entry.Key != "MG").Sum(entry => entry.Value.Sum()), lit);
+    }
+
+    [Theory]
+    [InlineData(9, "0,0 0 ")]
+    [InlineData(10, "0,0,0 0,0 0")]
+    [InlineData(139, "5,5,5 5,5,4 4,4,3")]
+    [InlineData(500, "5,5,5 5,5,5 5,5,5")]
+    public void TheOpponentsHangarGrowsInBracketsOfTen(int rating, string hangar) =>
+        Assert.Equal(hangar, string.Join(' ', OpponentHangar.For(rating).Values.Select(levels => string.Join(',', levels))));
+}

@@ -1,0 +1,163 @@
+namespace Redoubt.Tests;
+
+public sealed class NetworkClientTests
+{
+    [Fact]
+    public void TheLaunchOptionLeadsToTheNetworkDuelOnce()
+    {
+        var server = new ScriptedServer();
+        using var driver = Driver.Start(new DriverOptions
+        {
+            Player = new Player(), Launch = new LaunchOptions { NetworkDuel = true }, BeforeFirstFrame = () => Outside.Transport = server,
+        });
+        driver.WaitForScene(NetworkDuelScene.Name);
+        Assert.Equal(ContentMode.Duel, GameManager.CurrentContentMode);
+
+        server.Say(new MatchClosed());
+        driver.Step();
+        driver.WaitForScene(SceneNames.Menu);
+
+        Assert.Equal((true, 120, 1), (server.IsClosed, Tickmanager.ticksPerSecond, Tickmanager.PlaybackSpeed));
+        Assert.Equal(ContentMode.Main, GameManager.CurrentContentMode);
+    }
+
+    [Fact]
+    public void TheBattleWaitsForTheServerAndRunsOnlyAsFarAsEachSync()
+    {
+        using var battle = SmallDuel.Waiting(out var server);
+        var hangar = Assert.IsType<SceneLoaded>(NetworkMessage.Read(Assert.Single(server.Heard)));
+        Assert.StartsWith("""{"MG":[0""", hangar.turretPurchases);
+
+        battle.Receive(server, new BothConnected { turretPurchases = """{"MG":[1,""", powerUpLevels = """{"Mine":2}""" });
+        battle.Driver.Wait(1);
+        Assert.Equal((true, 0u), (Tickmanager.ingame, Tickmanager.frame));
+        Assert.Empty(NetcodeManager.Instance!.opHangarTurrets);
+        Assert.Equal(2, NetcodeManager.Instance.opHangarPowerUps["Mine"]);
+
+        battle.Receive(server, new Sync { futureFrame = 240 });
+        battle.Driver.Wait(3);
+        Assert.InRange(Tickmanager.frame, 232u, 240u);
+
+        server.HangUp();
+        battle.Driver.Step(2);
+        Assert.Contains("Something went wrong during connect", battle.Driver.Messages);
+    }
+
+    [Fact]
+    public void ThePlayersActionsTravelAndTakeEffectOnTheNextTick()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        battle.Tap(1, 2);
+        battle.Driver.Tap("Build1");
+        battle.Ticks(1);
+        Assert.Empty(TurretCell.AvailableTurrets);
+        battle.Ticks(1);
+        Assert.Equal(("Cannon", 900), (Assert.Single(TurretCell.AvailableTurrets).upgrade.Turret.Name, battle.Level.Config.Money));
+
+        PowerUpStatusUI.Instance!._powerUpTimers[1].ActiveMe();
+        battle.Driver.Tap("Mine");
+        battle.Driver.Wait(0.5f);
+        battle.Tap(0, 3);
+        Assert.Empty(PowerUpPrefabBase.powerups);
+        battle.Ticks(2);
+
+        Assert.Equal(new Vector2(0, 3), Assert.Single(PowerUpPrefabBase.powerups).Owner.Position);
+        Assert.Equal(["010001000000010A001400", "0104030000000100001E00"], server.Heard.Select(Convert.ToHexString));
+    }
+
+    [Fact]
+    public void TheOpponentsInputsActOnTheMirroredCellsAtItsOwnCost()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+
+        battle.OpponentPlays(server, new CreateTowerInput { towerType = 2, posX = -20, posY = 20 });
+        battle.OpponentPlays(server, new UpgradeTowerInput());
+        battle.OpponentPlays(server, new ObstaclePointerInput { posX = -30, posY = 10 });
+        battle.OpponentPlays(server, new PowerupInput { powerupType = 1, posX = 10, posY = 30 });
+
+        var turret = Assert.Single(SmallDuel.TurretsOf(isPlayer1: false));
+        Assert.Equal((new Vector2(2, -2), "Sniper", 1, 800), (turret.Owner.Position, turret.upgrade.Turret.Name, (int)turret.upgrade.Level, battle.Level.Money2));
+        Assert.Equal(new Vector2(3, -1), ObstaclePointer.Cell2!.Owner.Position);
+        Assert.Equal((false, new Vector2(-1, -3)), PowerUpPrefabBase.powerups.Select(mine => (mine.isPlayer1, mine.Owner.Position)).Single());
+
+        battle.OpponentPlays(server, new DeleteTowerInput());
+        Assert.Empty(TurretCell.AvailableTurrets);
+        Assert.Equal((1000, 950), (battle.Level.Config.Money, battle.Level.Money2));
+    }
+
+    [Fact]
+    public void InputsThatDoNotFitTheBoardAreLoggedAndIgnored()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        var (own, other) = (battle.Build("MG", 0, 2), battle.Build("MG", 0, -2, isPlayer1: false));
+        other.upgrade.Upgrade();
+        other.upgrade.Upgrade();
+        NetworkInputs[] misfits =
+        [
+            new CreateTowerInput { towerType = 3, posX = 10, posY = 20 }, new PowerupInput { powerupType = 2, posY = 30 },
+            new UpgradeTowerInput { towerIndex = 2 }, new DeleteTowerInput { towerIndex = 255 },
+            new UpgradeTowerInput { towerIndex = 1 }, new UpgradeTowerInput(), new DeleteTowerInput(),
+        ];
+
+        foreach (var input in misfits) battle.OpponentPlays(server, input);
+        server.Say([1, 0, 9]);
+        battle.Driver.Step();
+
+        Assert.Equal(misfits.Length + 1, battle.Driver.Messages.Count(message => message.StartsWith("Ignored", StringComparison.Ordinal)));
+        Assert.Equal([own, other], TurretCell.AvailableTurrets);
+        Assert.Equal((0, 2, 900), ((int)own.upgrade.Level, (int)other.upgrade.Level, battle.Level.Money2));
+    }
+
+    [Fact]
+    public void TheClientSurvivesAFloodOfNoise()
+    {
+        var crowd = SmallLevel.Attack(EnemyType.Jeep, count: 5000, interval: 0.5f);
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Health = 255, Waves = [crowd] });
+        for (var x = -2; x <= 2; x++) battle.Build(x % 2 == 0 ? "MG" : "Sniper", x, 2);
+        var mostStanding = 0;
+
+        // A well-formed MatchClosed would rightly end the duel, and the flood with it.
+        var noise = WireNoise.Messages(new Random(9), () => Tickmanager.frame).Where(bytes => NetworkMessage.Read(bytes) is not MatchClosed);
+        foreach (var burst in noise.Take(WireNoise.Count).Chunk(25))
+        {
+            foreach (var bytes in burst) server.Say(bytes);
+            battle.Driver.Step();
+            Assert.InRange(Tickmanager.ticksPerSecond, 0, SyncPacing.FastestRate);
+            mostStanding = Math.Max(mostStanding, SmallDuel.TurretsOf(isPlayer1: false).Length);
+        }
+
+        Assert.True(mostStanding > 3 && Tickmanager.frame > 1000, $"Only {mostStanding} turrets and {Tickmanager.frame} ticks came of it");
+        Assert.Contains(battle.Driver.Messages, message => message.StartsWith("restoring", StringComparison.Ordinal));
+        Assert.Equal(5, SmallDuel.TurretsOf(isPlayer1: true).Length);
+    }
+
+    [Fact]
+    public void TheBuildZoneFollowsTheWaves()
+    {
+        var wave = SmallLevel.Attack(EnemyType.Jeep);
+        using var battle = SmallDuel.OverNetwork(out _, SmallDuel.Level with { Waves = [wave, wave] });
+        battle.Ticks(300);
+        Assert.Equal((30, 19.5f), (NetcodeManager.Instance!.posLimit, SceneDirector.Find(NetcodeManager.ZoneName)!.Scale.X));
+
+        battle.Hurt(0, SmallRecords.EnemyHealth);
+        battle.Ticks(300);
+        battle.Driver.Wait(1);
+
+        Assert.Equal((10, 21.5f), (NetcodeManager.Instance.posLimit, SceneDirector.Find(NetcodeManager.ZoneName)!.Scale.X));
+    }
+
+    [Fact]
+    public void TheBotBuildsInsideTheZoneAndMarksOnlyWhatIsThere()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        foreach (var obstacle in ObstacleDamageable.allObstacles) obstacle.TakeDamage(SmallRecords.ObstacleHealth, true, true);
+        NetworkDuelScene.Bot.Instantiate();
+
+        battle.Ticks(119);
+        Assert.Empty(server.Heard);
+        battle.Ticks(4000);
+
+        Assert.All(server.Heard, bytes => Assert.True(NetworkMessage.Read(bytes) is CreateTowerInput { posX: < 30, towerType: < 2 }));
+        Assert.Contains("RANDOM:no where to create", battle.Driver.Messages);
+    }
+}

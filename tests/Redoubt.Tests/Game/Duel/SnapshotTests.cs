@@ -1,0 +1,121 @@
+namespace Redoubt.Tests;
+
+public sealed class SnapshotTests
+{
+    private static readonly SmallLevel Busy = SmallDuel.Level with { Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 20, interval: 0.5f)] };
+
+    private static Snapshot Snaps => SnapshotManager.Instance!.Snaps;
+
+    [Fact]
+    public void ALateInputRestoresAllButTheMoneyAndIsNotExecuted()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server, Busy);
+        battle.Build("MG", -4, 2).upgrade.Upgrade();
+        battle.Build("Cannon", 2, -2, isPlayer1: false);
+        battle.ObstacleAt(-3, 1).TakeDamage(10, true, true);
+        battle.OpponentPlays(server, new ObstaclePointerInput { posX = -30, posY = 10 });
+        battle.Ticks(498);
+        var (before, tree) = (Board(), battle.ObstacleAt(3, -1).CurrentHealth);
+
+        battle.Ticks(71);
+        battle.Build("Sniper", 0, 2);
+        battle.ObstacleAt(-3, 1).TakeDamage(SmallRecords.ObstacleHealth, true, true);
+        battle.OpponentPlays(server, new PowerupInput { posY = 30 });
+        var money = battle.Level.Config.Money;
+        battle.Receive(server, new CreateTowerInput { frame = Tickmanager.frame, posX = 10, posY = 20 });
+
+        Assert.Equal((500u, before, money), (Tickmanager.frame, Board(), battle.Level.Config.Money));
+        Assert.Equal((40, tree), (battle.ObstacleAt(-3, 1).CurrentHealth, battle.ObstacleAt(3, -1).CurrentHealth));
+        battle.Ticks(200);
+        Assert.Equal(2, TurretCell.AvailableTurrets.Count);
+    }
+
+    [Fact]
+    public void ARestoreBeforeTheFirstSaveDoesNothing()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        battle.Build("MG", 0, 2);
+
+        battle.Receive(server, new Desync());
+
+        Assert.Equal((10, 1), ((int)battle.Level.Config.Health, TurretCell.AvailableTurrets.Count));
+    }
+
+    [Fact]
+    public void ARestoredTurretKeepsNothingOfItsObjectsLastUse()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        battle.Build("MG", -1, 2);
+        var veteran = battle.Build("MG", 1, -2, isPlayer1: false);
+        veteran.upgrade.Upgrade();
+        veteran.upgrade.Upgrade();
+        battle.Ticks(1);
+
+        battle.Receive(server, new Desync());
+
+        Assert.Same(veteran, TurretCell.AvailableTurrets[0]);
+        Assert.Equal(
+            [(true, 10, 2, 100, new Vector2(-1, 2)), (false, 30, 4, 100, new Vector2(1, -2))],
+            TurretCell.AvailableTurrets.Select(turret => turret.Owner.Require<Shooter>()).Select(gun =>
+                (gun.isPlayer1, (int)gun.BulletDamage, (int)gun.Radius, gun._turretCell.upgrade.Value, gun._turretCell.empty!.Owner.Position)));
+    }
+
+    [Theory]
+    [InlineData("MG", false)]
+    [InlineData("MG", true)]
+    [InlineData("Sniper", false)]
+    [InlineData("Sniper", true)]
+    public void ABulletComesBackOnlyWithItsTarget(string turret, bool isTargetGone)
+    {
+        using var battle = SmallDuel.OverNetwork(out var server, Busy);
+        battle.Build(turret, -1, 2);
+        while (Bullets() == 0) battle.Ticks(1);
+        if (isTargetGone) EnemyECS.removeEnemy(0, false, false);
+        SnapshotManager.Instance!.saveSnapShot();
+
+        battle.Receive(server, new Desync());
+
+        Assert.Equal(isTargetGone ? 0 : 1, Bullets());
+        static int Bullets() => SimpleBullet.simpleBullets.Count + SniperBullet.sniperBullets.Count;
+    }
+
+    [Fact]
+    public void AReplayRunsTheRecordedInputsAgainWithoutCharging()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        NetcodeManager.Instance!.Send(new CreateTowerInput { posX = 10, posY = 20 }, frame: 30);
+        battle.Ticks(60);
+        battle.Receive(server, new Desync());
+        Assert.Empty(TurretCell.AvailableTurrets);
+
+        Tickmanager.Instance!.rollBackTick(150);
+
+        Assert.Equal((150u, 100u, 1, 900), (Tickmanager.frame, Snaps.frame, TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
+    }
+
+    [Fact]
+    public void EachSaveIsDumpedAndAFailedDumpDoesNotStopTheDuel()
+    {
+        using var battle = SmallDuel.OverNetwork(out _);
+        var folder = Path.Combine(Path.GetDirectoryName(battle.Driver.DataFolder)!, "snapshots");
+        Directory.CreateDirectory(Path.Combine(folder, "200.txt"));
+
+        battle.Ticks(301);
+
+        Assert.Equal(
+            "\nself enemies:\n\nopponent enemies:\n\nturrets:\n\nbullets:\n\nshoots:\n\nwave spawner:\nisStarted=False\nisStarted2=True\n" +
+            "remained enemies=1\nremained enemies2=-1\nstart timer=240\nstart timer2=0\ndelay timer:\n59delay timer2:\n" +
+            "interval timer:\n0interval timer2:\nisNotFirstEnemy:\nFalseisNotFirstEnemy2:\n\nInput Count=0",
+            File.ReadAllText(Path.Combine(folder, "300.txt")));
+        Assert.Contains(battle.Driver.Messages, message => message.StartsWith("The dump of tick 200", StringComparison.Ordinal));
+    }
+
+    private static string Board() => string.Join('\n', [
+        .. EnemyECS.enemyList.Select(enemy => $"{enemy}"),
+        .. TurretCell.AvailableTurrets.Select(turret => turret.Owner.Require<Shooter>())
+            .Select(gun => $"{gun.Owner.Position} {gun.isPlayer1} {gun.BulletDamage} {gun.q} {gun._shootCountDown}"),
+        .. PowerUpStatusUI.Instance!._powerUpTimers.Select(slot => $"{slot.CountDown}"),
+        $"{EmptyCell.AvailableEmpties.Count} {ObstacleCell.AvailableObstacles.Count} {PowerUpPrefabBase.powerups.Count} {ObstaclePointer.isActive2}",
+        $"{WaveSpawner.Instance!._spawnedEnemyCount[0]} {WaveSpawner.Instance._intervalTimer[0]} {EnemyRenderManager.enemyList.Count}",
+    ]);
+}
