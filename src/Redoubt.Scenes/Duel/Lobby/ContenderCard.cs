@@ -36,7 +36,7 @@ internal sealed record ContenderCard(SceneObject Root, Label Name)
         var panel = canvas.Panel("Unknown", dark: true).At(OffsetX, OffsetY).Sized(Width, Height);
         var shadow = panel.Picture("Shadow", "portraits/marshal").At(0, 50).Sized(380, 468).Tinted(Palette.DeepSlate);
         shadow.Material = Material.SolidColor;
-        panel.Picture("Question", "icons/question").At(0, 90).Sized(170).Owner.Add(new Beckon());
+        panel.Picture("Question", "icons/question").At(0, 90).Sized(170).Owner.Add(new Throb(1.07f));
         panel.Paragraph("MULTIPLAYER_NO_RIVAL").Across(Anchor.Bottom, 120, y: 70, margin: 70).Color = Palette.Parchment;
         panel.Ribbon("MULTIPLAYER_RIVAL", RibbonStyle.Rust).CenteredAt(Anchor.Top, 0, -24).Sized(Width + 30, 124);
         return panel.Owner;

@@ -49,7 +49,7 @@ internal static class DuelMenuScene
     private static void Stakes(SceneObject canvas)
     {
         canvas.Rays(620).At(0, 210);
-        canvas.Picture("Swords", "icons/duel").At(0, 220).Sized(250).Owner.Add(new Beckon());
+        canvas.Picture("Swords", "icons/duel").At(0, 220).Sized(250).Owner.Add(new Throb(1.07f));
         var card = canvas.Card("Stakes", dark: true).At(0, -70).Sized(500, 270);
         card.Text("MULTIPLAYER_RATING", TextStyle.Heading.OnDark).Across(Anchor.Top, 56, y: -18, margin: 30);
         var rating = card.Counter("Rating", "icons/trophy").At(8, 18).Sized(240, 76).Caption;

@@ -34,7 +34,7 @@ public static class MenuScene
         var open = top.Owner.Add(new MenuUiButton { NewObj = settings });
         top.IconButton("OpenSettings", "icons/gear", ButtonStyle.Steel, open.Act).Sized(ScreenEdges.BarHeight);
 
-        frame.CornerRow("Modes", Anchor.BottomLeft).EventButton();
+        frame.CornerRow("Modes", Anchor.BottomLeft).With(DuelEntry.Build).EventButton();
         frame.CornerRow("Trade", Anchor.BottomRight).ShopButton();
     }
 }
