@@ -3,19 +3,13 @@ namespace Redoubt.Scenes;
 /// <summary>A level's map as scene objects: everything that stands on the ground before the battle begins.</summary>
 public sealed class Battlefield
 {
-    /// <summary>The shares of the screen's height that the heads-up display takes along its top and bottom.</summary>
-    private const float TopShare = 0.1f, BottomShare = 0.12f;
-
-    /// <summary>Cells kept in view to the left and right of the action.</summary>
-    private const float SideMargin = 0.4f;
-
     private Battlefield(SceneObject root, string name)
     {
         (Root, Name, Level) = (root, name, LevelConfigSO.Load(name));
         Map = new LevelMap(Level.Map);
         IsDuel = Map.HasTwoSides;
         Routes = IsDuel ? [.. Level.Paths, .. Level.Paths.Select(Mirrored)] : Level.Paths;
-        Zone = WithRoomForInterface(ActionBounds());
+        Zone = Framing.ZoneAround([.. Squares()], slots: Level.PowerupsInfo.Count + (IsDuel ? 1 : 0));
     }
 
     public SceneObject Root { get; }
@@ -57,18 +51,10 @@ public sealed class Battlefield
         return GroundPainter.Paint(Art, Level.Map, [.. roads], area, seed);
     }
 
-    private static Rect WithRoomForInterface(Rect action)
-    {
-        var height = action.Height / (1 - TopShare - BottomShare);
-        return new Rect(action.Min - new Vector2(SideMargin, height * BottomShare), action.Max + new Vector2(SideMargin, height * TopShare));
-    }
+    private PathInfo Mirrored(PathInfo path) =>
+        new() { Id = (byte)(path.Id + 1), Air = path.Air, Points = path.Points.ConvertAll(Map.Mirrored) };
 
-    private PathInfo Mirrored(PathInfo path) => new() { Id = (byte)(path.Id + 1), Air = path.Air, Points = path.Points.ConvertAll(Map.Mirrored) };
-
-    private Rect ActionBounds()
-    {
-        var squares = Map.Places.Where(place => !Tiles.IsBackdrop(Map[place]))
-            .Select(place => Rect.Around(Map.ToWorld(place), new Vector2(Map[place] == Tiles.Base ? Landmarks.BaseSide : 1)));
-        return squares.Aggregate((all, next) => new Rect(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
-    }
+    /// <summary>The ground covered by each thing that takes part in the battle.</summary>
+    private IEnumerable<Rect> Squares() => Map.Places.Where(place => !Tiles.IsBackdrop(Map[place]))
+        .Select(place => Rect.Around(Map.ToWorld(place), new Vector2(Map[place] == Tiles.Base ? Landmarks.BaseSide : 1)));
 }

@@ -3,15 +3,12 @@ namespace Redoubt.Scenes;
 /// <summary>A level's field as one still picture, for the menus.</summary>
 internal static class MapPicture
 {
-    private const float Aspect = 16 / 9f;
-
     public static Sprite Paint(string level)
     {
         var field = Battlefield.Build(new SceneObject(level), level);
-        var zone = field.Zone;
-        var area = Rect.Around(zone.Center, Vector2.Max(zone.Size, new Vector2(zone.Height * Aspect, zone.Width / Aspect)));
-        var ground = field.PaintGround(area);
-        var standing = field.Root.GetAllInChildren<SpriteView>().OrderBy(view => view.Owner.Layer?.Depth).Select(view => PieceOf(view, area));
+        var ground = field.PaintGround(field.Zone);
+        var standing = field.Root.GetAllInChildren<SpriteView>()
+            .OrderBy(view => view.Owner.Layer?.Depth).Select(view => PieceOf(view, field.Zone));
         return new BakedSprite($"map of {level}", ground.Size, [.. ground.Pieces, .. standing]);
     }
 
