@@ -50,7 +50,7 @@ internal static class BattleCamera
             var away = new Vector2(MathF.Sign(place.X - 0.5f) * 1500, (place.Y - 0.5f) * 500);
             yield return Gust(cloud, gust => gust
                 .Join(cloud.Owner.TweenPosition(away, PartingSeconds).Eased(Ease.InQuad))
-                .Join(cloud.TweenAlpha(0, PartingSeconds).Eased(Ease.InQuad)));
+                .At(PartingSeconds / 2, cloud.TweenAlpha(0, PartingSeconds / 2).Eased(Ease.InQuad)));
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class CellTests
     public void A_hidden_pickup_drops_once_per_live_event_and_never_without_one(bool hasEvent, int drops)
     {
         using var battle = SmallBattle.Start();
-        if (hasEvent) GameStateManager.AddNewEvent();
+        GameStateManager.State.Event = hasEvent ? new LiveopsEvent() : null;
         var crate = battle.ObstacleAt(1, 2);
         (crate.pwerupPrefab, crate.extraParameterIndex) = (new Template("Prize", _ => { }), "prize");
         for (var attempt = 0; attempt < 2; attempt++)
