@@ -1,0 +1,39 @@
+namespace Redoubt.Dev;
+
+/// <summary>The shop, a purchase from start to finish, and the campaign's offer.</summary>
+public sealed class ShopShots : IShotList
+{
+    private static Player Customer => new() { LevelsWon = 7, Money = 640, Tokens = 45 };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shop("Shop"),
+        Shop("ShopTokens", "GemTab"),
+        Shop("ShopSpecials", "OtherTab"),
+        Shop("ShopCheckout", "gold_pack_3/Buy"),
+        Shop("ShopDelivered", "gold_pack_3/Buy", "Confirm"),
+        Shop("ShopDeliveredNoAds", "OtherTab", "no_ad/Buy", "Confirm"),
+        Shop("ShopOwned", "OtherTab", "no_ad/Buy", "Confirm", "Ok"),
+        Shop("ShopWaiting") with
+        {
+            Prepare = options => options with
+            {
+                Player = Customer, DataFiles = new Dictionary<string, string> { ["settings.yaml"] = "Device: {Reachable: false}" },
+            },
+        },
+        InMenu("ShopNotEnoughTokens", Customer, _ => ShopDialogs.NotEnoughTokens.Instantiate()),
+        InMenu("OfferStarterPack", Customer, _ => StarterPackShower.Instance.Required().showPack(0)),
+    ];
+
+    private static Shot Shop(string name, params string[] taps) => InMenu(name, Customer, driver => driver.TapAll(["OpenShop", .. taps]));
+
+    private static Shot InMenu(string name, Player player, Action<Driver> act) => new(name, driver =>
+    {
+        driver.Open(SceneNames.Menu);
+        act(driver);
+        driver.Wait(1);
+    })
+    {
+        Prepare = options => options with { Player = player },
+    };
+}
