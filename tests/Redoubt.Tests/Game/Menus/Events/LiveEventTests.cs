@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+
+namespace Redoubt.Tests;
+
+public sealed class LiveEventTests
+{
+    private static LiveOpsData Current => LiveOpsDataManager.Instance.Required().data;
+
+    [Fact]
+    public void As_shipped_each_week_has_a_playable_event_with_a_larger_id_on_the_next_map()
+    {
+        var events = new List<LiveOpsData>();
+        for (var week = 0; week < 4; week++)
+        {
+            var lateOnSunday = new DateTime(2026, 3, 8, 23, 59, 0, DateTimeKind.Utc).AddDays(7 * week);
+            using var driver = Driver.StartIn(SceneNames.Menu, options: new DriverOptions { StartTime = lateOnSunday });
+            Assert.True(Driver.Shows("EventButton/Event"));
+            var level = LevelConfigSO.Load(Current.SceneName());
+            Assert.InRange(level.Waves.Count, Math.Max(15, Current.milestones[^1]), int.MaxValue);
+            events.Add(Current);
+        }
+
+        Assert.Equal(Enumerable.Range(events[0].eventId, 4), events.Select(data => data.eventId));
+        Assert.Equal([2, 0, 1, 2], events.Select(data => data.LevelIndex));
+    }
+
+    [Theory]
+    [InlineData("\"HangarIndex\": 0", "\"HangarIndex\": 99", "names no hangar")]
+    [InlineData("\"LevelIndex\": 1", "\"LevelIndex\": -1", "names no level")]
+    [InlineData("[3, 6]", "[3, 6, 9]", "unequal length")]
+    [InlineData("[100, 2]", "[100]", "unequal length")]
+    [InlineData("\"name\": \"FireExtraPower\"", "\"name\": \"Laser\"", "'Laser'")]
+    [InlineData("[\"\", \"FireExtraPower\"]", "[\"\", null]", "no extra power")]
+    [InlineData("\"startTimeEncoded\": ", "\"startTimeEncoded\": 9999", "time is out of range")]
+    [InlineData("86400", "-1", "time is out of range")]
+    [InlineData("[3, 6]", "[3, 6", "cannot be read")]
+    public void A_record_that_cannot_be_played_is_logged_and_counts_as_no_event(string sound, string broken, string reason)
+    {
+        using var driver = SmallEvent.InMenu(SmallEvent.Json.Replace(sound, broken));
+        driver.ExpectError(reason);
+        Assert.Equal((0, null, false), (Current.eventId, GameStateManager.State.Event, Driver.Shows("EventButton/Event")));
+    }
+
+    [Fact]
+    public void Absent_lists_are_empty_ones()
+    {
+        using var driver = SmallEvent.InMenu("""[{"branch": "default", "eventId": 1, "durationEncoded": 2000000000, "milestones": null}]""");
+        driver.Open(SceneNames.EventMenu);
+        driver.Open("Event-001");
+        driver.PassWaves(2);
+        driver.WinWith(3);
+        Assert.Equal((3, 0), (SavedEvent.Stars, GameStateManager.State.PurchasedMoney));
+    }
+
+    [Fact]
+    public void Nine_levels_are_not_enough_to_enter()
+    {
+        using var driver = SmallEvent.InMenu(levelsWon: 9);
+        driver.TapAll("Event", "BasicDialog/Ok");
+        Assert.Equal(SceneNames.Menu, SceneDirector.Current.Name);
+    }
+
+    [Fact]
+    public void A_newcomer_is_welcomed_and_taught_plays_free_and_pays_for_the_next_try()
+    {
+        using var driver = SmallEvent.InMenu(tokens: 49);
+        (GameStateManager.State.HangarTutorial2, GameStateManager.State.NoAd) = (false, true);
+        driver.Tap("Event");
+        driver.WaitForScene(SceneNames.EventMenu);
+        driver.TapAll("Pages", "Pages", "Pages", "Pages", "HotSpot1", "HotSpot2", "Hangar/Back", "Play");
+        driver.WaitForScene(SmallEvent.Level);
+        driver.LoseBattle();
+        driver.Tap("Quit");
+        driver.WaitForScene(SceneNames.EventMenu);
+
+        driver.TapAll("PlayForFee", "Pay", "OpenShopDialog/Close");
+        Assert.Equal(49, GameManager.Instance.GetToken());
+        GameManager.Instance.EarnToken(51, "Test");
+        driver.Tap("Pay");
+        driver.Find("Pay").Require<Button>().Click();
+        driver.WaitForScene(SmallEvent.Level);
+        Assert.Equal((50, 2, true), (GameManager.Instance.GetToken(), SavedEvent.Record.TryCount, SavedEvent.Record.EventAntiAirCraftTutorial));
+    }
+
+    [Theory]
+    [InlineData(1000, 25, 250, true)]
+    [InlineData(1000, 30, 333, true)]
+    [InlineData(3, 25, 0, false)]
+    [InlineData(1000, 0, 0, true)]
+    public void When_time_is_up_the_money_is_exchanged_once(int money, int percentage, int paid, bool isAnnounced)
+    {
+        using var driver = SmallEvent.InMenu();
+        Assert.StartsWith("23:59:5", driver.Find("Clock/Time").Require<Label>().Text);
+        (SavedEvent.Record.Money, SavedEvent.Record.PercentageExchangeMoney) = (money, percentage);
+        driver.CalendarShift = TimeSpan.FromDays(1);
+        driver.Wait(1);
+        Assert.Equal(isAnnounced, Driver.Shows("EndEventDialog"));
+        driver.Open(SceneNames.Menu);
+        Assert.Equal((paid, false), (GameStateManager.State.PurchasedMoney, Driver.Shows("EventButton/Event")));
+    }
+
+    [Fact]
+    public void The_event_button_of_a_menu_that_is_gone_is_let_go()
+    {
+        using var driver = SmallEvent.InMenu();
+        var button = WatchEventButton();
+        driver.Open(SceneNames.Menu);
+        driver.Wait(1);
+        GC.Collect();
+        Assert.False(button.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WatchEventButton() => new(SceneDirector.Find<EventButton>().Required());
+}
