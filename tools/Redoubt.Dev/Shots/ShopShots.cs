@@ -16,13 +16,10 @@ public sealed class ShopShots : IShotList
         Shop("ShopOwned", "OtherTab", "no_ad/Buy", "Confirm", "Ok"),
         Shop("ShopWaiting") with
         {
-            Prepare = options => options with
-            {
-                Player = Customer, DataFiles = new Dictionary<string, string> { ["settings.yaml"] = "Device: {Reachable: false}" },
-            },
+            Prepare = options => options with { Player = Customer, BeforeFirstFrame = () => Outside.Store = new SilentStore() },
         },
         InMenu("ShopNotEnoughTokens", Customer, _ => ShopDialogs.NotEnoughTokens.Instantiate()),
-        InMenu("OfferStarterPack", Customer, _ => StarterPackShower.Instance.Required().showPack(0)),
+        InMenu("OfferStarterPack", Customer with { LevelsWon = 5 }, driver => driver.Open(SceneNames.Menu)),
     ];
 
     private static Shot Shop(string name, params string[] taps) => InMenu(name, Customer, driver => driver.TapAll(["OpenShop", .. taps]));

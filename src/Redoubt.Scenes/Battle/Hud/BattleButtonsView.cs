@@ -24,7 +24,7 @@ public static class BattleButtonsView
             SpeedTxt = speed.Face.Label("Factor", TextStyle.Button with { Size = 50 }).Spanning(0.08f, 0.2f, 0.92f, 0.96f),
             PauseBtn = pause, puaseButtRect = pause.Owner, PauseFace = pause.Face, SettingBtn = settings,
             PauseMenu = menu.Root.Hidden(), allPauseStuffRectTransform = menu.Window, restartButton = restart.Owner, _restartBtn = restart,
-            activeColors = [Color.Hex(0xff8a70), Color.Hex(0x9dff8a), Color.Hex(0xffc860)],
+            activeColors = [Color.Hex(0xff5a4a), Color.Hex(0x86dc48), Color.Hex(0xffa030)],
             speedTextColors = [Color.White, Palette.LightGold],
         });
         resume.Clicked += rules.ResumeBtn;
@@ -32,9 +32,10 @@ public static class BattleButtonsView
         exit.Clicked += rules.ExitBtn;
     }
 
-    /// <summary>A button in a slot of its own, so that it can sink without the row putting it back.</summary>
+    /// <summary>A button in a slot of its own, so that it can sink; its face is uncoloured, so that any tint suits it.</summary>
     private static Button Latching(LineLayout bar, string name, string icon) =>
-        bar.Area($"{name}Slot").Sized(Side).IconButton(name, icon, ButtonStyle.Steel).Sized(Side);
+        bar.Area($"{name}Slot").Sized(Side).IconButton(name, icon, ButtonStyle.Teal).Sized(Side)
+            .With(button => button.Face.Tinted(Color.Hex(0x2cc2ba)).Sprite = Sprites.Get("ui/button-plain"));
 
     private static Button Choice(LineLayout column, string name, string key, string icon, ButtonStyle style) =>
         column.Button(name, key, style, icon: icon).Sized(480, 124);

@@ -78,7 +78,7 @@ internal sealed class Celebration
         });
 
         foreach (var (corner, tilt) in new[] { (Anchor.BottomLeft, -32), (Anchor.BottomRight, 32) })
-            Paper(frame.Graphic.Area("Cannon").CenteredAt(corner).Turned(tilt)).With(cannon => (cannon.Burst, cannon.Spread, cannon.Speed) = (14, 44, (1100, 2900)));
+            Paper(frame.Backstage.Area("Cannon").CenteredAt(corner).Turned(tilt)).With(cannon => (cannon.Burst, cannon.Spread, cannon.Speed) = (14, 44, (1100, 2900)));
         Paper(frame.Backstage.Area("Rain").CenteredAt(Anchor.Top, 0, 80).Turned(180)).With(rain => (rain.Rate, rain.Spread, rain.Speed) = (4, 180, (200, 1900)));
     }
 }

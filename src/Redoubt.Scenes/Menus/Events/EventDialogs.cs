@@ -33,7 +33,7 @@ public static class EventDialogs
         var dialog = root.Dialog("EVENT_INFO_TITLE", 1060, 800);
         var ok = dialog.Buttons.Button("Ok", "OK", ButtonStyle.Green).Clacking();
         var (from, to) = Exchange(dialog.Body, height: 280);
-        from.Stretched(0, 0, 0, 0).Spanning(0.04f, 0.04f, 0.42f, 0.96f);
+        from.Spanning(0.04f, 0.04f, 0.42f, 0.96f);
         to.Spanning(0.58f, 0.04f, 0.96f, 0.96f);
         return (dialog.Root.Named("Info").Hidden(), dialog.Body.Label("Text", TextStyle.Body).Across(Anchor.Top, 226), ok);
     }

@@ -35,7 +35,7 @@ internal static class WelcomeView
         var showcase = panel.Inset("Showcase", dark: true).At(Anchor.Left, 64, 20).Sized(350);
         showcase.Rays(340);
         showcase.Picture("Art", art).Stretched(art.StartsWith("icons", StringComparison.Ordinal) ? 64 : 10);
-        panel.Paragraph(textKey).Stretched(450, 104, 64, 144);
+        panel.Text(textKey, TextStyle.Body with { Size = 44 }).Stretched(450, 104, 64, 144);
         panel.Text("EVENT_WELCOME_NEXT", TextStyle.Note).At(Anchor.BottomRight, -64, 64).Sized(606, 50);
 
         var pips = panel.Row("Pips", spacing: 14).At(Anchor.BottomLeft, 64, 64).Sized(350, 50);

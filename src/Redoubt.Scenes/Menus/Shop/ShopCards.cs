@@ -17,7 +17,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
     {
         var starter = OfferpackSO.Instance.getBranchPack().packs[0];
         var bundle = Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", "shop/starter-pack", new StarterPackButton());
-        bundle.Label("Contents", TextStyle.Title, $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}")
+        bundle.Label("Contents", TextStyle.Heading with { Size = 64 }, $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}")
             .Spanning(0.52f, 0.3f, 0.96f, 0.78f);
         var noAds = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
         noAds.Paragraph("SHOP_NO_ADS_TEXT").Spanning(0.52f, 0.3f, 0.96f, 0.78f);
@@ -36,7 +36,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
     {
         var card = Card(id);
         var showcase = Showcase(card, glow, top: 88);
-        card.Label("Amount", TextStyle.Number with { Size = 48 }, amount).Across(Anchor.Top, 64, -16, Padding);
+        card.Label("Amount", TextStyle.Heading with { Size = 48 }, amount).Across(Anchor.Top, 64, -16, Padding);
         card.Picture("Art", $"shop/{art}-{tier}").Stretched(4, 76, 4, ButtonHeight + Padding + 12);
         if (tier is PopularTier or BestTier) Sticker(card, tier == BestTier ? "SHOP_BEST_VALUE" : "SHOP_POPULAR", showcase);
         BuyButton(card).Across(Anchor.Bottom, ButtonHeight, Padding + 4, Padding);

@@ -8,7 +8,7 @@ public static class ShopScreen
     private static readonly (string Name, string Key, string Icon)[] Tabs =
         [("GoldTab", "SHOP_TAB_GOLD", "icons/coin"), ("GemTab", "SHOP_TAB_TOKENS", "icons/token"), ("OtherTab", "SHOP_TAB_OTHER", "icons/gift")];
 
-    public static Template<StorePanel> Template => new("Shop", root => Build(root, columns: 6, new Vector2(272, 500), Narrow));
+    public static Template<StorePanel> Template => new("Shop", root => Build(root, columns: 6, new Vector2(272, 540), Narrow));
 
     private static Template<StorePanel> Narrow => new("NarrowShop", root => Build(root, columns: 3, new Vector2(500, 372), null));
 

@@ -20,7 +20,7 @@ public sealed class BannerTests
     [Fact]
     public void Victories_are_paid_once_each_and_keep_the_best_stars()
     {
-        using var battle = SmallBattle.Start();
+        using var battle = SmallBattle.Start(options: new DriverOptions().WithRemote("story", false));
         var (money, _) = Wallet;
         foreach (var (stars, paid, tokens, stored) in new[] { (2, 120, 0, 2), (3, 90, 10, 3), (1, 50, 10, 3) })
         {
@@ -43,13 +43,12 @@ public sealed class BannerTests
         driver.WaitForAds();
         driver.WinWith(3);
         driver.Tap("DoubleTokens");
-        driver.Tap("CloseAd");
+        driver.CloseAd();
         driver.Tap("BasicDialog/Ok");
         Assert.Equal(10, Wallet.Tokens);
 
         driver.Tap("DoubleTokens");
-        driver.Wait(10);
-        driver.TapAll("CloseAd");
+        driver.WatchAd();
         Assert.Equal((20, "+20"), (Wallet.Tokens, driver.Find("TokenReward/Tokens").Require<Label>().Text));
         Assert.False(Driver.Shows("DoubleTokens"));
     }
@@ -59,7 +58,7 @@ public sealed class BannerTests
     [InlineData("Quit", "Menu")]
     public void A_defeat_stops_the_battle_pays_nothing_and_offers_two_ways_out(string button, string scene)
     {
-        using var battle = SmallBattle.Start();
+        using var battle = SmallBattle.Start(prepare: () => Player.WinUpTo(2));
         var (wallet, level) = (Wallet, battle.Level);
         battle.Driver.LoseBattle();
         Assert.Equal(0, Tickmanager.PlaybackSpeed);
@@ -67,5 +66,19 @@ public sealed class BannerTests
         battle.Driver.WaitForScene(scene);
         Assert.Equal((wallet, false), (Wallet, level.IsAlive));
         Assert.Single(battle.Driver.Events, "game_over level_name=Level-002 wave_number=1");
+    }
+
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(3, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    public void A_story_follows_only_the_newest_level(int levelsWon, bool isWon, bool hasStory)
+    {
+        using var battle = SmallBattle.Start(prepare: () => Player.WinUpTo(levelsWon));
+        if (isWon) battle.Driver.WinWith(3);
+        else battle.Driver.LoseBattle();
+        battle.Driver.Tap(isWon ? "VictoryBanner/Ok" : "Quit");
+        Assert.Equal(hasStory, StorySequenceManager.SequenceCount > 0);
     }
 }
