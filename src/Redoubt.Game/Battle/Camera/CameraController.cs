@@ -33,7 +33,7 @@ public sealed class CameraController : Component
     /// <summary>The camera holds still while any key is on. Keys do not carry over to the next battle.</summary>
     public static void SetPause(string key, bool value) => _possibleStaticList[key] = value;
 
-    public static bool IsPause() => _possibleStaticList.ContainsValue(true);
+    public static bool IsPause() => Time.IsSuspended || _possibleStaticList.ContainsValue(true);
 
     /// <summary>The nearest position from which the view, at its present size, lies within the zone.</summary>
     public Vector2 LimitCameraPos(Vector2 newPos)
