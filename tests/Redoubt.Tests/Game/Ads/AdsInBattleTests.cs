@@ -53,14 +53,16 @@ public class AdsInBattleTests
     {
         using var battle = Start(new SmallLevel { Name = level });
         var (driver, camera) = (battle.Driver, Camera.Main!);
+        Assert.Equal(level == "Duel-001", AI.Instance is not null);
         AdManager.ShowInterstitial();
-        var before = (Tickmanager.frame, camera.Size, camera.Owner.Position, Tickmanager.PlaybackSpeed);
+        var before = (Tickmanager.frame, camera.Size, camera.Owner.Position);
 
         driver.TurnWheel(Screen.Rect.Center, 5);
         driver.Drag(Screen.Rect.Center, Screen.Rect.Center + new Vector2(200, 0));
-        driver.TapAt(Driver.ScreenPointOf(driver.Find("Speed")));
+        driver.TapAt(Driver.ScreenPointOf(driver.Find("Settings")));
         battle.Tap(2, row);
-        Assert.Equal(before, (Tickmanager.frame, camera.Size, camera.Owner.Position, Tickmanager.PlaybackSpeed));
+        Assert.Equal(before, (Tickmanager.frame, camera.Size, camera.Owner.Position));
+        Assert.False(Driver.Shows("Exit"));
         Assert.Null(EmptyCellContextMenu.Instance!.Cell);
 
         driver.WatchAd();
@@ -76,14 +78,13 @@ public class AdsInBattleTests
         var (driver, first) = (battle.Driver, battle.Level);
         driver.Tap("Settings");
         driver.Tap("Restart");
-        var frame = Tickmanager.frame;
         driver.Wait(5);
         Assert.NotSame(first, battle.Level);
-        Assert.Equal(frame, Tickmanager.frame);
+        Assert.Equal(0u, Tickmanager.frame);
 
         driver.WatchAd();
         driver.WaitForScene("Level-002");
-        Assert.True(Tickmanager.frame > frame);
+        Assert.True(Tickmanager.frame > 0);
     }
 
     [Theory]
