@@ -1,0 +1,133 @@
+namespace Redoubt.Tests;
+
+public sealed class CellMenuTests : FiringRange
+{
+    private const string MG = "Build0", Cannon = "Build1", Sniper = "Build2";
+
+    private static List<TurretCell> Standing => TurretCell.AvailableTurrets;
+
+    private static TurretCellContextMenu Menu => TurretCellContextMenu.Instance!;
+
+    [Fact]
+    public void ATurretIsBuiltUpgradedAndSoldByTapping()
+    {
+        var cell = CellAt(0, 0);
+        Choose(0, MG);
+        Assert.Equal((StartMoney - 35, false), (Money, cell.Owner.Active));
+        var record = Assert.Single(WaveStateManager.FirstState.CreatedTurret);
+        Assert.Equal((cell.Owner.Name, Standing[0].Owner.Name, "MG"), (record.CellName, record.TurretName, record.PrefabName));
+
+        Choose(0, "Upgrade");
+        Choose(0, "Upgrade");
+        Choose(0, "Upgrade");
+        Assert.Equal((2, StartMoney - 105, "MAX"), (Standing[0].upgrade.Level, Money, UpgradeText));
+        Assert.Equal(2, WaveStateManager.FirstState.TurretUpgrade.Count);
+        Assert.Equal(("78", 4f), (Menu.RemoveTxt.Text, TurretRadius.Instance!.Owner.Scale.X));
+
+        Driver.Tap("Sell");
+        Assert.Equal((StartMoney - 27, true), (Money, cell.Owner.Active));
+        Assert.Empty(Standing);
+        Assert.Empty(EmptyCell.DisabledEmpties);
+        Assert.Empty(WaveStateManager.FirstState.CreatedTurret);
+    }
+
+    [Fact]
+    public void TheExactPriceBuysAndOneLessDoesNot()
+    {
+        var heard = new List<string>();
+        Sound.Played += heard.Add;
+        SetMoney(34);
+        Choose(0, MG);
+        Assert.Empty(Standing);
+
+        SetMoney(35);
+        Driver.Tap(MG);
+        SetMoney(34);
+        Choose(0, "Upgrade");
+        Assert.Equal((0, 2), (Standing[0].upgrade.Level, heard.Count(clip => clip == "NooMoney")));
+
+        SetMoney(35);
+        Driver.Tap("Upgrade");
+        Assert.Equal((1, 0), (Standing[0].upgrade.Level, Money));
+    }
+
+    [Fact]
+    public void ALockedButtonNeverBuildsAndAnUnlockedOneChecksTheMoneyAfresh()
+    {
+        Choose(0, Cannon);
+        Choose(1, Cannon);
+        Driver.Tap(Sniper);
+        Assert.Single(Standing);
+
+        ColliderContextMenu.Instance!.DeactiveCurrentContextMenu();
+        Sell(Standing[0]);
+        SetMoney(0);
+        Choose(1, Cannon);
+        Assert.Empty(Standing);
+        SetMoney(35);
+        Driver.Tap(Cannon);
+        Assert.Single(Standing);
+    }
+
+    [Fact]
+    public void TheLevelsLimitLocksTheUpgrade()
+    {
+        Build<Shooter>("Cannon", level: 1);
+        Choose(0, "Upgrade");
+        Assert.Equal((1, StartMoney, "Locked"), (Standing[0].upgrade.Level, Money, UpgradeText));
+    }
+
+    [Fact]
+    public void ATouchElsewhereOnlyClosesTheMenuAndAQuickReopeningKeepsItOpen()
+    {
+        Driver.TapWorld(At(0, 0));
+        Driver.TapWorld(At(7, 0));
+        Assert.Null(EmptyCellContextMenu.Instance!.Cell);
+
+        Driver.TapWorld(At(7, 0));
+        Driver.Wait(1);
+        Driver.Tap(MG);
+        Assert.Equal(At(7, 0), Standing[0].Owner.Position);
+    }
+
+    [Fact]
+    public void AMenuOnACornerCellStaysOnTheScreen()
+    {
+        EmptyCellContextMenu.Instance!.Open(CellAt(-9, 9));
+        Driver.Wait(0.3f);
+        Assert.All(EmptyCellContextMenu.Instance._buttons, button =>
+            Assert.Equal(button.Owner.Box.Bounds, button.Owner.Box.Bounds.Intersect(Screen.Rect)));
+    }
+
+    [Fact]
+    public void ATakenCellRefusesASecondTurret()
+    {
+        var (menu, cell) = (EmptyCellContextMenu.Instance!, CellAt(0, 0));
+        var kind = Turrets.Build("MG", cell).upgrade.Turret;
+        menu.Cell = cell;
+        Assert.Null(menu.CreateTurret(kind, false, null, true));
+        Assert.Equal((1, StartMoney), (Standing.Count, Money));
+    }
+
+    [Fact]
+    public void TheRoadMenuPlacesOnePowerUpPerCharge()
+    {
+        var menu = PowerUpContextMenu.Instance!;
+        PowerUpStatusUI.Instance!.GetPowerupTimerByName("Mine")!.ActiveMe();
+        Tick();
+        menu.Open(PathCell.AvailablePaths[5]);
+        Driver.Tap("PowerUpMenu/Mine");
+        Assert.Equal(PathCell.AvailablePaths[5].Owner.Position, Assert.Single(SceneDirector.FindAll<PowerUpPrefabBase>()).Owner.Position);
+        Assert.Equal((false, null), (menu._btns[1]._isActive, menu.Cell));
+    }
+
+    private string UpgradeText => Driver.Find("Upgrade").Require<UpgradeButton>().MyTxt.Text;
+
+    private static void SetMoney(int amount) => LevelManager.Instance!.UpdateMoney(amount - Money);
+
+    private void Choose(int x, string button)
+    {
+        Driver.TapWorld(At(x, 0));
+        Driver.Tap(button);
+    }
+}
