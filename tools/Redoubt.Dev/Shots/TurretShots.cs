@@ -48,7 +48,7 @@ public sealed class TurretShots : IShotList
     {
         var middle = Arrive(driver).Owner.Position;
         var obstacle = ObstacleCell.AvailableObstacles.MinBy(cell => Vector2.Distance(cell.Owner.Position, middle)).Required().Owner;
-        Turrets.Build("MG", Turrets.FreeCellNear(obstacle.Position + new Vector2(2, 0)));
+        Turrets.Build("MG", Turrets.FreeCellNear(obstacle.Position));
         OpenOn(driver, obstacle);
     }
 

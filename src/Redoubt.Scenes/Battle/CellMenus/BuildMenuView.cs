@@ -18,7 +18,7 @@ internal static class BuildMenuView
         var seat = ring.Seat($"Seat{place}", place, EmptyCellContextMenu.ButtonCount);
         var button = seat.PictureButton($"Build{place}", "ui/cell-socket");
         var face = button.Face;
-        var picture = face.Slot("Turret").At(0, 4).Sized(104);
+        var picture = face.Slot("Turret").At(0, 5).Sized(96);
         var cover = RingMenu.Cover(face);
         var padlock = face.Picture("Lock", "icons/lock").At(0, 4).Sized(66).Owner;
         var price = RingMenu.Tag(face);

@@ -21,22 +21,24 @@ internal static class TimeWarpTemplate
             allMaxParticleSizes = [0.22f, 0.27f, 0.32f],
         }).upgrade;
 
-        var zone = root.Decal(TurretParts.Zone, "effects/range", Palette.Violet.WithAlpha(0.75f), 2).On(Layers.Marks);
+        var zone = root.Decal(TurretParts.Zone, "effects/range", Palette.Violet.WithAlpha(0.6f), 2).On(Layers.Marks);
         zone.Owner.Add(new ZoneSpread(upgrade, zone));
         root.Add(new TimeWarping
         {
             myHead = head,
             myGlow = root.Decal("Glow", "effects/glow", Color.White, 1, TurretBody.OverBase).Hidden(),
-            myParticleSystem = root.Child("Ripples").With(ripples => ripples.Order = TurretBody.UnderBase).Add(new ParticleEmitter
-            {
-                Sprite = Sprites.Get("effects/ring"), Burst = 1, Rate = 1.2f, Capacity = 3, Growth = 4, Lifetime = (1.1f, 1.1f),
-            }),
-            myNoEnemyParticleSystem = root.Child("Motes").With(motes => motes.Order = TurretBody.OverHead).Add(new ParticleEmitter
-            {
-                Sprite = Sprites.Get("effects/spark"), Rate = 4, Capacity = 6, Radius = 0.45f, StartRotation = 0, Speed = (0.1f, 0.3f),
-                Size = (0.16f, 0.32f), Lifetime = (0.7f, 1.1f),
-            }),
+            myParticleSystem = Ripples(root),
+            myNoEnemyParticleSystem = root.Emitter("Motes", "effects/spark", capacity: 6, size: 0.32f, seconds: 1.1f).Thrown(0.3f, drag: 0)
+                .With(motes => (motes.Rate, motes.Radius, motes.StartRotation) = (4, 0.45f, 0)),
         });
+    }
+
+    private static ParticleEmitter Ripples(SceneObject root)
+    {
+        var ripples = root.Emitter("Ripples", "effects/ring", capacity: 1, size: 1, seconds: 1.1f).On(Layers.Marks, order: 1);
+        (ripples.Burst, ripples.Rate, ripples.Growth) = (1, 0.85f, 4);
+        ripples.Owner.Add(new OpacityGroup { Opacity = 0.55f });
+        return ripples;
     }
 
     private static SpriteView AddHead(SceneObject drawn, int level)

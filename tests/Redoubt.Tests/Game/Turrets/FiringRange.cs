@@ -32,7 +32,7 @@ public abstract class FiringRange : IDisposable
           - {Powerup: Mine, Token: 10}
         Waves:
           - Attacks:
-              - {EnemyType: SimpleSoldier, PathIndex: 10, Delay: 9000, Count: 99, Interval: 1}
+              - {EnemyType: SimpleSoldier, PathIndex: 10, Delay: 3000, Count: 99, Interval: 1}
         """;
 
     private static readonly string[] Guns = ["MG", "Cannon", "Sniper", "Rocket", "Anti Aircraft Gun"];
