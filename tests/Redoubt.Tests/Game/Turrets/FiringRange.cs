@@ -39,13 +39,10 @@ public abstract class FiringRange : IDisposable
 
     protected FiringRange()
     {
-        Driver = Driver.Start(new DriverOptions
+        Driver = SmallBattle.Start(options: new DriverOptions
         {
             ContentFiles = new Dictionary<string, string> { ["levels/Level-002.yaml"] = Level, ["config/TurretsListConfig.yaml"] = Records() },
-        });
-        foreach (var turret in TurretsListSO.Instance.Turrets) Hangar[turret.Name] = [0, 0, 0];
-        Driver.Open("Level-002");
-        Driver.Wait(4);
+        }).Driver;
         Tickmanager.PlaybackSpeed = 0;
         WaveSpawner.Instance!.IsStop = 1;
     }

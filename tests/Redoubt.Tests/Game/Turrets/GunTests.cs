@@ -65,7 +65,7 @@ public sealed class GunTests : FiringRange
         Assert.Equal((null, 0), (gun._target, gun._targetIndex));
 
         static SceneObject Carrier(float x) =>
-            SceneDirector.Current.Root.Child("Carrier").At(At(x, 0)).With(carrier => PersonnelCarrier.objs.Add((carrier, 0.5f)));
+            SceneDirector.Current.Root.Child("Carrier").Placed(At(x, 0)).With(carrier => PersonnelCarrier.objs.Add((carrier, 0.5f)));
     }
 
     [Fact]
@@ -73,7 +73,6 @@ public sealed class GunTests : FiringRange
     {
         var (near, far, flak) = (Build<Shooter>("MG"), Build<Shooter>("MG", 6), Build<Shooter>("Anti Aircraft Gun", 1));
         var (tree, enemy) = (Tree, Spawn(0, -1));
-        tree.Owner.Require<ObstacleDamageable>().CurrentHealth = 50;
         Driver.Tap(tree.Owner);
         var late = Build<Shooter>("Cannon", -1);
         Assert.Equal([tree.Owner, null, null, tree.Owner], new[] { near, far, flak, late }.Select(gun => gun._target));

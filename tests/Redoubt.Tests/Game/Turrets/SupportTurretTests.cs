@@ -41,7 +41,7 @@ public sealed class SupportTurretTests : FiringRange
         Assert.Equal((false, true), (weak.isActive, strong.isActive));
 
         Enemy(0).pos = At(0.5f, 0);
-        Tick(2);
+        Tick(3);
         Assert.Equal((0.25f, weak.index), (Enemy(0).slowDown, Enemy(0).slowDownIndex));
         Driver.Step();
         Assert.True(weak.myGlow.Owner.Active);

@@ -70,7 +70,7 @@ public sealed class UpgradeAndPoolTests : FiringRange
         Build<Shooter>("MG");
         Build<Radar>("Radar", 1);
         Tree.Act(true);
-        Tick(61);
+        Tick(60);
         Assert.NotEmpty(SimpleBullet.simpleBullets);
 
         Driver.Open("Menu");
