@@ -24,7 +24,7 @@ public sealed class Atlas : IDisposable
             ? (Keep(new AtlasPage(raster.Width, raster.Height)), new Rectangle(0, 0, raster.Width, raster.Height))
             : FindSharedRoom(raster.Width, raster.Height);
         PixelsInUse += area.Width * area.Height;
-        return new AtlasRegion(page, area, raster.IsOpaque);
+        return new AtlasRegion(page, area, raster.IsOpaque, raster.Inked);
     }
 
     public void Remove(AtlasRegion region)

@@ -33,6 +33,9 @@ public sealed class Raster : IDisposable
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>The part that is not wholly clear, with room for filtering, in fractions of the picture from its bottom left.</summary>
+    public Rect Inked { get; private set; }
+
     /// <summary>Paints one tile of the pixels, in the art units of a sprite that fills the picture.</summary>
     public void Paint(SKRectI tile, Vector2 artSize, Action<SKCanvas> paint)
     {
@@ -52,6 +55,7 @@ public sealed class Raster : IDisposable
         pixels.Slice(Width, Width).CopyTo(pixels);
         pixels[^(2 * Width)..^Width].CopyTo(pixels[^Width..]);
         IsOpaque = !pixels.ContainsAnyInRange(0u, FullAlpha - 1);
+        Inked = MeasureInk();
     }
 
     public SKImage ToImage()
@@ -61,4 +65,21 @@ public sealed class Raster : IDisposable
     }
 
     public void Dispose() => bitmap.Dispose();
+
+    private Rect MeasureInk()
+    {
+        var (left, right, top, bottom) = (Width, 0, Height, 0);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = Pixels.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return left < right ? new Rect(FractionAt(left - 1, bottom + 1), FractionAt(right + 1, top - 1)) : default;
+
+        Vector2 FractionAt(int x, int y) => Vector2.Clamp(
+            new Vector2((x - Picture.Left) / Picture.Width, (Picture.Bottom - y) / Picture.Height), Vector2.Zero, Vector2.One);
+    }
 }

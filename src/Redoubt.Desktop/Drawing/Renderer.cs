@@ -18,7 +18,7 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
         var quads = list.Quads;
         var regions = sprites.Resolve(quads, exact);
         Begin(size, list.Background);
-        for (var i = 0; i < quads.Length; i++) Draw(quads[i], regions[i]);
+        for (var i = 0; i < quads.Length; i++) Draw(Trimmed(quads[i], regions[i].Inked), regions[i]);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
     }
@@ -54,6 +54,24 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
         AddCorner(quad.C, region, additive);
         AddCorner(quad.D, region, additive);
         Rlgl.End();
+    }
+
+    /// <summary>A clear margin costs as much to draw as the picture does, so a quad that shows a whole sprite goes without it.</summary>
+    private static Quad Trimmed(Quad quad, Rect inked)
+    {
+        var (a, c) = (quad.A, quad.C);
+        if (a.Uv != Vector2.Zero || quad.B.Uv != Vector2.UnitX || c.Uv != Vector2.One || quad.D.Uv != Vector2.UnitY || a.Color != c.Color)
+            return quad;
+
+        var (across, up) = (quad.B.Position - a.Position, quad.D.Position - a.Position);
+        (quad.A, quad.B, quad.C, quad.D) = (At(a.Uv), At(quad.B.Uv), At(c.Uv), At(quad.D.Uv));
+        return quad;
+
+        Corner At(Vector2 corner)
+        {
+            var uv = inked.At(corner);
+            return new Corner(a.Position + across * uv.X + up * uv.Y, uv, a.Color);
+        }
     }
 
     /// <summary>Turning blending off ends a batch, which pays only for large pictures.</summary>

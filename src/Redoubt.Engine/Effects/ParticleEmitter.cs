@@ -74,6 +74,9 @@ public sealed class ParticleEmitter : Graphic
 
     public void Clear() => Count = 0;
 
+    // Not left until the first particle, which may be asked for inside a simulation step.
+    protected override void WhenCreated() => particles = new Particle[Capacity];
+
     protected override void WhenEnabled()
     {
         if (PlayOnEnable) Play();
@@ -123,8 +126,7 @@ public sealed class ParticleEmitter : Graphic
 
     private void Emit()
     {
-        if (Count == Capacity) return;
-        if (particles.Length == 0) particles = new Particle[Capacity];
+        if (Count == particles.Length) return;
         particles[Count++] = new Particle
         {
             Origin = Owner.Position,

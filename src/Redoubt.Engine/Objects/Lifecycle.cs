@@ -12,9 +12,9 @@ internal static class Lifecycle
 
     public static void Enrol(Component component)
     {
-        if (component.Overrides.HasFlag(Callbacks.EachFrame)) eachFrame.Add(component);
-        if (component.Overrides.HasFlag(Callbacks.AfterFrame)) afterFrame.Add(component);
-        if (component.Overrides.HasFlag(Callbacks.WhenQuitting)) quitting.Add(component);
+        if ((component.Overrides & Callbacks.EachFrame) != 0) eachFrame.Add(component);
+        if ((component.Overrides & Callbacks.AfterFrame) != 0) afterFrame.Add(component);
+        if ((component.Overrides & Callbacks.WhenQuitting) != 0) quitting.Add(component);
     }
 
     public static void AwaitStart(Component component) => awaitingStart.Add(component);

@@ -4,7 +4,7 @@ namespace Redoubt.Engine;
 public static class Physics
 {
     private static List<Collider> colliders = [];
-    private static List<Collider> triggers = [];
+    private static List<Collider> triggers = new(capacity: 64);
     private static List<(Collider Trigger, Collider Other)> begun = [];
 
     /// <summary>Writes the colliders that meet a circle, as many as fit, and returns how many it wrote.</summary>

@@ -4,6 +4,7 @@ namespace Redoubt.Game;
 public abstract class BaseBullet : FrameDependent
 {
     protected const int NoEnemy = -1;
+    protected const int ListCapacity = 128;
 
     public required BulletType type;
 

@@ -6,7 +6,7 @@ public sealed class SimpleBullet : BaseBullet
     private const int Decimals = 3;
     private const float HitDistance = 0.2f;
 
-    public static List<SimpleBullet> simpleBullets = [];
+    public static List<SimpleBullet> simpleBullets = new(ListCapacity);
 
     public uint creationTick;
 

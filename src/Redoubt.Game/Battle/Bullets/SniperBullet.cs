@@ -10,7 +10,7 @@ public sealed class SniperBullet : BaseBullet
     private const int Spent = -10;
     private const float ReleaseDistanceSquared = 0.05f;
 
-    public static List<SniperBullet> sniperBullets = [];
+    public static List<SniperBullet> sniperBullets = new(ListCapacity);
 
     /// <summary>Ticks left.</summary>
     public int lifeTime;
