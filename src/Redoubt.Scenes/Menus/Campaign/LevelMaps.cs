@@ -9,7 +9,6 @@ public static class LevelMaps
     public static MapManager Build(SceneObject page, SceneObject seasonList)
     {
         var maps = page.Hidden().Add(new MapManager { Maps = [.. SeasonLook.All.Select((season, index) => Map(page, index, season))] });
-        Decorations.Garland(page);
         page.BackButton(page.Add(new MenuUiButton { OldObj = page, NewObj = seasonList, isBack = true }).Act);
         page.HangarButton().At(Anchor.Bottom, 0, ScreenEdges.Margin / 2);
         page.Add(new MenuHangarTutorial { FirstOverlay = MenuTutorials.FirstPurchase, SecondOverlay = MenuTutorials.ThirdSeason });
@@ -26,6 +25,7 @@ public static class LevelMaps
         {
             LevelButtons = [.. season.Levels.Select((centre, level) => Level(trail, level + 1, centre, season.Bosses.Contains(level + 1)))],
         });
+        Decorations.Garland(map);
         map.ScreenTitle(season.Name);
         return map;
     }

@@ -27,14 +27,15 @@ public static class SeasonList
         var face = button.Face;
         var picture = face.Picture("Picture", season.Picture).At(Anchor.Top, -1, -22).Sized(414, 376);
         face.Text(season.Name, TextStyle.Heading).Across(Anchor.Bottom, 66, 102, 30);
-        var score = face.Counter("Stars", "icons/star").At(Anchor.Bottom, 0, 30).Sized(270, 68);
-        score.Symbol.Owner.Box.Width = 80;
-        score.Caption.Text = TextLocalizer.GetStringFromMainTable("MENU_SEASON_NEW");
+
+        // Each of the three pills covers the one before: new, started, locked.
+        Footer(face.Pill("New")).Text("MENU_SEASON_NEW", TextStyle.Number with { Color = Palette.LightGold }).Stretched(26, 6, 26, 10);
+        var score = Footer(face.Counter("Stars", "icons/star"));
         var cover = LockCover(face, picture, season);
         Decorations.Snowcap(face);
         button.Owner.Add(new SeasonItem
         {
-            _btn = button, _requiredStarsTxt = score.Caption, starIcon = score.Symbol, LockCover = cover,
+            _btn = button, _requiredStarsTxt = score.Caption, starIcon = score, LockCover = cover,
             _requiredStars = season.RequiredStars, _levelCount = season.Levels.Length * StarsPerLevel, _unlockMsg = season.LockedMessage,
             myBakcground = picture, lockColor = new Color(0.4f, 0.44f, 0.54f),
         });
@@ -43,9 +44,10 @@ public static class SeasonList
     private static SceneObject LockCover(Image face, Image picture, SeasonLook season) => face.Area("Locked").Hidden().With(cover =>
     {
         cover.Icon("icons/lock", 170).CenteredAt(Anchor.Top, 0, picture.Owner.Box.Y - picture.Owner.Box.Height / 2);
-        var needed = cover.Counter("Needed", "icons/star-empty", $"{season.RequiredStars}").At(Anchor.Bottom, 0, 30).Sized(270, 68);
-        needed.Symbol.Owner.Box.Width = 80;
+        Footer(cover.Counter("Needed", "icons/star", $"{season.RequiredStars}")).Caption.Color = Palette.Steel;
     });
+
+    private static Image Footer(Image pill) => pill.At(Anchor.Bottom, 0, 30).Sized(270, 68);
 
     private static Label MessageLine(SceneObject page)
     {

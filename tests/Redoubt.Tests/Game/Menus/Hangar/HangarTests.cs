@@ -1,0 +1,122 @@
+namespace Redoubt.Tests;
+
+public sealed class HangarTests
+{
+    private const string SmallHangars = """
+        Hangars:
+          Season1Hangar: &small
+            Turrets:
+              - Good: {Name: MG, Info: &look {Image: upgrades/damage, Title: OK, Description: OK}, Steps: [*look, *look]}
+                Prices: [{Money: [10, 20], Tokens: [5]}, {Money: [30, 40], Tokens: [6]}, {Money: [50, 60], Tokens: [7]}]
+                Unlock: [1, 5]
+            PowerUps:
+              - {Good: {Name: Mine, Info: *look}, Prices: [{Money: [1]}, {Money: [2]}, {Money: [3]}, {Money: [4]}], Owned: [0, 0]}
+          Season2Hangar: *small
+          Season3Hangar: *small
+          Event1Hangar: *small
+          Event2Hangar: *small
+          Event3Hangar: *small
+          DuelHangar: *small
+        """;
+
+    private static List<int> Bought => GameStateManager.CurrentSeason.HangarTurrets["MG"];
+
+    [Fact]
+    public void StepsAreBoughtInOrderAndOpenTheNextLevel()
+    {
+        using var driver = Open(new Player { Money = 100, Tokens = 5 }, "Chains/Level1");
+        Assert.Equal("next locked locked", Steps());
+        Assert.False(driver.Find("Chains/Level2").Require<Button>().Interactable);
+
+        driver.TapAll("Step1/Buy");
+        Assert.Empty(Bought);
+
+        driver.TapAll("Step0/Buy");
+        Assert.Equal("sold next locked", Steps());
+        Assert.True(driver.Find("Chains/Level2").Require<Button>().Interactable);
+
+        driver.TapAll("Step0/Buy", "Step1/Buy", "Step2/Buy");
+        Assert.Equal([2], Bought);
+        Assert.Equal((70, 0), (GameManager.Instance.GetMoney(false), GameManager.Instance.GetToken()));
+        Assert.Equal(1, driver.Find("Level1/Progress").Require<Image>().Fill);
+    }
+
+    [Theory]
+    [InlineData(29, 5, 0, "NOT_ENOUGH_MONEY")]
+    [InlineData(30, 4, 1, "NOT_ENOUGH_TOKEN")]
+    public void AShortWalletPointsToTheShopAndBuysNothing(int money, int tokens, int subUpgrades, string message)
+    {
+        using var driver = Open(new Player { Money = money, Tokens = tokens }, "Chains/Level1");
+        driver.TapAll([.. Enumerable.Range(0, subUpgrades + 2).Select(step => $"Step{step}/Buy")]);
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable(message), SceneDirector.Find<OpenShopDialog>().Required()._msg.Text);
+        Assert.Equal([subUpgrades], Bought);
+        Assert.Equal(tokens, GameManager.Instance.GetToken());
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void AStepWaitsForItsUnlockLevel(int levelsWon, bool isOnSale)
+    {
+        using var driver = Open(new Player { Money = 100, LevelsWon = levelsWon }, "Chains/Level1", "Step0/Buy", "Chains/Level2");
+        Assert.Equal(!isOnSale, Driver.Shows("Step0/Unlock"));
+
+        driver.TapAll("Step0/Buy");
+        Assert.Equal(isOnSale ? 2 : 1, Bought.Count);
+        Assert.Equal(!isOnSale, SceneDirector.Find<BasicDialog>()?._title.Text.Contains("level 5", StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
+    public void APowerUpGoesOnFromItsLevel()
+    {
+        using var driver = Open(new Player { Money = 3 }, "PowerUps", "Chains/Mine");
+        Assert.Equal("sold sold next locked", Steps());
+        Assert.Equal(0.5f, driver.Find("Mine/Progress").Require<Image>().Fill);
+
+        driver.TapAll("Step2/Buy");
+        Assert.Equal(3, GameStateManager.CurrentSeason.HangarPowerUps["Mine"]);
+    }
+
+    [Fact]
+    public void AnExtraPowerIsSoldOneAtATime()
+    {
+        using var driver = Open(new Player { Money = 5000, Tokens = 5000 });
+        GameStateManager.GetExtraPower("FireExtraPower").Count = 0;
+        driver.TapAll("ExtraPowers");
+        var card = driver.Find("Supplies/FireExtraPower").Require<HangarExtraPowerBtn>();
+        Assert.Equal(card.countRed, card.countBack.Sprite);
+
+        driver.TapAll("FireExtraPower/Buy");
+        Assert.Equal(("1", card.countBlue), (card._count.Text, card.countBack.Sprite));
+        Assert.Equal(1, GameStateManager.GetExtraPower("FireExtraPower").Count);
+    }
+
+    [Fact]
+    public void TheShippedHangarsHoldWhatTheTutorialsAndTheDuelCountOn()
+    {
+        using var driver = Driver.Start();
+        var config = SceneManagerSO.Instance;
+        static string[] Turrets(SceneManagerSO.Season season) => [.. season.HangarConfig.Turrets.Select(item => item.Config.Name)];
+
+        Assert.Equal(["Anti Aircraft Gun"], Turrets(config.Seasons[2])[5..]);
+        Assert.All(config.Events, liveEvent => Assert.Equal("Anti Aircraft Gun", Turrets(liveEvent)[2]));
+        Assert.Equal(["MG", "Cannon", "Sniper"], Turrets(config.Duel)[..3]);
+        Assert.All([.. config.Seasons, .. config.Events, config.Duel], season =>
+        {
+            Assert.Equal(["Teleport", "Mine", "Exoergic"], season.HangarConfig.PowerUps.Select(item => item.Config.Name));
+            Assert.All(Turrets(season), name => Assert.NotNull(TurretsListSO.Instance.GetTurretByName(name)));
+        });
+    }
+
+    private static Driver Open(Player player, params string[] taps)
+    {
+        var options = new DriverOptions { ContentFiles = new Dictionary<string, string> { ["config/Hangars.yaml"] = SmallHangars } };
+        var driver = Driver.StartIn(SceneNames.Menu, player, options.WithRemote("story", false));
+        driver.TapAll(["Season1", HotSpotTutorial.HangarButtonName, .. taps]);
+        return driver;
+    }
+
+    private static string Steps() => string.Join(' ', SceneDirector.FindAll<HangarSubUpgradeBtn>()
+        .Select(step => step._lockCover.Active ? "locked" : step.isPriceButtonInteractable ? "next" : step._price.Text.ToLowerInvariant()));
+}

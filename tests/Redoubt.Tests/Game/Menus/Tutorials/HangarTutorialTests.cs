@@ -1,0 +1,31 @@
+namespace Redoubt.Tests;
+
+public sealed class HangarTutorialTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void TheFirstComesOnlyAfterTheFirstLevel(int levelsWon, bool isDue)
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon, KnowsTheGame = false });
+        driver.TapAll("Season1");
+        Assert.Equal(isDue, Driver.Shows("HangarTutorial"));
+    }
+
+    [Fact]
+    public void TheSecondShowsTheAntiAircraftGunAndTheThirdPowerUp()
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 40, KnowsTheGame = false });
+        driver.TapAll("Season3", "Begin", "HotSpot1");
+        Assert.False(Driver.CanTap(driver.Find("Hangar/Back")));
+
+        driver.TapAll("HotSpot2");
+        Assert.Equal("Anti Aircraft Gun", HangarManager.SelectedItem?.Info.Name);
+        Assert.False(GameStateManager.State.HangarTutorial2);
+
+        driver.TapAll("HotSpot3", "HotSpot4");
+        Assert.Equal("Exoergic", HangarManager.SelectedUpgrade?.PowerUpInfo?.Name);
+        Assert.True(GameStateManager.State.HangarTutorial2);
+        Assert.True(Driver.CanTap(driver.Find("Hangar/Back")));
+    }
+}

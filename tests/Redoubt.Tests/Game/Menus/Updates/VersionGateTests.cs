@@ -1,0 +1,75 @@
+namespace Redoubt.Tests;
+
+public sealed class VersionGateTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("redoubt-gate-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("1.2", "1.2.0", -1)]
+    [InlineData("1.10", "1.9", 1)]
+    [InlineData("2", "1.99.99", 1)]
+    [InlineData("1.4.2", "1.4.2", 0)]
+    public void VersionsAreComparedPartByPart(string first, string second, int order) =>
+        Assert.Equal((order, -order), (VersionComparer.CompareVersions(first, second), VersionComparer.CompareVersions(second, first)));
+
+    [Theory]
+    [InlineData("1.4.2", "9,1.4.2,35", "ForceUpdate")]
+    [InlineData("1.4.2", "1.4.2,1.4.1,35", "UpdateNotice")]
+    [InlineData("1.5.0", "1.5,1,35", null)]
+    public void TheGateStopsVersionsUpToTheRemoteOnes(string app, string remote, string? screen)
+    {
+        using var driver = Run(app, remote);
+        Assert.Equal(screen, OpenScreen());
+        Assert.Equal(screen is null ? 1 : 0, Tickmanager.PlaybackSpeed);
+    }
+
+    [Theory]
+    [InlineData("1.0.0", "9.x,9.beta,35")]
+    [InlineData("1.0.0", ",,35")]
+    [InlineData("1.0.0", "99999999999,-9,35")]
+    [InlineData("1.0.0-rc", "9,9,35")]
+    public void AMalformedVersionIsLoggedAndOpensNoGate(string app, string remote)
+    {
+        using var driver = Run(app, remote);
+        Assert.Null(OpenScreen());
+        Assert.Contains(driver.Messages, message => message.Contains("cannot be compared", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ANoticeOpensOnceAndThenOnlyLightsTheBadge()
+    {
+        using (var first = Run("1.2", "2,1,35"))
+        {
+            first.TapAll("Later");
+            Assert.Equal(1, Tickmanager.PlaybackSpeed);
+        }
+
+        using var second = Run("1.2", "2,1,35");
+        Assert.Null(OpenScreen());
+        second.TapAll("NewUpdate", "UpdateNotice/Update");
+        Assert.Equal([CoreConfigSO.Instance.GoogleUrl], second.OpenedPages);
+    }
+
+    [Fact]
+    public void TheRewardIsPaidOnceAfterTheUpdate()
+    {
+        foreach (var (app, screen, tokens) in new[] { ("1.2", "ForceUpdate", 0), ("1.2", "ForceUpdate", 0), ("1.3", "UpdateReward", 35), ("1.3", null, 35) })
+        {
+            using var driver = Run(app, "1,1.2,35", isNewcomer: tokens == 0);
+            Assert.Equal((screen, tokens), (OpenScreen(), GameManager.Instance.GetToken()));
+        }
+    }
+
+    private static string? OpenScreen() => ((string[])["ForceUpdate", "UpdateNotice", "UpdateReward"]).SingleOrDefault(Driver.Shows);
+
+    private Driver Run(string app, string remote, bool isNewcomer = true)
+    {
+        var options = new DriverOptions { DataFolder = folder, BeforeLaunch = () => App.Version = app, Player = isNewcomer ? new Player() : null };
+        var driver = Driver.Start(options.WithRemote("force_update", remote));
+        driver.WaitForScene(SceneNames.Menu);
+        driver.Wait(2);
+        return driver;
+    }
+}
