@@ -7,7 +7,7 @@ public static class LevelScene
     {
         var field = BuildField(root, name);
         if (field.IsDuel) ComputerDuel.Build(root, field);
-        else if (RemoteConfigUtils.RemoveBranch(name) == SceneNames.FirstLevel) BattleRig.Core.Instantiate(root);
+        else if (RemoteConfigUtils.RemoveBranch(name) == SceneNames.FirstLevel) FirstBattleTutorial.Build(root, field);
     }
 
     /// <summary>The field with its weather and music, but no rig.</summary>

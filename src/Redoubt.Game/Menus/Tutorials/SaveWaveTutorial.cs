@@ -13,10 +13,11 @@ public sealed class SaveWaveTutorial : Component
     public required Button _step4Hotspot { get; init; }
     public required SceneObject _step4Text { get; init; }
 
-    private static WaveSaver Saver => SceneDirector.Find<WaveSaver>().Required();
+    private static WaveSaver Saver => WaveSaver.Instance.Required();
 
     private static bool IsDue =>
-        LevelManager.Instance is not null && NetcodeManager.Instance is null && SceneManagerSO.Instance.GetCurrentLevelNumber() != 1
+        LevelManager.Instance is { IsDecided: false } && NetcodeManager.Instance is null
+        && SceneManagerSO.Instance.GetCurrentLevelNumber() != 1
         && WaveSpawner.Instance.Required().GetCurrentWaveIndex() != 0 && !GameStateManager.State.SaveWaveTutorial
         && GameManager.CurrentContentMode != ContentMode.Event;
 
@@ -53,8 +54,7 @@ public sealed class SaveWaveTutorial : Component
             return;
         }
 
-        WaveStateManager.Save();
-        Saver.UpdateUI();
+        Saver.Save();
         SceneDirector.Find<FreeSaveWaveDialog>()?.CancelClick();
     }
 

@@ -83,13 +83,9 @@ public static class GameFirebaseRemoteConfig
             : (T)_parameters[key];
 
     private static (string, string, int)? SplitForceVersion(string text) =>
-        text.Split(',') is [var notice, var forced, var reward, ..] && IsVersion(notice) && IsVersion(forced)
-        && int.TryParse(reward, CultureInfo.InvariantCulture, out var tokens)
+        text.Split(',') is [var notice, var forced, var reward, ..] && int.TryParse(reward, CultureInfo.InvariantCulture, out var tokens)
             ? (notice, forced, tokens)
             : null;
-
-    private static bool IsVersion(string text) =>
-        text == "" || text.Split('.').All(part => int.TryParse(part, CultureInfo.InvariantCulture, out _));
 
     private static void OnFetched(TaskStatus status)
     {

@@ -42,12 +42,4 @@ internal static class BuildMenuView
 
         protected override void WhenDisabled() => price.Color = Color.White;
     }
-
-    /// <summary>Shows another object for as long as its own is showing.</summary>
-    private sealed class Companion(SceneObject other) : Component
-    {
-        protected override void WhenEnabled() => other.Active = true;
-
-        protected override void WhenDisabled() => other.Active = false;
-    }
 }

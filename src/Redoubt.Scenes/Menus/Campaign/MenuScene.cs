@@ -9,7 +9,8 @@ public static class MenuScene
         HangarCatalogue.Register();
         StoryCast.Register();
         Records.Register<SeasonLook[]>(SeasonLook.Resource);
-        Records.Register(HangarScreen.Mini, RateDialog.Template);
+        Records.Register(HangarScreen.Mini, RateDialog.Template, CheckpointTutorial.Template);
+        Records.Register<TrainingGround>(TrainingGround.Resource);
     }
 
     private static void Build(SceneObject root)

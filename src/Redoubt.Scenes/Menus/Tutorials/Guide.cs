@@ -34,6 +34,9 @@ public sealed class Guide
         return button;
     }
 
+    /// <summary>A hidden <see cref="HotSpot"/> that presses the button it lies on.</summary>
+    public Button Relay(string name, Button target) => HotSpot(name, () => target.Owner).With(relay => relay.Clicked += target.Click);
+
     /// <summary>The adviser with a speech bubble, hidden at first.</summary>
     public SceneObject Advice(string name, string key, Vector2 anchor, float x, float y)
     {

@@ -1,0 +1,26 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The overlay that leads through saving and loading a checkpoint.</summary>
+public static class CheckpointTutorial
+{
+    public static Template<SaveWaveTutorial> Template => new(nameof(SaveWaveTutorial), root =>
+    {
+        var guide = new Guide(root, "engineer");
+        var confirm = guide.HotSpot("HotSpot2", ConfirmButton);
+        confirm.Owner.Add(new Companion(guide.Advice("Text2", "TUTORIAL_CHECKPOINT_2", Anchor.Top, 0, -190)));
+        root.Add(new SaveWaveTutorial
+        {
+            _cover = guide.Dimmer.Hidden().Owner, _hand = guide.Hand,
+            _step1Hotspot = guide.HotSpot("HotSpot1", () => WaveSaver.Instance?.SaveBtn.Owner),
+            _step1Text = guide.Advice("Text1", "TUTORIAL_CHECKPOINT_1", Anchor.Center, 0, 80),
+            _step2Hotspot = confirm,
+            _step4Hotspot = guide.HotSpot("HotSpot4", () => WaveSaver.Instance?.LoadBtn.Owner),
+            _step4Text = guide.Advice("Text4", "TUTORIAL_CHECKPOINT_4", Anchor.Center, 0, 80),
+        });
+    });
+
+    /// <summary>The last button in the row of whichever save dialog is open.</summary>
+    private static SceneObject? ConfirmButton() =>
+        (SceneDirector.Find<SaveWaveDialog>()?.Owner ?? SceneDirector.Find<FreeSaveWaveDialog>()?.Owner)
+        ?.FindChild("Dialog/Window/Buttons")?.Children[^1];
+}

@@ -1,0 +1,121 @@
+namespace Redoubt.Scenes;
+
+/// <summary>The panels, targets and covers of the first battle's tutorial, and what each tap on a target does.</summary>
+public sealed class FirstBattleTutorial
+{
+    // Over cells and turrets but under the power-ups' markers; the tutorial's own targets lie over everything.
+    private const int CoverTapOrder = 50, TargetTapOrder = 200;
+    private const float Vast = 9000;
+
+    private readonly SceneObject root, rig, opening;
+    private readonly Battlefield field;
+    private readonly Guide guide;
+
+    private FirstBattleTutorial(SceneObject root, Battlefield field, SceneObject rig)
+    {
+        (this.root, this.field, this.rig) = (root, field, rig);
+        guide = new Guide(root.Child("Overlay"), "sergeant");
+        guide.Dimmer.CatchesTaps = false;
+        opening = guide.Dimmer.Area("Opening").At(0, 0).Sized(0);
+    }
+
+    private TutorialManager Rules => root.Require<TutorialManager>();
+
+    public static void Build(SceneObject scene, Battlefield field, SceneObject rig) =>
+        new FirstBattleTutorial(scene.Child("Tutorial"), field, rig).Wire(Resources.Load<TrainingGround>(TrainingGround.Resource));
+
+    private void Wire(TrainingGround places)
+    {
+        var slots = Part<PowerUpStatusUI>()._powerUpTimers;
+        var teleport = slots[0].Owner.Require<Button>();
+        var buildGun = Part<EmptyCellContextMenu>()._buttons[0].Owner.Require<Button>();
+        CellAt<PathCell>(places.Teleport)?.Owner.Name = TutorialManager.TeleportCellName;
+
+        // The covers stop taps only while a step waits, and the dimmer is one of them.
+        Fence();
+        root.Add(new TutorialManager
+        {
+            Steps =
+            [
+                new(Advice(1, "TUTORIAL_BATTLE_1"), Cell(1, places.FirstPlot, () => Tap(places.FirstPlot, Rules.Step2))),
+                new(Advice(2, "TUTORIAL_BATTLE_2"), Widget(2, buildGun, () => Rules.Step3())),
+                new(Advice(3, "TUTORIAL_BATTLE_3")),
+                new(Advice(4, "TUTORIAL_BATTLE_4"), Cell(4, places.FirstPlot, null)),
+                new(Advice(5, "TUTORIAL_BATTLE_5"), Widget(5, Part<UpgradeButton>().MyBtn, () => Rules.Step6())),
+                new(Advice(6, "TUTORIAL_BATTLE_6")),
+                new(Advice(7, "TUTORIAL_BATTLE_7"), Widget(7, teleport, null)),
+                new(Advice(8, "TUTORIAL_BATTLE_8"), Cell(8, places.Teleport, () => Rules.Step9()).With(spot => OnTap(spot, slots[0].OffTutorial))),
+                new(Advice(9, "TUTORIAL_BATTLE_9")),
+                new(Advice(10, "TUTORIAL_BATTLE_10"), Cell(10, places.Crates, () => Tap(places.Crates, Rules.Step11))),
+                new(Advice(11, "TUTORIAL_BATTLE_11")),
+                new(Advice(12, "TUTORIAL_BATTLE_12"), Cell(12, places.SecondPlot, () => Tap(places.SecondPlot, Rules.Step13))),
+                new(Advice(13, "TUTORIAL_BATTLE_13")),
+                Farewell(),
+            ],
+            Title = guide.Dimmer.Owner.Parent.Required().Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden().Owner,
+            CoverUi = guide.Dimmer.Hidden().Owner,
+            CoverSprite = root.Child("FieldCover", active: false).Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder }).Owner,
+            Resume = root.Child("Resume", active: false).Add(new SpeedWatch(() => Rules.ResumeBtn())).Owner,
+            hand = guide.Hand, cameraController = Part<CameraController>(), coverContextMenu = Part<ColliderContextMenu>().image,
+            topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = teleport, mineButton = slots[1].Owner.Require<Button>(),
+        });
+    }
+
+    private static void OnTap(SceneObject target, Action? act) => target.Require<OverrideSprite>().clickEvent += act;
+
+    private T Part<T>() where T : Component => rig.GetAllInChildren<T>(includeInactive: true)[0];
+
+    private T? CellAt<T>(Vector2 place) where T : BaseCell =>
+        field.Root.GetAllInChildren<T>().Find(cell => cell.Owner.Position == field.Map.ToWorld(place));
+
+    /// <summary>Does what a tap on the covered cell would have done, and goes on.</summary>
+    private void Tap(Vector2 place, Action nextStep)
+    {
+        if (CellAt<ObstacleCell>(place) is { } obstacle) obstacle.Act(isPlayer1: true);
+        else CellAt<EmptyCell>(place)?.Act();
+        nextStep();
+    }
+
+    /// <summary>Four vast walls that stop taps everywhere but in the opening, through which the field can be reached.</summary>
+    private void Fence()
+    {
+        foreach (var side in (Vector2[])[Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom])
+            opening.Hotspot("Wall").At(side).Sized(Vast).Owner.Box.Pivot = Vector2.One - side;
+    }
+
+    private SceneObject Advice(int step, string key) => guide.Advice($"Step{step}", key, Anchor.Bottom, -90, 112).With(Compact);
+
+    private static void Compact(SceneObject advice) => advice.Children[0].SetScale(0.8f);
+
+    private SceneObject Cell(int step, Vector2 place, Action? onTap)
+    {
+        var target = root.Child($"Step{step}Btn", active: false).Placed(field.Map.ToWorld(place));
+        var area = target.Add(new Collider { Size = Vector2.One, TapOrder = TargetTapOrder });
+        target.Add(new OverrideSprite());
+        target.Add(new Focus(guide, () => OnScreen(area.Bounds), opening));
+        OnTap(target, onTap);
+        return target;
+    }
+
+    private static Rect? OnScreen(Rect world) =>
+        Camera.Main is { } camera ? new Rect(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : null;
+
+    private SceneObject Widget(int step, Button button, Action? afterwards) =>
+        guide.Relay($"Step{step}Btn", button).With(relay => relay.Clicked += afterwards).Owner;
+
+    private TutorialStep Farewell()
+    {
+        var advice = guide.Advice("Step14", "TUTORIAL_BATTLE_14", Anchor.Center, 0, 60);
+        advice.Button("Step14Btn", "TUTORIAL_DONE", ButtonStyle.Green, () => Rules.Step15()).At(0, -180).Sized(440, 104).Clacking();
+        return new TutorialStep(advice);
+    }
+
+    /// <summary>Lets the rules answer whatever else sets the battle going.</summary>
+    private sealed class SpeedWatch(Action onRunning) : Component
+    {
+        protected override void EachFrame()
+        {
+            if (Tickmanager.PlaybackSpeed > 0) onRunning();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Redoubt.Tests;
+
+public sealed class BattleTutorialTests
+{
+    [Fact]
+    public void AWaitingStepHoldsTheBattleAndTakesOnlyItsOwnTap()
+    {
+        using var driver = FirstBattle();
+        driver.AwaitStep(1);
+        driver.Wait(1);
+        Assert.DoesNotContain(SceneDirector.FindAll<Button>().Where(button => button.Owner.Name != "Wall"), button => Driver.CanTap(button.Owner));
+        Assert.DoesNotContain(SceneDirector.FindAll<BaseCell>(), cell => Driver.CanTap(cell.Owner));
+
+        Tickmanager.PlaybackSpeed = 1;
+        driver.Step();
+        Assert.Equal(0, Tickmanager.PlaybackSpeed);
+
+        foreach (var step in (int[])[1, 2, 4]) driver.Obey(step);
+        driver.Wait(1);
+        Assert.False(Driver.CanTap(driver.Find("TurretMenu/Sell")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EveryStepIsReachedAndCanBeReadBeforeTheLastWaveAtAnySpeed(int speedTaps)
+    {
+        using var driver = FirstBattle();
+        var shownFor = new Dictionary<int, float>();
+        driver.Stepped += () =>
+        {
+            if (SceneDirector.Find<TutorialManager>() is { } tutorial)
+                shownFor[tutorial.StepIndex - 1] = shownFor.GetValueOrDefault(tutorial.StepIndex - 1) + Time.Delta * Tickmanager.PlaybackSpeed;
+        };
+        foreach (var step in Recruit.TapSteps)
+        {
+            driver.Obey(step);
+            for (var tap = 0; step == 2 && tap < speedTaps; tap++) driver.Tap(TopRightButtons.Instance.Required().SpeedBtn.Owner);
+            if (step == 5) Assert.Equal(1, SceneDirector.Find<BaseTurretUpgrade>()?.Level);
+            if (step == 8) Assert.True(PowerUpStatusUI.Instance?.IsPowerupAvailable("Teleport"));
+        }
+
+        Assert.All([3, 6, 9, 11, 13], step => Assert.True(shownFor[step] > 4, $"Step {step} was shown for {shownFor[step]} s"));
+        Assert.True(WaveSpawner.Instance?.GetCurrentWaveIndex() < LevelManager.Instance?.Config.Waves.Count - 1);
+        Assert.Equal(2, SceneDirector.FindAll<Shooter>().Count);
+        Assert.Equal(1 << speedTaps, Tickmanager.PlaybackSpeed);
+        Assert.False(PowerUpStatusUI.Instance?._powerUpTimers[0].isTutorial);
+        Assert.Equal(
+            Enumerable.Range(1, Recruit.TapSteps.Count).Select(reading => $"story_id=base_tutorial_{reading}"),
+            driver.Events.Where(report => report.StartsWith("read_story", StringComparison.Ordinal)).Select(report => report.Split(' ')[1]));
+    }
+
+    [Fact]
+    public void AReturningPlayerGetsNoTutorial()
+    {
+        using var driver = Driver.StartIn(SceneNames.FirstLevel);
+        driver.Wait(5);
+        Assert.False(Driver.Shows("Tutorial"));
+        Assert.Equal(1, Tickmanager.PlaybackSpeed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCheckpointTutorialCanBeFinishedWhetherOrNotTheCheckpointIsPaidFor(bool isPaidFor)
+    {
+        using var battle = Leaking("Level-002", health: 10);
+        var driver = battle.Driver;
+        if (isPaidFor) GameStateManager.State.LevelSaveWave.Add("Level-002");
+        driver.WaitUntil(() => Driver.Shows(nameof(SaveWaveTutorial)), mostSeconds: 90);
+        Assert.Equal(8, battle.Level.Config.Health);
+
+        driver.TapAll("HotSpot1", "HotSpot2");
+        Assert.Equal(1, GameStateManager.GetCurrentStoredWaveState()?.WaveIndex);
+        Assert.Equal(0, Tickmanager.PlaybackSpeed);
+
+        driver.TapAll("HotSpot4", "LoadStoredWaveDialog/No");
+        Assert.Equal((1, 0, true), (Tickmanager.PlaybackSpeed, GameManager.Instance.GetToken(), GameStateManager.State.SaveWaveTutorial));
+    }
+
+    [Theory]
+    [InlineData("Level-001", 10)]
+    [InlineData("Level-002", 2)]
+    public void TheCheckpointTutorialStaysOutOfTheFirstLevelAndOfADefeat(string level, int health)
+    {
+        using var battle = Leaking(level, health);
+        battle.Driver.WaitUntil(() => battle.Level.Config.Health == health - 2, mostSeconds: 90);
+        Assert.False(GameStateManager.State.SaveWaveTutorial);
+    }
+
+    private static Driver FirstBattle() => Driver.StartIn(SceneNames.FirstLevel, new Player { KnowsTheGame = false });
+
+    private static SmallBattle Leaking(string level, int health)
+    {
+        var (one, distant) = (SmallLevel.Attack(EnemyType.SimpleSoldier), SmallLevel.Attack(EnemyType.SimpleSoldier, delay: 3000));
+        var battle = SmallBattle.Start(new SmallLevel { Name = level, Health = health, Waves = [one, one, distant] });
+        GameStateManager.State.SaveWaveTutorial = false;
+        return battle;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Redoubt.Dev;
+
+/// <summary>The tutorials and the one-card hangar that appear in a battle.</summary>
+public sealed class BattleTutorialShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(1, 14).Select(FirstBattle),
+        Checkpoint("TutorialCheckpoint1"),
+        Checkpoint("TutorialCheckpoint2", "HotSpot1"),
+        Checkpoint("TutorialCheckpoint3", "HotSpot1", "HotSpot2"),
+        new("HangarInBattle", driver =>
+        {
+            driver.Open("Level-002");
+            MiniHangar.OpenExtraPower(SceneDirector.Find<ExtraPowerUIItem>().Required());
+            driver.TapAll();
+        }) { Prepare = options => options with { Player = new Player { Money = 640, Tokens = 45 } } },
+    ];
+
+    private static Shot FirstBattle(int step) => new($"TutorialBattle{step:00}", driver =>
+    {
+        driver.Open(SceneNames.FirstLevel);
+        foreach (var earlier in Recruit.TapSteps.Where(tap => tap < step)) driver.Obey(earlier);
+        driver.AwaitStep(step);
+        driver.Wait(1);
+    }) { Prepare = options => options with { Player = new Player { KnowsTheGame = false } } };
+
+    private static Shot Checkpoint(string name, params string[] taps) => new(name, driver =>
+    {
+        driver.Open("Level-002");
+        GameStateManager.State.SaveWaveTutorial = false;
+        LevelManager.Instance.Required().Config.Health = 40;
+        driver.WaitUntil(() => Driver.Shows(nameof(SaveWaveTutorial)), mostSeconds: 200);
+        driver.TapAll(taps);
+    }) { Prepare = options => options with { Player = new Player() } };
+}
