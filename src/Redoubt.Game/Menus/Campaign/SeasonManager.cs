@@ -20,9 +20,7 @@ public sealed class SeasonManager : Component
         MenuSounds.Tap();
         GameManager.CurrentSeason = index;
         SetGameState();
-
-        // Each season has its own money, and the wallet stays on screen.
-        GameManager.Instance.OnMoneyChanged?.Invoke();
+        GameManager.Instance.AnnounceMoney();
         var isUnderWay = GameStateManager.CurrentSeason.LevelStars is { Count: > 0 };
         if (!StorySequenceManager.CanShowStory() || isUnderWay || StorySeasonIntro.Displayed.Contains(index)) OpenMap();
         else ShowSeasonIntro(index);

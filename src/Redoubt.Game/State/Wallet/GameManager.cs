@@ -56,6 +56,9 @@ public sealed partial class GameManager : Component
     /// <summary>The mixer level, in decibels, of a linear volume.</summary>
     public static float Decibels(float volume) => 20 * MathF.Log10(volume);
 
+    /// <summary>For a change of season, which changes the money on show without any being earned or spent.</summary>
+    public void AnnounceMoney() => OnMoneyChanged?.Invoke();
+
     public void SetVolume()
     {
         Mixer.SetLevel("MusicVolume", Decibels(GameStateManager.State.MusicVolume));

@@ -19,8 +19,8 @@ public static class CheckpointTutorial
         });
     });
 
-    /// <summary>The last button in the row of whichever save dialog is open.</summary>
+    /// <summary>The button that saves, in whichever of the two save dialogs is open.</summary>
     private static SceneObject? ConfirmButton() =>
         (SceneDirector.Find<SaveWaveDialog>()?.Owner ?? SceneDirector.Find<FreeSaveWaveDialog>()?.Owner)
-        ?.FindChild("Dialog/Window/Buttons")?.Children[^1];
+        ?.Descendants().FirstOrDefault(part => part.Name is "PayTokens" or "Save");
 }

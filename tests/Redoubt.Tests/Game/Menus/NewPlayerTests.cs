@@ -15,7 +15,7 @@ public sealed class NewPlayerTests
 
         driver.Obey(1);
         driver.Obey(2);
-        var plainDamage = SceneDirector.Find<Shooter>().Required().Damage;
+        var plainDamage = SceneDirector.Find<Shooter>().Required().BulletDamage;
         foreach (var step in Recruit.TapSteps.Skip(2)) driver.Obey(step);
         Assert.True(GameStateManager.State.Tutorial);
         Assert.False(LevelManager.Instance.Required().IsDecided);
@@ -33,7 +33,7 @@ public sealed class NewPlayerTests
 
         driver.Wait(3);
         driver.TapAll("EmptyCell", "Build0");
-        Assert.True(SceneDirector.Find<Shooter>().Required().Damage > plainDamage);
+        Assert.True(SceneDirector.Find<Shooter>().Required().BulletDamage > plainDamage);
     }
 
     private static void ReadStory(Driver driver, string scene)

@@ -74,7 +74,7 @@ public sealed class BattleTutorialTests
         Assert.Equal(1, GameStateManager.GetCurrentStoredWaveState()?.WaveIndex);
         Assert.Equal(0, Tickmanager.PlaybackSpeed);
 
-        driver.TapAll("HotSpot4", "LoadStoredWaveDialog/No");
+        driver.TapAll("HotSpot4", "Cancel");
         Assert.Equal((1, 0, true), (Tickmanager.PlaybackSpeed, GameManager.Instance.GetToken(), GameStateManager.State.SaveWaveTutorial));
     }
 
