@@ -12,6 +12,7 @@ public sealed class BattleTutorialShots : IShotList
         new("HangarInBattle", driver =>
         {
             driver.Open("Level-002");
+            driver.TapAll("ExtraPowersToggle");
             MiniHangar.OpenExtraPower(SceneDirector.Find<ExtraPowerUIItem>().Required());
             driver.TapAll();
         }) { Prepare = options => options with { Player = new Player { Money = 640, Tokens = 45 } } },

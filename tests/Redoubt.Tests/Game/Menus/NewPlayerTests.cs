@@ -32,7 +32,8 @@ public sealed class NewPlayerTests
         ReadStory(driver, "Level-002");
 
         driver.Wait(3);
-        driver.TapAll("EmptyCell", "Build0");
+        driver.Tap(SceneDirector.Find<EmptyCell>().Required().Owner);
+        driver.TapAll("Build0");
         Assert.True(SceneDirector.Find<Shooter>().Required().BulletDamage > plainDamage);
     }
 

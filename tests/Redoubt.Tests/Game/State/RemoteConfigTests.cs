@@ -38,7 +38,7 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("2,2", "\"nonsense\"")]
     [InlineData("2,2,many", "{}")]
-    [InlineData("new,2,5", """{"SeasonConfig": null}""")]
+    [InlineData("2,2,", """{"SeasonConfig": null}""")]
     [InlineData("", """{"SeasonConfig": {"FireExtraPower": null}}""")]
     [InlineData("2", """{"SeasonConfig": {"FireExtraPower": {"PriceType": 1}}}""")]
     [InlineData("2", """{"SeasonConfig": {"FireExtraPower": {"PriceType": 7, "Price": 1}}}""")]

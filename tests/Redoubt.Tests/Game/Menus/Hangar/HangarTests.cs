@@ -93,6 +93,23 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void AnEmptyExtraPowerIsRestockedWhileTheBattleStandsStill()
+    {
+        using var driver = Driver.StartIn("Level-002", new Player { Money = 5000, Tokens = 5000 }, new DriverOptions
+        {
+            BeforeFirstFrame = () => GameStateManager.GetExtraPower("FireExtraPower").Count = 0,
+        });
+        driver.TapAll("ExtraPowersToggle");
+        var item = SceneDirector.FindAll<ExtraPowerUIItem>().Single(power => power.ExtraPowerInfo?.Name == "FireExtraPower");
+        driver.Tap(item.Owner);
+        driver.TapAll("MiniHangar/Buy");
+        Assert.Equal(0, Tickmanager.PlaybackSpeed);
+
+        driver.TapAll("MiniHangar/Close");
+        Assert.Equal((1, 1), (Tickmanager.PlaybackSpeed, item._currentCount));
+    }
+
+    [Fact]
     public void TheShippedHangarsHoldWhatTheTutorialsAndTheDuelCountOn()
     {
         using var driver = Driver.Start();

@@ -36,7 +36,7 @@ public sealed class BattleTutorialTests
         {
             driver.Obey(step);
             for (var tap = 0; step == 2 && tap < speedTaps; tap++) driver.Tap(TopRightButtons.Instance.Required().SpeedBtn.Owner);
-            if (step == 5) Assert.Equal(1, SceneDirector.Find<BaseTurretUpgrade>()?.Level);
+            if (step == 5) Assert.Equal(1, SceneDirector.Find<BaseTurretUpgrade>().Required().Level);
             if (step == 8) Assert.True(PowerUpStatusUI.Instance?.IsPowerupAvailable("Teleport"));
         }
 
