@@ -1,12 +1,13 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Shows a turret of which the level allows no level at all as a mere shadow.</summary>
-public sealed class BarredTurretLook(PopupAmmoItem item) : Component
+/// <summary>Shows a turret of which the level allows no level at all greyed, under a padlock.</summary>
+public sealed class BarredTurretLook(PopupAmmoItem item, SceneObject padlock) : Component
 {
     protected override void AfterFrame()
     {
         var isAllowed = item.allIndicatorImage[0].Sprite == item.activeSprite;
-        item._image.Color = isAllowed ? Color.White : Color.Black.WithAlpha(0.3f);
-        item._count.Active = isAllowed;
+        item._image.Color = isAllowed ? Color.White : Color.White.WithAlpha(0.4f);
+        item._image.Material = isAllowed ? Material.Default : Material.Greyscale;
+        (item._count.Active, padlock.Active) = (isAllowed, !isAllowed);
     }
 }

@@ -19,7 +19,7 @@ public static class LevelMaps
     {
         var map = page.Area($"Map{index + 1}").Hidden();
         var land = map.Picture("Land", season.Map).At(0, 0);
-        land.Owner.Add(new CoverScreen());
+        land.Owner.Add(new MapFit());
         var trail = land.Area("Levels");
         trail.Add(new LevelButtonsManager
         {

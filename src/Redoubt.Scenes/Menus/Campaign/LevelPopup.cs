@@ -20,7 +20,7 @@ public static class LevelPopup
             Items = [.. Enumerable.Range(1, TurretsPerLevel).Select(number => Turret(turrets.Card($"Turret{number}").Sized(176, 200)))],
         });
         dialog.CloseButton(rules.Close);
-        dialog.Buttons.Button("Play", "PLAY", ButtonStyle.Green, rules.Apply, "icons/play").Sized(400, 104);
+        dialog.Buttons.Button("Play", "PLAY", ButtonStyle.Green, rules.Apply, "icons/play").Sized(340, 104);
     }
 
     private static PopupAmmoItem Turret(Image card)
@@ -36,7 +36,7 @@ public static class LevelPopup
             allIndicatorImage = [.. Enumerable.Range(1, LevelsPerTurret).Select(level => pips.Slot($"Pip{level}").Sized(32))],
             activeSprite = Sprites.Get("ui/pip-on"), disableSprite = Sprites.Get("ui/pip-off"),
         });
-        card.Owner.Add(new BarredTurretLook(item));
+        card.Owner.Add(new BarredTurretLook(item, card.Icon("icons/lock", 64).At(0, 18).Owner));
         return item;
     }
 }

@@ -30,10 +30,10 @@ public static class MenuScene
     private static void Frame(SceneObject frame, SceneObject settings)
     {
         var top = frame.CornerRow("Top", Anchor.TopRight);
-        UpdateDialogs.Badge(top);
         top.Wallet();
         var open = top.Owner.Add(new MenuUiButton { NewObj = settings });
         top.IconButton("OpenSettings", "icons/gear", ButtonStyle.Steel, open.Act).Sized(ScreenEdges.BarHeight);
+        UpdateDialogs.Badge(frame.Area("News").At(Anchor.TopRight, -ScreenEdges.Margin, -148).Sized(ScreenEdges.BarHeight));
 
         frame.CornerRow("Modes", Anchor.BottomLeft).With(DuelEntry.Build).EventButton();
         frame.CornerRow("Trade", Anchor.BottomRight).ShopButton();

@@ -13,11 +13,8 @@ public sealed class HangarGood
     /// <summary>The sub-upgrades under each level. A power-up has none.</summary>
     public HangarItemSO.BaseInfo[] Steps { get; set; } = [];
 
-    public string DescriptionOf(int level) => (IsTurret: Steps.Length > 0, level) switch
-    {
-        (true, 0) => "HANGAR_FIRST_LEVEL_DESC",
-        (true, _) => "HANGAR_NEXT_LEVEL_DESC",
-        (false, 0) => Info.Description,
-        (false, _) => "HANGAR_STRONGER_DESC",
-    };
+    /// <summary>The key of the text that says what each level after the first brings.</summary>
+    public string Improvement { get; set; } = "HANGAR_NEXT_LEVEL_DESC";
+
+    public string DescriptionOf(int level) => level > 0 ? Improvement : Steps.Length > 0 ? "HANGAR_FIRST_LEVEL_DESC" : Info.Description;
 }

@@ -52,11 +52,14 @@ public static class HangarTiles
     {
         var face = Card(root, ChainWidth, 200);
         var track = face.Picture("Track", "ui/bar-fill").At(Anchor.Right, -34, -30).Sized(200, 30);
+        var padlock = face.Icon("icons/lock", 68).CenteredAt(Anchor.Right, -134, -34).Hidden().Owner;
+        var button = root.Require<Button>().NeverGrey();
+        button.StateChanged += state => padlock.Active = state == ControlState.Disabled;
         root.AddPressed(new HangarUpgradeBtn
         {
             GroupId = ChainGroup,
             _backImg = face,
-            _btn = root.Require<Button>().NeverGrey(),
+            _btn = button,
             _img = face.Slot("Picture").At(Anchor.Left, 26, 6).Sized(150),
             _title = face.Label("Title", TextStyle.Button).At(Anchor.Right, -28, 32).Sized(212, 64),
             _progressBack = track,

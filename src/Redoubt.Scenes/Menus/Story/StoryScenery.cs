@@ -1,7 +1,7 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Fades the current season's country in behind a story, in place of the loader's plain cover.</summary>
-public sealed class StoryScenery(OpacityGroup stage, Image map, Image postcard) : Component
+/// <summary>Fades the current season's country and the level's field in behind a story, in place of the loader's plain cover.</summary>
+public sealed class StoryScenery(OpacityGroup stage, Image map, Image postcard, Image battlefield) : Component
 {
     private const float FadeSeconds = 0.3f;
 
@@ -14,12 +14,18 @@ public sealed class StoryScenery(OpacityGroup stage, Image map, Image postcard) 
     {
         if (StorySequenceManager.IsPlaying && StorySequenceManager.SequenceCount > 0)
         {
+            if (!stage.Owner.Active) Dress();
             lastTold = Time.RealElapsed;
-            (map.Sprite, postcard.Sprite) = (SeasonLook.Current.Map, SeasonLook.Current.Picture);
         }
 
         var direction = Time.RealElapsed - lastTold < LingerSeconds ? 1 : -1;
         stage.Opacity = Math.Clamp(stage.Opacity + direction * Time.RealDelta / FadeSeconds, 0, 1);
         stage.Owner.Active = stage.Opacity > 0;
+    }
+
+    private void Dress()
+    {
+        (map.Sprite, postcard.Sprite) = (SeasonLook.Current.Map, SeasonLook.Current.Picture);
+        battlefield.Sprite = LevelConfigSO.Load(SceneManagerSO.Instance.GetCurrentLevelName()).MapSprite;
     }
 }

@@ -34,8 +34,9 @@ public static class StoryStage
         var player = root.Canvas("Story", CanvasOrder.Story);
         var stage = player.Area("Scenery").Hidden().Add(new OpacityGroup { Opacity = 0, CatchesTaps = false });
         var map = stage.Area("Map").Add(new Image { Fit = ImageFit.Cover, Color = Color.Hex(0x28323e), TopColor = Color.Hex(0x9aa4b0) });
-        var postcard = stage.Card("Postcard").At(0, 190).Sized(610, 566).Turned(2).Slot("Picture").Stretched(22, 20, 24, 28);
-        player.Add(new StoryScenery(stage, map, postcard));
+        var postcard = Photograph(stage.Card("Postcard").At(-290, 290).Sized(460, 428).Turned(6));
+        var battlefield = Photograph(stage.Card("Battlefield").At(170, 160).Sized(680, 404).Turned(-3));
+        player.Add(new StoryScenery(stage, map, postcard, battlefield));
         player.Add(new StorySequenceManager { Bubble = Bubble });
     }
 
@@ -52,6 +53,8 @@ public static class StoryStage
                 timeline.Append(group.TweenOpacity(0, SlideSeconds).InRealTime().Then(onGone));
                 exit?.Invoke(timeline);
             }));
+
+    private static Image Photograph(Image card) => card.Slot("Picture").Stretched(22, 20, 24, 28).With(picture => picture.Fit = ImageFit.Cover);
 
     private static SceneObject Needle(Image bubble, Vector2 edge, int side) =>
         bubble.Picture("Needle", "ui/bubble-needle").CenteredAt(edge, side * 19, 60).Turned(side * 90).Hidden().Owner;

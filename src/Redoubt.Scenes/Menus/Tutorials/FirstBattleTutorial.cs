@@ -21,8 +21,12 @@ public sealed class FirstBattleTutorial
 
     private TutorialManager Rules => root.Require<TutorialManager>();
 
-    public static void Build(SceneObject scene, Battlefield field, SceneObject rig) =>
+    /// <summary>Adds the battle's rig with the tutorial wired into it.</summary>
+    public static void Build(SceneObject scene, Battlefield field)
+    {
+        var rig = BattleRig.Core.Instantiate(scene);
         new FirstBattleTutorial(scene.Child("Tutorial"), field, rig).Wire(Resources.Load<TrainingGround>(TrainingGround.Resource));
+    }
 
     private void Wire(TrainingGround places)
     {
@@ -30,8 +34,11 @@ public sealed class FirstBattleTutorial
         var teleport = slots[0].Owner.Require<Button>();
         var buildGun = Part<EmptyCellContextMenu>()._buttons[0].Owner.Require<Button>();
         CellAt<PathCell>(places.Teleport)?.Owner.Name = TutorialManager.TeleportCellName;
-
-        // The covers stop taps only while a step waits, and the dimmer is one of them.
+        var teleportCell = Cell(8, places.Teleport, () =>
+        {
+            Rules.Step9();
+            slots[0].OffTutorial();
+        });
         Fence();
         root.Add(new TutorialManager
         {
@@ -44,7 +51,7 @@ public sealed class FirstBattleTutorial
                 new(Advice(5, "TUTORIAL_BATTLE_5"), Widget(5, Part<UpgradeButton>().MyBtn, () => Rules.Step6())),
                 new(Advice(6, "TUTORIAL_BATTLE_6")),
                 new(Advice(7, "TUTORIAL_BATTLE_7"), Widget(7, teleport, null)),
-                new(Advice(8, "TUTORIAL_BATTLE_8"), Cell(8, places.Teleport, () => Rules.Step9()).With(spot => OnTap(spot, slots[0].OffTutorial))),
+                new(Advice(8, "TUTORIAL_BATTLE_8"), teleportCell),
                 new(Advice(9, "TUTORIAL_BATTLE_9")),
                 new(Advice(10, "TUTORIAL_BATTLE_10"), Cell(10, places.Crates, () => Tap(places.Crates, Rules.Step11))),
                 new(Advice(11, "TUTORIAL_BATTLE_11")),
@@ -52,7 +59,7 @@ public sealed class FirstBattleTutorial
                 new(Advice(13, "TUTORIAL_BATTLE_13")),
                 Farewell(),
             ],
-            Title = guide.Dimmer.Owner.Parent.Required().Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden().Owner,
+            Title = guide.Root.Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden().Owner,
             CoverUi = guide.Dimmer.Hidden().Owner,
             CoverSprite = root.Child("FieldCover", active: false).Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder }).Owner,
             Resume = root.Child("Resume", active: false).Add(new SpeedWatch(() => Rules.ResumeBtn())).Owner,
@@ -60,8 +67,6 @@ public sealed class FirstBattleTutorial
             topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = teleport, mineButton = slots[1].Owner.Require<Button>(),
         });
     }
-
-    private static void OnTap(SceneObject target, Action? act) => target.Require<OverrideSprite>().clickEvent += act;
 
     private T Part<T>() where T : Component => rig.GetAllInChildren<T>(includeInactive: true)[0];
 
@@ -83,17 +88,16 @@ public sealed class FirstBattleTutorial
             opening.Hotspot("Wall").At(side).Sized(Vast).Owner.Box.Pivot = Vector2.One - side;
     }
 
-    private SceneObject Advice(int step, string key) => guide.Advice($"Step{step}", key, Anchor.Bottom, -90, 112).With(Compact);
-
-    private static void Compact(SceneObject advice) => advice.Children[0].SetScale(0.8f);
+    /// <summary>Smaller than in the menus, to fit between the power-ups and the extra powers.</summary>
+    private SceneObject Advice(int step, string key) =>
+        guide.Advice($"Step{step}", key, Anchor.Bottom, -90, 100).With(advice => advice.Children[0].SetScale(0.84f));
 
     private SceneObject Cell(int step, Vector2 place, Action? onTap)
     {
         var target = root.Child($"Step{step}Btn", active: false).Placed(field.Map.ToWorld(place));
         var area = target.Add(new Collider { Size = Vector2.One, TapOrder = TargetTapOrder });
-        target.Add(new OverrideSprite());
+        target.Add(new OverrideSprite()).clickEvent += onTap;
         target.Add(new Focus(guide, () => OnScreen(area.Bounds), opening));
-        OnTap(target, onTap);
         return target;
     }
 

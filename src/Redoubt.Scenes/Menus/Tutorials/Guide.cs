@@ -5,31 +5,31 @@ public sealed class Guide
 {
     private const string Poke = "Poke";
 
-    private readonly SceneObject canvas;
     private readonly string adviser;
 
     /// <param name="adviser">The name of a portrait.</param>
     public Guide(SceneObject root, string adviser)
     {
-        (canvas, this.adviser) = (root.AsCanvas(CanvasOrder.Tutorial), adviser);
-        Dimmer = canvas.Area("Dimmer").Add(new CutOutUi
+        (Root, this.adviser) = (root.AsCanvas(CanvasOrder.Tutorial), adviser);
+        Dimmer = Root.Area("Dimmer").Add(new CutOutUi
         {
             Sprite = Sprites.Get("ui/spotlight"), Color = Palette.Scrim.WithAlpha(0.6f), CatchesTaps = true,
-            Hole = canvas.Area("Spotlight").At(0, 0).Hidden(),
+            Hole = Root.Area("Spotlight").At(0, 0).Hidden(),
         });
-        Hand = canvas.Canvas("Pointer", CanvasOrder.Tutorial + 1).Area("Hand").At(0, 0).Sized(0).Hidden().Add(new HandTutorial());
+        Hand = Root.Canvas("Pointer", CanvasOrder.Tutorial + 1).Area("Hand").At(0, 0).Sized(0).Hidden().Add(new HandTutorial());
         var glove = Hand.Picture("Glove", "ui/hand").At(20, -92).Owner;
         glove.Add(new Animator { Entry = Poke }.WithState(Poke, poke => poke.Append(
             glove.TweenY(-128, 0.45f).From(-96).Eased(Ease.InOutSine).Forever(Loop.BackAndForth).InRealTime())));
     }
 
+    public SceneObject Root { get; }
     public CutOutImage Dimmer { get; }
     public HandTutorial Hand { get; }
 
     /// <summary>A hidden, invisible button that keeps itself, the spotlight and the hand on a widget while it is shown.</summary>
     public Button HotSpot(string name, Func<SceneObject?> findTarget)
     {
-        var button = canvas.Hotspot(name).At(0, 0).Sized(0).Hidden();
+        var button = Root.Hotspot(name).At(0, 0).Sized(0).Hidden();
         button.Owner.Add(new Focus(this, () => findTarget()?.Box.Bounds, button.Owner));
         return button;
     }
@@ -40,7 +40,7 @@ public sealed class Guide
     /// <summary>The adviser with a speech bubble, hidden at first.</summary>
     public SceneObject Advice(string name, string key, Vector2 anchor, float x, float y)
     {
-        var advice = canvas.Area(name).CenteredAt(anchor, x, y).Sized(1040, 190).Hidden();
+        var advice = Root.Area(name).CenteredAt(anchor, x, y).Sized(1040, 190).Hidden();
         advice.Add(new PopIn());
         var bubble = advice.Picture("Bubble", "ui/bubble").Stretched();
         bubble.Picture("Adviser", $"portraits/{adviser}").At(Anchor.BottomLeft, 14, 12).Sized(221, 272);

@@ -11,7 +11,7 @@ public static class MenuTutorials
         var rules = root.Add(new HangarTutorialManager { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_HANGAR_1");
         Step(guide, 2, "TUTORIAL_HANGAR_2", () => Chain(0), rules.HotSpot2_OnClick, 220, -180);
-        Step(guide, 3, "TUTORIAL_HANGAR_3", () => HangarManager.Instance?.SubUpgradeContainer.FindChild("Step1/Card/Till"), rules.HotSpot3_OnClick, 400, 250);
+        Step(guide, 3, "TUTORIAL_HANGAR_3", SecondStepsPrice, rules.HotSpot3_OnClick, 410, -390);
     });
 
     public static Template<HangarTutorialManager2> ThirdSeason => new("HangarTutorial2", root =>
@@ -19,8 +19,8 @@ public static class MenuTutorials
         var guide = new Guide(root, Engineer);
         var rules = root.Add(new HangarTutorialManager2 { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_SKY_1");
-        Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, 0, 0);
-        Step(guide, 3, "TUTORIAL_SKY_3", () => Tile(HangarTiles.PowerUpsName), rules.HotSpot3_OnClick, 0, -60);
+        Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, -330, -180);
+        Step(guide, 3, "TUTORIAL_SKY_3", () => Tile(HangarTiles.PowerUpsName), rules.HotSpot3_OnClick, -330, -180);
         Step(guide, 4, "TUTORIAL_SKY_4", () => Chain(2), rules.HotSpot4_OnClick, 220, -180);
     });
 
@@ -29,7 +29,7 @@ public static class MenuTutorials
         var guide = new Guide(root, Engineer);
         var rules = root.Add(new EventAntiAirCraftTutorial { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_SKY_1");
-        Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, 0, 0);
+        Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, 380, -180);
     });
 
     public static Template<SeasonTutorial> Season => new("SeasonTutorial", root =>
@@ -52,6 +52,8 @@ public static class MenuTutorials
     }
 
     private static SceneObject? Chain(int index) => HangarManager.Instance?._upgradeContainer.Children.ElementAtOrDefault(index);
+
+    private static SceneObject? SecondStepsPrice() => HangarManager.Instance?.SubUpgradeContainer.FindChild("Step1/Card/Till");
 
     private static SceneObject? Tile(string name) => HangarManager.Instance?.ItemsContainer.FindChild(name);
 

@@ -33,12 +33,12 @@ public static class UpdateDialogs
 
     public static ForceUpdateManager Gate() => new() { ForceScreen = Force, NoticeDialog = Notice, RewardDialog = Reward };
 
-    public static void Badge(ISceneNode row)
+    public static void Badge(SceneObject place)
     {
-        var button = row.IconButton("NewUpdate", "icons/update", ButtonStyle.Green, NewUpdate.OnClicked).Sized(ScreenEdges.BarHeight).Clacking();
+        var button = place.IconButton("NewUpdate", "icons/update", ButtonStyle.Green, NewUpdate.OnClicked).Stretched().Clacking();
         var mark = button.Face.Badge("!").Owner;
         mark.Add(new Animator { Entry = Nod }.WithState(Nod, nod => nod.Append(mark.TweenScale(1.25f, 0.5f).From(1).Forever(Loop.BackAndForth))));
-        row.Owner.Add(new NewUpdate { Badge = button.Hidden().Owner });
+        place.Add(new NewUpdate { Badge = button.Hidden().Owner });
     }
 
     private static void UpdateButton(DialogFrame dialog) =>
