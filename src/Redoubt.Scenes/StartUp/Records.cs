@@ -23,7 +23,7 @@ public static class Records
         foreach (var template in templates) Resources.Register(template.Name, () => template);
     }
 
-    /// <summary>Reads the records of the <c>config</c> folder, so that a broken one stops the start instead of a later screen.</summary>
+    /// <summary>Reads the records of the <c>config</c> folder, so that a broken one stops the start.</summary>
     internal static void ReadConfig()
     {
         foreach (var name in Resources.Names.Where(name => Content.Exists($"config/{name}{Extension}")).ToList())

@@ -58,7 +58,8 @@ public sealed class FileRemoteConfig : IRemoteConfig
     private bool TryFetch()
     {
         var values = new Dictionary<string, string>();
-        if (!TryReadInto(values, Content.PathOf(FileName)) || !TryReadInto(values, Path.Combine(App.DataFolder, FileName))) return false;
+        string[] files = [Content.PathOf(FileName), Path.Combine(App.DataFolder, FileName)];
+        if (!files.All(file => TryReadInto(values, file))) return false;
         if (!values.ContainsKey(EventsKey))
             values[EventsKey] = WeeklyEvents.At(Time.UtcNow, values.GetValueOrDefault("event_branch", "default"));
         fetched = values;

@@ -10,6 +10,9 @@ internal static class Journal
 
     private static CappedLogFile File => field ??= new CappedLogFile(Path.Combine(App.DataFolder, "logs", "analytics.jsonl"));
 
-    public static void Write(string service, string call, string name = "", object? parameters = null) =>
-        File.Append(JsonSerializer.Serialize(new { time = Time.UtcNow, service, call, name, parameters = parameters ?? new { } }, Format));
+    public static void Write(string service, string call, string name = "", object? parameters = null)
+    {
+        var entry = new { time = Time.UtcNow, service, call, name, parameters = parameters ?? new { } };
+        File.Append(JsonSerializer.Serialize(entry, Format));
+    }
 }

@@ -66,6 +66,7 @@ public sealed class PrivacyPolicy : Component
     {
         _once = true;
         _placeholder.Owner.TweenScale(WarningScale, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth);
-        _placeholder.TweenColor(alertColor, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth).Then(() => _once = false);
+        _placeholder.TweenColor(alertColor, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth)
+            .Then(() => _once = false);
     }
 }

@@ -82,7 +82,7 @@ public sealed class SettingManager : Component
 
     private static void Connect(Slider slider, string level, float volume)
     {
-        slider.Changed += value => Mixer.SetLevel(level, 20 * MathF.Log10(value));
+        slider.Changed += value => Mixer.SetLevel(level, GameManager.Decibels(value));
         slider.Value = volume;
     }
 

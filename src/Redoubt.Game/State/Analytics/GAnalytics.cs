@@ -10,7 +10,8 @@ public sealed class GAnalytics : IAnalytics
         if (key == LogManager.PurchaseCountProperty) Outside.GameAnalytics.SetCustomDimension01(value);
     }
 
-    public void LogEvent(string key, OrderedDictionary<string, string> parameters) => LogEvent(string.Join(':', [key, .. parameters.Values]));
+    public void LogEvent(string key, OrderedDictionary<string, string> parameters) =>
+        LogEvent(string.Join(':', [key, .. parameters.Values]));
 
     public void LogEvent(string key) => Outside.GameAnalytics.DesignEvent(key);
 

@@ -64,5 +64,6 @@ public sealed class LoadSavedGameDialog : Component
         OneNoWarningClicked();
     }
 
-    private void Show(string text, bool isWarning) => (_title.Text, _warningBtns.Active, QuestionButtons.Active) = (text, isWarning, !isWarning);
+    private void Show(string text, bool isWarning) =>
+        (_title.Text, _warningBtns.Active, QuestionButtons.Active) = (text, isWarning, !isWarning);
 }

@@ -6,7 +6,8 @@ public static class ProgressComparison
     public static bool IsAheadOf(this GameState cloud, GameState local) =>
         CampaignPlace(cloud).CompareTo(CampaignPlace(local)) > 0 || CheckEvent(cloud.Event, local.Event);
 
-    private static (int Seasons, int Levels) CampaignPlace(GameState state) => (state.Seasons.Count, state.Seasons[^1].LevelStars.Count);
+    private static (int Seasons, int Levels) CampaignPlace(GameState state) =>
+        (state.Seasons.Count, state.Seasons[^1].LevelStars.Count);
 
     private static bool CheckEvent(LiveopsEvent? cloud, LiveopsEvent? local)
     {

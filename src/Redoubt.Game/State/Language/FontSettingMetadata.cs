@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>How a locale is lettered. Its typeface follows the locale by itself, so each font here is a look of that typeface.</summary>
+/// <summary>How a locale is lettered. The typeface follows the locale by itself; each font here is a look of it.</summary>
 public readonly struct FontSettingMetadata(Locale locale)
 {
     public TextLook Font => TextLook.Plain;

@@ -5,6 +5,8 @@ namespace Redoubt.Game;
 /// <summary>The remote prices of the extra powers.</summary>
 public sealed class ExtraPowerRemoteConfig
 {
+    private static readonly JsonSerializerOptions Strict = new() { RespectRequiredConstructorParameters = true };
+
     public static ExtraPowerRemoteConfig BuiltIn => new()
     {
         SeasonConfig = new()
@@ -25,8 +27,8 @@ public sealed class ExtraPowerRemoteConfig
     {
         try
         {
-            var record = JsonSerializer.Deserialize<ExtraPowerRemoteConfig>(json, new JsonSerializerOptions { RespectRequiredConstructorParameters = true });
-            return record?.SeasonConfig?.Values.All(price => price is { Price: >= 0 } && Enum.IsDefined(price.PriceType)) == true ? record : null;
+            var record = JsonSerializer.Deserialize<ExtraPowerRemoteConfig>(json, Strict);
+            return record?.SeasonConfig?.Values.All(IsSound) == true ? record : null;
         }
         catch (JsonException)
         {
@@ -34,5 +36,8 @@ public sealed class ExtraPowerRemoteConfig
         }
     }
 
+    private static bool IsSound(Config? price) => price is { Price: >= 0 } && Enum.IsDefined(price.PriceType);
+
+    /// <summary>What one extra power costs.</summary>
     public sealed record Config(PriceType PriceType, int Price);
 }

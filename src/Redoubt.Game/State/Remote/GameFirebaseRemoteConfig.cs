@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Redoubt.Game;
 
-/// <summary>The remote values, typed. Until the services are ready, and for a value that is malformed, the built-in one holds.</summary>
+/// <summary>The remote values, typed. Until the services are ready, and for a malformed value, the built-in one holds.</summary>
 public static class GameFirebaseRemoteConfig
 {
     private const string DefaultBranch = "default";
@@ -51,7 +51,8 @@ public static class GameFirebaseRemoteConfig
 
     public static string GetEventData() => Text("event_data");
 
-    public static ExtraPowerRemoteConfig GetExtraPower() => ExtraPowerRemoteConfig.Parse(Text("extra_power")) ?? ExtraPowerRemoteConfig.BuiltIn;
+    public static ExtraPowerRemoteConfig GetExtraPower() =>
+        ExtraPowerRemoteConfig.Parse(Text("extra_power")) ?? ExtraPowerRemoteConfig.BuiltIn;
 
     public static float GetLevelTokenRewardX() => Parsed<float>("level_token_reward_x");
 

@@ -27,12 +27,14 @@ public static class Key
     {
         try
         {
-            var info = JsonSerializer.Deserialize<Info>(Encryption.Decrypt(File.ReadAllBytes(FilePath), _constantKey, _constantIV));
-            _info = info is { Key.Count: 16 or 24 or 32, IV.Count: 16 } ? info : throw new JsonException("It holds no AES key and IV.");
+            var json = Encryption.Decrypt(File.ReadAllBytes(FilePath), _constantKey, _constantIV);
+            _info = JsonSerializer.Deserialize<Info>(json) is { Key.Count: 16 or 24 or 32, IV.Count: 16 } info
+                ? info
+                : throw new JsonException("It holds no AES key and IV.");
         }
         catch (Exception failure) when (StateFile.IsReadFailure(failure))
         {
-            Log.Error($"The key file cannot be used, so the built-in key is: {failure.Message}");
+            Log.Error($"The key file cannot be read; using the built-in key: {failure.Message}");
         }
     }
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Redoubt.Game;
 
-/// <summary>The enciphered state file, with the last good one beside it. What cannot be read is set aside, never overwritten.</summary>
+/// <summary>The state file, with the last good one beside it. What cannot be read is set aside, never overwritten.</summary>
 public static class StateFile
 {
     private static List<string> unreadable = [];
@@ -19,7 +19,7 @@ public static class StateFile
         if (TryRead(Path) is { } state) return state;
 
         var lastGood = File.Exists(LastGoodPath) ? TryRead(LastGoodPath) : null;
-        Log.Warning(lastGood is null ? "There is no last good state; starting with a new state." : "Going on from the last good state.");
+        Log.Warning(lastGood is null ? "No last good state; starting a new state." : "Going on from the last good state.");
         if (lastGood is not null) GameStateManager.Save();
         return lastGood;
     }

@@ -15,7 +15,8 @@ public static class StateJson
 
     /// <exception cref="JsonException">The text is not a state that can be played.</exception>
     public static GameState Read(string json) =>
-        JsonSerializer.Deserialize<GameState>(json, Format) is { Seasons.Count: > 0 } state && state.Seasons.All(season => season is not null)
+        JsonSerializer.Deserialize<GameState>(json, Format) is { Seasons.Count: > 0 } state
+        && state.Seasons.All(season => season is not null)
             ? state
             : throw new JsonException("It holds no season.");
 

@@ -9,7 +9,10 @@ public static class Labels
         public Label Label(string name, TextStyle style, string text = "")
         {
             var box = parent.Area(name);
-            var label = box.Add(new Label { Text = text, Size = style.Size, Color = style.Color, Wrap = style.Wrap, Align = style.Align });
+            var label = box.Add(new Label
+            {
+                Text = text, Size = style.Size, Color = style.Color, Wrap = style.Wrap, Align = style.Align,
+            });
             box.Add(new TextLocalizer { fontType = FontOf(style.Look) });
             return label;
         }

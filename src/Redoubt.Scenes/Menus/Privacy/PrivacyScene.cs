@@ -11,7 +11,8 @@ public static class PrivacyScene
 
         page.Body.Icon("icons/shield", 128).At(Anchor.TopLeft, 16, -14);
         page.Body.Text("PRIVACY_TEXT", TextStyle.Body with { Size = 36 }).At(Anchor.TopRight).Sized(830, 156);
-        var link = page.Body.Button("Link", "PRIVACY_LINK", ButtonStyle.Teal, icon: "icons/info").At(Anchor.Top, 0, -184).Sized(520, 96);
+        var link = page.Body.Button("Link", "PRIVACY_LINK", ButtonStyle.Teal, icon: "icons/info")
+            .At(Anchor.Top, 0, -184).Sized(520, 96);
 
         var picker = page.Body.Inset("Picker").Across(Anchor.Bottom, 290);
         var field = picker.Picture("Age", "ui/text-field").At(Anchor.Top, 0, -28).Sized(520, 104);
@@ -19,13 +20,16 @@ public static class PrivacyScene
         {
             _scrollbar = picker.ScrollBar("AgeBar").At(Anchor.Bottom, 0, 48).Sized(660, 72),
             _ageText = field.Label("Chosen", TextStyle.Heading with { Size = 64 }).Stretched(24, 10, 24, 4),
-            _placeholder = field.Text("PRIVACY_AGE_PROMPT", TextStyle.Heading with { Color = Palette.FadedInk }).Stretched(40, 12, 40, 6),
+            _placeholder = field.Text("PRIVACY_AGE_PROMPT", TextStyle.Heading with { Color = Palette.FadedInk })
+                .Stretched(40, 12, 40, 6),
             alertColor = Palette.Red,
         });
 
         link.Clacking().Clicked += privacy.OnLinkClicked;
-        picker.RoundButton("Minus", "icons/minus", ButtonStyle.Steel, privacy.OnScrollDecreased).At(Anchor.BottomLeft, 36, 26).Clacking();
-        picker.RoundButton("Plus", "icons/plus", ButtonStyle.Steel, privacy.OnScrollIncreased).At(Anchor.BottomRight, -36, 26).Clacking();
+        picker.RoundButton("Minus", "icons/minus", ButtonStyle.Steel, privacy.OnScrollDecreased)
+            .At(Anchor.BottomLeft, 36, 26).Clacking();
+        picker.RoundButton("Plus", "icons/plus", ButtonStyle.Steel, privacy.OnScrollIncreased)
+            .At(Anchor.BottomRight, -36, 26).Clacking();
         page.Buttons.Button("Accept", "PRIVACY_ACCEPT", ButtonStyle.Green, privacy.OnAcceptClicked).Sized(520, 104).Clacking();
     }
 }

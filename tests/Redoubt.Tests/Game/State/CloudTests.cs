@@ -68,6 +68,18 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_victory_is_written_to_the_cloud()
+    {
+        using var driver = StartBehind();
+        driver.Open("Level-002");
+
+        LevelManager.OnWon?.Invoke();
+        driver.WaitUntil(() => File.Exists(CloudPath), mostSeconds: 10);
+
+        Assert.Equal(2, CloudLevels);
+    }
+
+    [Fact]
     public void The_offer_waits_for_the_menu()
     {
         Publish(new Player { LevelsWon = 4 });

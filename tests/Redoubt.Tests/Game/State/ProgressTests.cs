@@ -117,12 +117,16 @@ public sealed class ProgressTests : IDisposable
     [InlineData(-51, false, false, true, "duel", "MultiplayerCash")]
     public void Money_goes_to_the_right_purse(int season, bool purchased, bool isEvent, bool isDuel, string purse, string currency)
     {
-        (State.Seasons[0].Money, State.Event, State.Duel, GameManager.CurrentSeason) = (0, new LiveopsEvent(), new DuelSeason(), season);
+        (State.Seasons[0].Money, State.Event, State.Duel) = (0, new LiveopsEvent(), new DuelSeason());
+        GameManager.CurrentSeason = season;
 
         Wallet.EarnMoney(7, "IAP", purchased, isEvent, isDuel);
 
         (string Name, int Money)[] purses =
-            [("season", State.Seasons[0].Money), ("bought", State.PurchasedMoney), ("event", State.Event.Money), ("duel", State.Duel.Money)];
+        [
+            ("season", State.Seasons[0].Money), ("bought", State.PurchasedMoney),
+            ("event", State.Event.Money), ("duel", State.Duel.Money),
+        ];
         Assert.Equal([(purse, 7)], purses.Where(candidate => candidate.Money != 0));
         Assert.StartsWith($"{currency} flowType=1 amount=7", Assert.Single(driver.Reports("game-analytics", "resource")));
     }

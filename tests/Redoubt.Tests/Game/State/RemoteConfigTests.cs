@@ -32,7 +32,8 @@ public sealed class RemoteConfigTests
     {
         using var driver = Fetch(remote);
 
-        Assert.Equal((1, "default", true), (announcements, GameFirebaseRemoteConfig.GetDuelBranch(), GameFirebaseRemoteConfig.IsStoryEnable()));
+        Assert.Equal(1, announcements);
+        Assert.Equal(("default", true), (GameFirebaseRemoteConfig.GetDuelBranch(), GameFirebaseRemoteConfig.IsStoryEnable()));
     }
 
     [Theory]
@@ -44,7 +45,8 @@ public sealed class RemoteConfigTests
     [InlineData("2", """{"SeasonConfig": {"FireExtraPower": {"PriceType": 7, "Price": 1}}}""")]
     public void Malformed_values_fall_back_to_the_built_in_ones(string forceUpdate, string extraPower)
     {
-        using var driver = Fetch($$"""{"force_update": "{{forceUpdate}}", "extra_power": {{extraPower}}, "interstitial_time_interval": "x"}""");
+        using var driver = Fetch(
+            $$"""{"force_update": "{{forceUpdate}}", "extra_power": {{extraPower}}, "interstitial_time_interval": "x"}""");
 
         Assert.Equal(("1", "1", 35), GameFirebaseRemoteConfig.GetForceVersion());
         Assert.Equal(new(PriceType.Token, 70), GameFirebaseRemoteConfig.GetExtraPower().SeasonConfig["FireExtraPower"]);

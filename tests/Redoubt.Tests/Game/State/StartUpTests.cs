@@ -62,11 +62,13 @@ public sealed class StartUpTests
     {
         using var driver = Driver.Start();
         var heard = TextLocalizer.GetStringFromMainTable("CANCEL");
+        var label = SceneDirector.Kept.Label("Sample", TextStyle.Title);
         Locales.Changed += _ => heard = TextLocalizer.GetStringFromMainTable("CANCEL");
 
         TextLocalizer.SetLocale("fa");
 
         Assert.Equal("لغو", heard);
+        Assert.Equal((TextLook.ShadowBorder, Locales.Selected.CharacterSpacing), (label.Look, label.CharacterSpacing));
         Assert.Equal("Missing Localization", TextLocalizer.GetStringFromMainTable("no such key"));
         driver.TakeErrors();
     }
@@ -116,6 +118,21 @@ public sealed class StartUpTests
         driver.Wait(3);
 
         Assert.Equal((true, SceneNames.Menu, 0f), (Loader.IsIdle, SceneDirector.Current.Name, Mixer.GetLevel("Volume")));
+    }
+
+    [Theory]
+    [InlineData("Level-001", false)]
+    [InlineData("Level-023", true)]
+    [InlineData("Event-002", true)]
+    public void A_level_has_one_battle_and_reports_being_entered_and_quit(string level, bool isGivenCore)
+    {
+        using var driver = Driver.StartIn(level);
+
+        Stage.Quit();
+
+        Assert.Single(SceneDirector.FindAll<LevelManager>());
+        Assert.Equal(isGivenCore, SceneDirector.Current.Root.FindChild(BattleRig.Core.Name) is not null);
+        Assert.Equal([$"enter_level level_name={level}", $"exit_level level_name={level}"], driver.Events);
     }
 
     [Fact]

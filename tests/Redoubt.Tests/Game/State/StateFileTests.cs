@@ -49,7 +49,8 @@ public sealed class StateFileTests : IDisposable
     [Fact]
     public void Missing_and_null_keys_keep_their_defaults_and_strange_ones_are_skipped()
     {
-        File.WriteAllBytes(install.StatePath, OpenSsl("\uFEFF" + """{"New":[1],"packsShowed":null,"duelName":"رضا","Seasons":[{"Money":7}]}"""));
+        const string json = """{"New":[1],"packsShowed":null,"duelName":"رضا","Seasons":[{"Money":7}]}""";
+        File.WriteAllBytes(install.StatePath, OpenSsl("\uFEFF" + json));
 
         using var driver = install.Start();
 
