@@ -9,6 +9,7 @@ public static class BattleRig
     public static void Build(SceneObject rig)
     {
         var level = rig.Child("LevelManager").Add(new LevelManager());
+        rig.Child("SceneStarter").Add(new SceneStarter());
         BattleCamera.Build(rig, level);
         rig.Child("PoolManager").Add(new PoolManager());
         rig.Child("EnemyViews").Add(new EnemyRenderManager { MoneyText = Effects.MoneyText, EnemyLostEffect = Effects.BaseHit });

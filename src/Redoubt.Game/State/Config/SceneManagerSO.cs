@@ -7,9 +7,6 @@ public sealed class SceneManagerSO
 {
     public const int LevelsPerSeason = 20;
 
-    /// <summary>A level's record is the resource of this prefix and the level's name.</summary>
-    public const string LevelResourcePrefix = "LevelConfig/";
-
     public static SceneManagerSO Instance => Resources.Load<SceneManagerSO>("SeasonConfig");
 
     [MinLength(1)]
@@ -31,7 +28,7 @@ public sealed class SceneManagerSO
         var kind = GameManager.CurrentContentMode switch { ContentMode.Event => "Event", ContentMode.Duel => "Duel", _ => "Level" };
         var name = $"{kind}-{GetCurrentLevelNumber():000}";
         var branched = withBranch ? name + GameFirebaseRemoteConfig.GetLevelBranch() : name;
-        return Resources.Exists(LevelResourcePrefix + branched) ? branched : name;
+        return Resources.Exists(LevelConfigSO.ResourcePrefix + branched) ? branched : name;
     }
 
     public HangarConfigSO GetCurrentHangarInfo() => GameManager.CurrentContentMode == ContentMode.Event

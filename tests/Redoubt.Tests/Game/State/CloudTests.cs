@@ -73,7 +73,7 @@ public sealed class CloudTests : IDisposable
         using var driver = StartBehind();
         driver.Open("Level-002");
 
-        LevelManager.OnWon?.Invoke();
+        LevelManager.Instance!.Win();
         driver.WaitUntil(() => File.Exists(CloudPath), mostSeconds: 10);
 
         Assert.Equal(2, CloudLevels);

@@ -141,6 +141,6 @@ public sealed class ProgressTests : IDisposable
         (GameManager.CurrentSeason, GameManager.CurrentLevel) = (season, level);
 
         Assert.Equal(name, SceneManagerSO.Instance.GetCurrentLevelName());
-        Assert.NotEmpty(Resources.Load<LevelConfigSO>(SceneManagerSO.LevelResourcePrefix + name).Waves);
+        Assert.NotEmpty(Resources.Load<LevelConfigSO>(LevelConfigSO.ResourcePrefix + name).Waves);
     }
 }

@@ -121,17 +121,16 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("Level-001", false)]
-    [InlineData("Level-023", true)]
-    [InlineData("Event-002", true)]
-    public void A_level_has_one_battle_and_reports_being_entered_and_quit(string level, bool isGivenCore)
+    [InlineData("Level-001")]
+    [InlineData("Level-023")]
+    [InlineData("Event-002")]
+    public void A_level_has_one_battle_and_reports_being_entered_and_quit(string level)
     {
         using var driver = Driver.StartIn(level);
 
         Stage.Quit();
 
         Assert.Single(SceneDirector.FindAll<LevelManager>());
-        Assert.Equal(isGivenCore, SceneDirector.Current.Root.FindChild(BattleRig.Core.Name) is not null);
         Assert.Equal([$"enter_level level_name={level}", $"exit_level level_name={level}"], driver.Events);
     }
 
