@@ -23,7 +23,7 @@ public sealed class FileRemoteConfig : IRemoteConfig
     // Reading two small files costs nothing, so there is no cached copy whose age could matter.
     public void Fetch(TimeSpan cacheAge, Action<TaskStatus> done) => MainThread.Post(() =>
     {
-        LastFetchSucceeded = Outside.Reachability.IsReachable && TryFetch();
+        LastFetchSucceeded = TryFetch();
         done(LastFetchSucceeded ? TaskStatus.RanToCompletion : TaskStatus.Faulted);
     });
 
