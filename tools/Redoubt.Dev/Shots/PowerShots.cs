@@ -35,7 +35,7 @@ internal sealed class PowerShots : IShotList
         Screen("CheckpointLoad", driver => Reopen(driver, "LoadWave")),
     ];
 
-    private static Vector2 Action => EnemyECS.enemyList.Count > 0 ? EnemyECS.enemyList[0].pos : Vector2.Zero;
+    private static Vector2 FrontLine => EnemyECS.enemyList.Count > 0 ? EnemyECS.enemyList[0].pos : Vector2.Zero;
 
     private static Shot Screen(string name, Action<Driver> act, string level = WithTeleportAndMine) =>
         Effect(name, act, level: level) with { IsLocalised = true };
@@ -95,7 +95,7 @@ internal sealed class PowerShots : IShotList
     private static void Use(Driver driver, string power) => TapMarker(Select(driver, power));
 
     private static void TapMarker(Driver driver) => driver.Tap(SceneDirector.FindAll<TargetMarker>().Select(marker => marker.Owner)
-        .Where(Driver.CanTap).MinBy(marker => Vector2.Distance(marker.Position, Action)).Required());
+        .Where(Driver.CanTap).MinBy(marker => Vector2.Distance(marker.Position, FrontLine)).Required());
 
     private static void BuyMore(Driver driver)
     {

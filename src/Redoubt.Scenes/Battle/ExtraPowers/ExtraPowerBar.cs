@@ -13,7 +13,7 @@ public static class ExtraPowerBar
         var item = root.Add(new ExtraPowerUIItem
         {
             _img = button.Face.Slot("Icon").Stretched(10),
-            _count = button.Face.Label("Count", TextStyle.Number).At(Anchor.BottomRight, 2, -2).Sized(52, 50),
+            _count = button.Face.Label("Count", TextStyle.Number).At(Anchor.BottomRight, 2, 0).Sized(52, 50),
         });
         button.Clacking().Clicked += item.OnClicked;
     });
@@ -24,6 +24,9 @@ public static class ExtraPowerBar
         var tray = root.Card("Tray", dark: true).At(Anchor.BottomRight, -184, CenterY - ListHeight / 2).Sized(ListWidth, ListHeight)
             .StoppingTaps().Hidden();
         var list = tray.ScrollRow("List", spacing: 14, padding: 4).Stretched(16, 10, 16, 14);
+
+        // The item cut off at the edge already says that the list scrolls, and a thumb would cover the counts.
+        list.Owner.RequireChild("Thumb").Hidden();
         var toggle = root.PictureButton("ExtraPowersToggle", "ui/round-steel").CenteredAt(Anchor.BottomRight, -100, CenterY).Sized(132);
         var bar = root.Add(new ExtraPowerUi
         {

@@ -167,4 +167,21 @@ public sealed class ExtraPowerTests : PowerBattle
         Assert.Equal(3, GameStateManager.GetExtraPower(power).Count);
         Assert.Null(SceneDirector.Find<DroppablePowerup>());
     }
+
+    [Fact]
+    public void A_pickup_survives_quitting_the_game()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var options = new DriverOptions { DataFolder = folder.FullName };
+        Start(new SmallLevel { Name = "Event-001" }, options);
+        Battle.ObstacleAt(1, 2).TakeDamage(SmallRecords.ObstacleHealth, true, true);
+        var power = SceneDirector.Find<DroppablePowerup>()!.selected!.Name;
+        Driver.Step();
+        Quit();
+
+        Start(options: options);
+        Assert.Equal(3, GameStateManager.GetExtraPower(power).Count);
+        Quit();
+        folder.Delete(recursive: true);
+    }
 }

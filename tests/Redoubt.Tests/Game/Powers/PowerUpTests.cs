@@ -126,7 +126,7 @@ public sealed class PowerUpTests : PowerBattle
         Shooter[] guns = [early.Owner.Require<Shooter>(), Battle.Build("MG", 2, 1).Owner.Require<Shooter>()];
         Assert.All(guns, gun => Assert.Equal(1, gun._activeExoergicAnimCount));
 
-        Battle.Hurt(Battle.Spawn(x: -1.5f), 0);
+        Battle.Spawn(x: -1.5f);
         Battle.Spawner.IsStop = 1;
         Battle.Ticks(LifetimeTicks);
 
