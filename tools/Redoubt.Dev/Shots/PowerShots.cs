@@ -40,14 +40,15 @@ internal sealed class PowerShots : IShotList
     private static Shot Screen(string name, Action<Driver> act, string level = WithTeleportAndMine) =>
         Effect(name, act, level: level) with { IsLocalised = true };
 
-    private static Shot Effect(string name, Action<Driver> act, float seconds = 0.6f, string level = WithTeleportAndMine) => new(name, driver =>
-    {
-        MidBattle(driver, level, _ => 3);
-        driver.Wait(9);
-        act(driver);
-        driver.Wait(seconds);
-    })
-    { IsLocalised = false, Prepare = options => options with { Player = new Player { Tokens = 200, LevelsWon = 12 } } };
+    private static Shot Effect(string name, Action<Driver> act, float seconds = 0.6f, string level = WithTeleportAndMine) =>
+        new(name, driver =>
+        {
+            MidBattle(driver, level, _ => 3);
+            driver.Wait(9);
+            act(driver);
+            driver.Wait(seconds);
+        })
+        { IsLocalised = false, Prepare = options => options with { Player = new Player { Tokens = 200, LevelsWon = 12 } } };
 
     /// <param name="share">Of the flight to the landing.</param>
     private static Shot Carrier(string name, float share, Action<PersonnelCarrierDamageable>? act = null) => new(name, driver =>
@@ -63,7 +64,8 @@ internal sealed class PowerShots : IShotList
     private static void MidBattle(Driver driver, string level, Func<LevelConfigSO, int> wave)
     {
         GameStateManager.State.SaveWaveTutorial = true;
-        foreach (var powerUp in LevelConfigSO.Load(level).PowerupsInfo) GameStateManager.State.Seasons[0].HangarPowerUps[powerUp.Powerup.Name] = 1;
+        foreach (var powerUp in LevelConfigSO.Load(level).PowerupsInfo)
+            GameStateManager.State.Seasons[0].HangarPowerUps[powerUp.Powerup.Name] = 1;
         driver.Open(level);
         WaveSpawner.Instance.Required().SetCurrentWave(wave(LevelManager.Instance.Required().Config) - 1);
         foreach (var (kind, x) in ((string, int)[])[("MG", 1), ("Cannon", 3), ("MG", 5)])

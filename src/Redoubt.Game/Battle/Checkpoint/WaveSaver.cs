@@ -33,7 +33,8 @@ public sealed class WaveSaver : Component
     public void OpenLoadDialog() => loadPanel.Instantiate();
 
     /// <summary>For the tutorial, whose own pause would otherwise be taken for the speed to go back to.</summary>
-    public void OpenLoadDialogCheat() => loadPanel.Instantiate().lastTimeScale = (int)TopRightButtons.Instance.Required().GetPlaybackSpeed();
+    public void OpenLoadDialogCheat() =>
+        loadPanel.Instantiate().lastTimeScale = (int)TopRightButtons.Instance.Required().GetPlaybackSpeed();
 
     public void DisableForAi() => SaveBtn.Owner.Active = LoadBtn.Owner.Active = false;
 

@@ -33,7 +33,13 @@ public sealed class DroppablePowerup : Component
     // The crate's key is already spent, so a pickup that never arrives is granted all the same.
     protected override void WhenDestroyed() => Grant();
 
-    protected override void WhenQuitting() => Grant();
+    protected override void WhenQuitting()
+    {
+        Grant();
+
+        // The saver has already had its last turn.
+        GameStateManager.WritePending();
+    }
 
     private void Fly()
     {

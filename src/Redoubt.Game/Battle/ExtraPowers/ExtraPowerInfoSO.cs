@@ -15,10 +15,10 @@ public sealed class ExtraPowerInfoSO
     public required Sprite SmallSprite { get; set; }
 
     /// <summary>The icon in the hangar.</summary>
-    public Sprite SmallSpriteBg { get => field ?? SmallSprite; set; }
+    public required Sprite SmallSpriteBg { get; set; }
 
     /// <summary>The icon of a pickup.</summary>
-    public Sprite SmallSpriteBgfull { get => field ?? SmallSprite; set; }
+    public required Sprite SmallSpriteBgfull { get; set; }
 
     [Range(0, int.MaxValue)]
     public int Price { get; set; }

@@ -30,7 +30,8 @@ public sealed class TeleportPowerUp : PowerUpPrefabBase
         for (var i = 0; i < enemies.Count; i++)
         {
             var kind = EnemyECS.enemyProps[enemies[i].typeIndex];
-            if ((kind.category & _enemyCategory) != 0 && Vector2.Distance(enemies[i].pos, Owner.Position) - kind.Radius <= Reach) SendBack(i);
+            var touches = Vector2.Distance(enemies[i].pos, Owner.Position) - kind.Radius <= Reach;
+            if (touches && (kind.category & _enemyCategory) != 0) SendBack(i);
         }
     }
 

@@ -10,8 +10,10 @@ public static class CheckpointButtons
         var root = hud.Area("Checkpoint");
         var saver = root.Add(new WaveSaver
         {
-            SaveBtn = root.IconButton("SaveWave", "icons/save", ButtonStyle.Teal).At(Anchor.TopLeft, Left, Top).Sized(Size).Clacking(),
-            LoadBtn = root.IconButton("LoadWave", "icons/load", ButtonStyle.Teal).At(Anchor.TopLeft, Left + Spacing, Top).Sized(Size).Clacking(),
+            SaveBtn = root.IconButton("SaveWave", "icons/save", ButtonStyle.Teal)
+                .At(Anchor.TopLeft, Left, Top).Sized(Size).Clacking(),
+            LoadBtn = root.IconButton("LoadWave", "icons/load", ButtonStyle.Teal)
+                .At(Anchor.TopLeft, Left + Spacing, Top).Sized(Size).Clacking(),
             savePanel = CheckpointDialogs.PaidSave,
             freeSavePanel = CheckpointDialogs.FreeSave,
             loadPanel = CheckpointDialogs.Load,

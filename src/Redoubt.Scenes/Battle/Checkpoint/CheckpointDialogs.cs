@@ -9,8 +9,10 @@ public static class CheckpointDialogs
     {
         var dialog = root.Dialog("SAVEWAVE_TITLE", 1040, 720);
         dialog.Body.Paragraph("SAVEWAVE_TEXT").Across(Anchor.Top, 110);
-        var pay = Offer(dialog, Anchor.BottomLeft, "icons/infinity", "SAVEWAVE_TOKEN_OFFER").Button("PayTokens", null, ButtonStyle.Green);
-        var watch = Offer(dialog, Anchor.BottomRight, "icons/video", "SAVEWAVE_VIDEO_OFFER").Button("WatchVideo", "SAVEWAVE_WATCH", ButtonStyle.Teal);
+        var pay = Offer(dialog, Anchor.BottomLeft, "icons/infinity", "SAVEWAVE_TOKEN_OFFER")
+            .Button("PayTokens", null, ButtonStyle.Green);
+        var watch = Offer(dialog, Anchor.BottomRight, "icons/video", "SAVEWAVE_VIDEO_OFFER")
+            .Button("WatchVideo", "SAVEWAVE_WATCH", ButtonStyle.Teal);
         var rules = root.Add(new SaveWaveDialog
         {
             _graphic = dialog.Root, _tokenText = pay.Caption,
@@ -36,7 +38,8 @@ public static class CheckpointDialogs
     {
         var dialog = root.Dialog("LOADWAVE_TITLE", 1000, 660);
         dialog.Body.Paragraph("LOADWAVE_TEXT").Across(Anchor.Top, 100);
-        var facts = dialog.Body.Inset("Checkpoint").Across(Anchor.Bottom, 250, 10).Grid("Facts", 2, 380, 80, spacing: 36).Stretched(40, 26, 40, 26);
+        var facts = dialog.Body.Inset("Checkpoint").Across(Anchor.Bottom, 250, 10)
+            .Grid("Facts", 2, 380, 80, spacing: 36).Stretched(40, 26, 40, 26);
         var rules = root.Add(new LoadStoredWaveDialog
         {
             _wave = facts.Counter("Wave", "icons/wave").Caption,

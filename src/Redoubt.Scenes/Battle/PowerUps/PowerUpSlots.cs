@@ -32,7 +32,8 @@ public static class PowerUpSlots
         var stand = bar.Area($"Slot {number + 1}").CenteredAt(Anchor.BottomLeft, FirstX + number * Spacing, Lift).Sized(0);
         var button = stand.PictureButton("PowerUp", "ui/round-steel").At(0, PowerUpTimer.RestHeight).Sized(Size);
         button.Owner.SetScale(PowerUpTimer.RestScale);
-        var confirm = stand.Button("Confirm", "POWER_UP_CONFIRM", ButtonStyle.Green, icon: "icons/check").At(40, 200).Sized(260, 96).Hidden();
+        var confirm = stand.Button("Confirm", "POWER_UP_CONFIRM", ButtonStyle.Green, icon: "icons/check")
+            .At(40, 200).Sized(260, 96).Hidden();
         confirm.Owner.Add(new PopIn());
 
         var underlay = button.Face.Slot("Underlay").OnRoundFace();

@@ -14,7 +14,8 @@ public sealed class SurgeView(ExoergicPowerUp boost) : Component
         hasStruck = true;
         foreach (var turret in TurretCell.AvailableTurrets)
         {
-            if (turret.isPlayer1 == boost.isPlayer1 && turret.type == TowerType.shooter) PowerEffects.Surge.InstantiateAt(turret.Owner.Position);
+            if (turret.isPlayer1 == boost.isPlayer1 && turret.type == TowerType.shooter)
+                PowerEffects.Surge.InstantiateAt(turret.Owner.Position);
         }
     }
 }

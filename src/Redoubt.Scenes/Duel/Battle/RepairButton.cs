@@ -28,7 +28,7 @@ internal static class RepairButton
     public static void Build(SceneObject root)
     {
         var button = root.Canvas("RepairBar", CanvasOrder.Hud).PictureButton("Repair", "ui/round-steel").Clacking()
-            .CenteredAt(Anchor.BottomLeft, 436, 92).Sized(148);
+            .CenteredAt(Anchor.BottomLeft, 414, 82).Sized(140);
         var dial = button.CooldownDial();
         var icon = button.Face.Picture("Icon", Icon).Spanning(0.18f, 0.23f, 0.82f, 0.87f);
         var repair = button.Owner.Add(new RepairPowerUp

@@ -121,7 +121,8 @@ public sealed class CheckpointTests : PowerBattle
         WaveSaver.Instance!.Save();
         Stored!.RemovedObstacle.Insert(0, "Gone");
         Stored.CreatedTurret.Insert(0, new() { CellName = "Nowhere", PrefabName = "MG", TurretName = "Lost" });
-        Stored.CreatedTurret.Insert(0, new() { CellName = EmptyCell.AvailableEmpties[0].Owner.Name, PrefabName = "Laser", TurretName = "Odd" });
+        var freeCell = EmptyCell.AvailableEmpties[0].Owner.Name;
+        Stored.CreatedTurret.Insert(0, new() { CellName = freeCell, PrefabName = "Laser", TurretName = "Odd" });
         LoadCheckpoint();
         RunToWave(1);
 

@@ -9,7 +9,8 @@ public abstract class PowerBattle : IDisposable
         - {Name: Teleport, Prefab: TeleportPowerUp, NormalPowerPointer: TeleportMarker, ActivateTime: 60, SmallImage: icons/star,
            BtnImage: icons/star, UpgradesInfoList: [{Upgrade: [{Sub: [{key: Lifetime, Value: 1}]}]}]}
         - {Name: Mine, Prefab: MinePowerUp, NormalPowerPointer: MineMarker, ActivateTime: 60, SmallImage: icons/star, BtnImage: icons/star,
-           UpgradesInfoList: [{Upgrade: [{Sub: [{key: Damage, Value: 10}]}, {Sub: [{key: Damage, Value: 3}]}, {Sub: [{key: Radius, Value: 9}]}]}]}
+           UpgradesInfoList: [{Upgrade: [{Sub: [{key: Damage, Value: 10}]}, {Sub: [{key: Damage, Value: 3}]},
+                                         {Sub: [{key: Radius, Value: 9}]}]}]}
         - {Name: Exoergic, Prefab: ExoergicPowerUp, ActivateTime: 60, SmallImage: icons/star, BtnImage: icons/star,
            UpgradesInfoList: [{Upgrade: [{Sub: [{key: Damage, Value: 2}, {key: Lifetime, Value: 1}]}]}]}
         """;
@@ -43,7 +44,7 @@ public abstract class PowerBattle : IDisposable
     {
         var extraPowers = Abilities.Select(power =>
             $"{{Name: {power.Key}ExtraPower, Title: OK, Desc: OK, Prefab: {power.Key}ExtraPowerPrefab, SmallSprite: icons/star, "
-            + $"DefaultCount: 2, AbilityInfo: [{power.Value}]}}");
+            + $"SmallSpriteBg: icons/star, SmallSpriteBgfull: icons/star, DefaultCount: 2, AbilityInfo: [{power.Value}]}}");
         options = (options ?? new DriverOptions()) with
         {
             Player = new Player { Tokens = Tokens },

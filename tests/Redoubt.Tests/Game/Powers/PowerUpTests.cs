@@ -25,7 +25,8 @@ public sealed class PowerUpTests : PowerBattle
         Start();
         var slot = Slot("Mine");
         slot.Setup(new PowerupInfo { Powerup = PowerCatalogue.FindPowerUp("Mine")!, Token = 40 });
-        foreach (var (ticksLeft, bought, price) in ((int, int, int)[])[(7200, 0, 40), (3000, 0, 20), (1, 0, 10), (3000, 1, 24), (3000, 2, 48)])
+        (int, int, int)[] cases = [(7200, 0, 40), (3000, 0, 20), (1, 0, 10), (3000, 1, 24), (3000, 2, 48)];
+        foreach (var (ticksLeft, bought, price) in cases)
         {
             (slot.CountDown, slot.RechargeUsedCount) = (ticksLeft, bought);
             Assert.Equal(price, slot.RechargePrice);
@@ -112,6 +113,22 @@ public sealed class PowerUpTests : PowerBattle
 
         Battle.Ticks(LifetimeTicks - 1);
         Assert.Empty(PowerUpPrefabBase.powerups);
+    }
+
+    [Fact]
+    public void The_end_of_one_boost_does_not_cut_a_second_short()
+    {
+        Start(WithExoergic);
+        Battle.Build("MG", 0, 1);
+        Slot("Exoergic").DoExo();
+        Battle.Ticks(LifetimeTicks - 10);
+        Slot("Exoergic").DoExo();
+        Battle.Ticks(20);
+
+        Battle.Spawner.IsStop = 1;
+        Battle.Spawn(x: 0);
+        Battle.Ticks(LifetimeTicks / 2 + 10);
+        Assert.Equal(100 - 2 * SmallRecords.GunDamage, EnemyECS.enemyList[0].health);
     }
 
     [Fact]

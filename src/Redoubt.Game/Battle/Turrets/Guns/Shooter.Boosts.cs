@@ -34,7 +34,12 @@ public sealed partial class Shooter
     public void ActiveExoergic(float fireRate, float damage) => SetPowerUp(powerUpBoosts + 1, fireRate, damage);
 
     /// <summary>Harmless on a gun that was built after the boost began.</summary>
-    public void InactiveExoergic() => SetPowerUp(Math.Max(0, powerUpBoosts - 1), 1, 1);
+    public void InactiveExoergic()
+    {
+        // After a recharge two boosts overlap, and the end of the first must not cut the second short.
+        if (powerUpBoosts > 1) SetPowerUp(powerUpBoosts - 1, _fireRateExoergic, _damageExoergic);
+        else SetPowerUp(0, 1, 1);
+    }
 
     public void ActiveExtraPowerExoergic(float fireRate, float damage, float radius)
     {
