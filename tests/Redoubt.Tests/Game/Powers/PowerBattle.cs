@@ -64,7 +64,9 @@ public abstract class PowerBattle : IDisposable
 
     protected void Quit()
     {
-        battle?.Dispose();
+        if (battle is null) return;
+        Stage.Quit();
+        battle.Dispose();
         battle = null;
     }
 
