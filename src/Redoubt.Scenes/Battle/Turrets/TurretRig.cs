@@ -9,17 +9,16 @@ public static class TurretRig
     {
         battle.Child("BulletPool").Add(new FixedPoolManager
         {
-            _bulletsInfo = [.. BulletManagerSO.Instance.Bullets.Select(bullet => new FixedPoolManager.BulletInfo(bullet.Type, ReadyBullets, bullet.Prefab))],
+            _bulletsInfo = [.. BulletManagerSO.Instance.Bullets
+                .Select(bullet => new FixedPoolManager.BulletInfo(bullet.Type, ReadyBullets, bullet.Prefab))],
         });
         battle.Child("TurretPool").Add(new TurretPool());
         battle.Child("GunEffects").With(effects => effects.Add(new GunEffects(effects)));
         FieldMarks.Build(battle);
 
-        // The sheet lies under the display, so that its buttons still work while a menu is open; the menus lie over it.
-        var sheet = battle.Canvas("ContextMenuCover", CanvasOrder.Hud - 1).Area("Catcher");
-        sheet.Add(new ColliderContextMenu { image = sheet.Add(new Image { Alpha = 0, CatchesTaps = true, Enabled = false }) });
-
         var canvas = battle.Canvas("CellMenus", CanvasOrder.Hud + 1);
+        var sheet = canvas.Area("Catcher");
+        sheet.Add(new ColliderContextMenu { image = sheet.Add(new Image { Alpha = 0, CatchesTaps = true, Enabled = false }) });
         BuildMenuView.Build(canvas);
         TurretMenuView.Build(canvas);
         PowerUpMenuView.Build(canvas);
