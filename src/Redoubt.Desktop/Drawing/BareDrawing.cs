@@ -26,7 +26,8 @@ public sealed class BareDrawing : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Raylib.DrawTexture(backdrop, 0, 0, Color.White);
-        foreach (var place in places) Raylib.DrawTexturePro(sprite, new Rectangle(0, 0, SpriteSide, SpriteSide), place, default, 0, Color.White);
+        var whole = new Rectangle(0, 0, SpriteSide, SpriteSide);
+        foreach (var place in places) Raylib.DrawTexturePro(sprite, whole, place, default, 0, Color.White);
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
     }

@@ -11,7 +11,8 @@ internal sealed class BenchCommand : IDevCommand
         var names = new Argument<string[]>("NAME") { Description = "The groups of figures to measure, all by default" };
         names.AcceptOnlyFromAmong([.. all.Select(benchmark => benchmark.Name)]);
         var command = new Command("bench", "Measures the game against its time and memory budgets") { names };
-        command.SetAction(given => Run(given.GetValue(names) is { Length: > 0 } chosen ? all.Where(one => chosen.Contains(one.Name)) : all));
+        command.SetAction(given => Run(
+            given.GetValue(names) is { Length: > 0 } chosen ? all.Where(one => chosen.Contains(one.Name)) : all));
         return command;
     }
 

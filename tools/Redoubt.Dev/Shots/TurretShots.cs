@@ -55,7 +55,8 @@ public sealed class TurretShots : IShotList
     private static void RoadMenu(Driver driver)
     {
         var middle = Arrive(driver).Owner.Position;
-        PowerUpContextMenu.Instance.Required().Open(PathCell.AvailablePaths.MinBy(cell => Vector2.Distance(cell.Owner.Position, middle)).Required());
+        var road = PathCell.AvailablePaths.MinBy(cell => Vector2.Distance(cell.Owner.Position, middle));
+        PowerUpContextMenu.Instance.Required().Open(road.Required());
         driver.Wait(0.5f);
     }
 

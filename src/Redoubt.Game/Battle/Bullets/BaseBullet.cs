@@ -30,7 +30,8 @@ public abstract class BaseBullet : FrameDependent
     protected List<EnemyVar> Enemies => EnemyECS.ListOf(isPlayer1);
 
     public virtual void InitEnemy(
-        bool isPlayer1, int targetIndex, Vector2 pos, float damage, int targetCountSniperOnly, float penetrateSniperOnly, int rocketLevel)
+        bool isPlayer1, int targetIndex, Vector2 pos, float damage,
+        int targetCountSniperOnly, float penetrateSniperOnly, int rocketLevel)
     {
         (this.isPlayer1, isTargetEnemy, _target, _targetIndex, _damage) = (isPlayer1, true, null, targetIndex, damage);
 
@@ -41,7 +42,8 @@ public abstract class BaseBullet : FrameDependent
     }
 
     public virtual void InitObstacle(
-        bool isPlayer1, SceneObject? target, Vector2 pos, float damage, int targetCountSniperOnly, float penetrateSniperOnly, int rocketLevel)
+        bool isPlayer1, SceneObject? target, Vector2 pos, float damage,
+        int targetCountSniperOnly, float penetrateSniperOnly, int rocketLevel)
     {
         (this.isPlayer1, isTargetEnemy, _target, _targetIndex, _damage) = (isPlayer1, false, target, NoEnemy, damage);
         Launch(pos, targetCountSniperOnly, penetrateSniperOnly, rocketLevel);

@@ -70,8 +70,9 @@ public sealed class SniperBullet : BaseBullet
     /// <summary>Whether an offset from an enemy's centre lies strictly inside its box, turned along its stretch of the path.</summary>
     private static bool IsInside(in EnemyVar enemy, Vector2 box, Vector2 offset)
     {
-        var isAtStart = enemy.pointIndex == EnemyECS.GetPointIndex(enemy.wayPointIndex);
-        var forward = isAtStart ? Vector2.UnitY : (EnemyECS.wayPoints[enemy.pointIndex] - EnemyECS.wayPoints[enemy.pointIndex - 1]).Direction();
+        var (points, next) = (EnemyECS.wayPoints, enemy.pointIndex);
+        var isAtStart = next == EnemyECS.GetPointIndex(enemy.wayPointIndex);
+        var forward = isAtStart ? Vector2.UnitY : (points[next] - points[next - 1]).Direction();
         var right = new Vector2(forward.Y, -forward.X);
         return MathF.Abs(Vector2.Dot(right, offset)) < box.X && MathF.Abs(Vector2.Dot(forward, offset)) < box.Y;
     }

@@ -80,21 +80,10 @@ public sealed class ChangeTowerExtraPowerDialog : FrameDependent
 
     private BaseTurretUpgrade BuildSubstitute(TurretSO turret)
     {
-        // The build routine would stand the substitute on whatever cell the build menu last held.
-        var menu = EmptyCellContextMenu.Instance.Required();
-        var menuCell = menu.Cell;
-        menu.Cell = null;
-        var cell = menu.CreateTurret(turret, true, Target.Owner, true).Required();
-        menu.Cell = menuCell;
-
+        var cell = EmptyCellContextMenu.Instance.Required().CreateTurret(turret, true, Target.Owner, true).Required();
         cell.IsReadOnly = true;
         var substitute = cell.Owner.Require<BaseTurretUpgrade>();
-        substitute.Init();
         for (var level = 0; level < Target.Level; level++) substitute.Upgrade();
-
-        // It joined the board before it had its numbers.
-        cell.Owner.Get<Radar>()?.Reload();
-        ObstaclePointer.Instance?.OnTurretChanged(cell);
         return substitute;
     }
 

@@ -28,7 +28,8 @@ internal static class TurretMenuView
         {
             myTurretCellContextMenu = menu, MyBtn = upgrade, myImage = upgrade.Face.Icon("icons/upgrade", 76).At(0, 6),
             MyTxt = RingMenu.Tag(upgrade.Face), noMoneyColor = TooDear,
-            UpgradeSprite = Sprites.Get("icons/upgrade"), noMoneyArrow = Sprites.Get("icons/upgrade-grey"), lockSprite = Sprites.Get("icons/lock"),
+            UpgradeSprite = Sprites.Get("icons/upgrade"), noMoneyArrow = Sprites.Get("icons/upgrade-grey"),
+            lockSprite = Sprites.Get("icons/lock"),
         }).MyTxt;
         upgrade.StateChanged += state => RingMenu.ShowCoin(price, state != ControlState.Disabled);
         upgrade.Clicked += menu.ButtonUpgrade;

@@ -16,7 +16,8 @@ public sealed class GunEffects : Component
             .Thrown(0.7f, drag: 3).Tinted(Color.Hex(0xd9d4cf).WithAlpha(0.75f));
         dust = Shared("Dust", "smoke", burst: 14, capacity: 56, size: 0.42f, seconds: 0.6f, growth: 1.5f)
             .Thrown(4, drag: 5).Tinted(Palette.Parchment.WithAlpha(0.85f)).On(Layers.Buildings);
-        shockwave = Shared("Shockwave", "ring", burst: 1, capacity: 8, size: 0.34f, seconds: 0.28f, growth: 3.6f).Tinted(Palette.LightGold);
+        shockwave = Shared("Shockwave", "ring", burst: 1, capacity: 8, size: 0.34f, seconds: 0.28f, growth: 3.6f)
+            .Tinted(Palette.LightGold);
         fire = Shared("Fire", "fireball", burst: 1, capacity: 32, size: 0.38f, seconds: 0.28f, growth: 1.6f).Thrown(1.4f, drag: 4);
         shards = Shared("Shards", "spark", burst: 4, capacity: 32, size: 0.3f, seconds: 0.24f, growth: 0.5f)
             .Thrown(3, drag: 6).Tinted(Palette.LightTeal);

@@ -28,8 +28,8 @@ internal static class TimeWarpTemplate
             myHead = head,
             myGlow = root.Decal("Glow", "effects/glow", Color.White, 1, TurretBody.OverBase).Hidden(),
             myParticleSystem = Ripples(root),
-            myNoEnemyParticleSystem = root.Emitter("Motes", "effects/spark", capacity: 6, size: 0.32f, seconds: 1.1f).Thrown(0.3f, drag: 0)
-                .With(motes => (motes.Rate, motes.Radius, motes.StartRotation) = (4, 0.45f, 0)),
+            myNoEnemyParticleSystem = root.Emitter("Motes", "effects/spark", capacity: 6, size: 0.32f, seconds: 1.1f)
+                .Thrown(0.3f, drag: 0).With(motes => (motes.Rate, motes.Radius, motes.StartRotation) = (4, 0.45f, 0)),
         });
     }
 

@@ -36,7 +36,8 @@ internal static class TurretBody
     public static T[] PerLevel<T>(SceneObject parent, Func<SceneObject, int, T> build) =>
         [.. Enumerable.Range(0, Levels).Select(level => build(parent.Child($"{level}", active: level == 0), level))];
 
-    public static Sprite ArtOf(string art, string part, int level, string suffix = "") => Sprites.Get($"turrets/{art}-{part}-{level + 1}{suffix}");
+    public static Sprite ArtOf(string art, string part, int level, string suffix = "") =>
+        Sprites.Get($"turrets/{art}-{part}-{level + 1}{suffix}");
 
     public static SpriteView Decal(this SceneObject parent, string name, string sprite, Color color, float size, int order = 0) =>
         parent.Sprite(name, sprite).With(decal => (decal.Color, decal.Size, decal.Owner.Order) = (color, new Vector2(size), order));
@@ -62,8 +63,8 @@ internal static class TurretBody
         var glow = root.Child(TurretParts.BoostGlow, active: false);
         var halo = glow.Decal("Halo", "effects/glow", Color.Hex(0xff8a1e), 2.3f, UnderBase);
         glow.Decal("Ring", "effects/ring", Palette.Gold, 1.15f, OverBase);
-        glow.Stream("Embers", "effects/flame", rate: 9, size: 0.28f, seconds: 0.6f)
-            .With(embers => (embers.Radius, embers.StartRotation, embers.Gravity, embers.Growth) = (0.45f, 0, new Vector2(0, 2.5f), 0.5f));
+        var embers = glow.Stream("Embers", "effects/flame", rate: 9, size: 0.28f, seconds: 0.6f);
+        (embers.Radius, embers.StartRotation, embers.Gravity, embers.Growth) = (0.45f, 0, new Vector2(0, 2.5f), 0.5f);
         root.Add(new Animator().WithFlag(TurretParts.BoostFlag,
             on => on.Append(halo.Owner.TweenScale(1.1f, 0.35f).From(0.85f).Eased(Ease.InOutSine).Forever(Loop.BackAndForth)),
             off => off.Append(halo.Owner.TweenScale(1, 0))));

@@ -41,7 +41,10 @@ public abstract class FiringRange : IDisposable
     {
         Driver = SmallBattle.Start(options: new DriverOptions
         {
-            ContentFiles = new Dictionary<string, string> { ["levels/Level-002.yaml"] = Level, ["config/TurretsListConfig.yaml"] = Records() },
+            ContentFiles = new Dictionary<string, string>
+            {
+                ["levels/Level-002.yaml"] = Level, ["config/TurretsListConfig.yaml"] = Records(),
+            },
         }).Driver;
         Tickmanager.PlaybackSpeed = 0;
         WaveSpawner.Instance!.IsStop = 1;

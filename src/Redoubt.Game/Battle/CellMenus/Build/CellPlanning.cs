@@ -11,7 +11,7 @@ internal static class CellPlanning
         (turret.mgRange, turret.cannonRange, turret.sniperRange) = turret.isPlayer1
             ? (site.mgRangePlayer, site.cannonRangePlayer, site.sniperRangePlayer)
             : (site.mgRange, site.cannonRange, site.sniperRange);
-        (turret.damagePerSecondPlayer1, turret.damagePerSecondPlayer2) = (site.damagePerSecondPlayer1, site.damagePerSecondPlayer2);
+        InheritThreat(turret, site);
     }
 
     public static void Inherit(TurretCell turret, TurretCell replaced)
@@ -19,6 +19,9 @@ internal static class CellPlanning
         (turret.shooterScore, turret.sniperScore) = (replaced.shooterScore, replaced.sniperScore);
         turret.sniperScoreInRange = replaced.sniperScoreInRange;
         (turret.mgRange, turret.cannonRange, turret.sniperRange) = (replaced.mgRange, replaced.cannonRange, replaced.sniperRange);
-        (turret.damagePerSecondPlayer1, turret.damagePerSecondPlayer2) = (replaced.damagePerSecondPlayer1, replaced.damagePerSecondPlayer2);
+        InheritThreat(turret, replaced);
     }
+
+    private static void InheritThreat(TurretCell turret, ScoredCell from) =>
+        (turret.damagePerSecondPlayer1, turret.damagePerSecondPlayer2) = (from.damagePerSecondPlayer1, from.damagePerSecondPlayer2);
 }

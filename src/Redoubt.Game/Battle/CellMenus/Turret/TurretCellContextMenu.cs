@@ -126,7 +126,8 @@ public sealed class TurretCellContextMenu : BaseContextMenu
     protected override void WhenDestroyed() => TurretPool.RemovedTurret -= setRemove;
 
     private static bool IsUnderFire(Shooter gun) => TurretCell.AvailableTurrets.Any(turret =>
-        turret.Owner.Get<Shooter>() is { isPlayer1: false } rival && rival.getRange() >= Vector2.Distance(rival.Owner.Position, gun.Owner.Position));
+        turret.Owner.Get<Shooter>() is { isPlayer1: false } rival
+        && rival.getRange() >= Vector2.Distance(rival.Owner.Position, gun.Owner.Position));
 
     private void PayForUpgrade(BaseTurretUpgrade turret, bool record)
     {

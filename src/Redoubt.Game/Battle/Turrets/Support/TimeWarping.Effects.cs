@@ -86,7 +86,8 @@ public sealed partial class TimeWarping
 
     private static void Throb(SpriteView header, Color color)
     {
-        header.TweenColor(color, ChangeSeconds).From(Color.Lerp(color, Color.White, 0.5f)).Eased(Ease.InOutCirc).Forever(Loop.BackAndForth);
+        var pale = Color.Lerp(color, Color.White, 0.5f);
+        header.TweenColor(color, ChangeSeconds).From(pale).Eased(Ease.InOutCirc).Forever(Loop.BackAndForth);
         header.Owner.TweenScale(HeaderPulseScale, ChangeSeconds).Eased(Ease.InOutCirc).Forever(Loop.BackAndForth);
     }
 

@@ -29,7 +29,8 @@ public abstract class BaseTurretUpgrade : Component
         get
         {
             var value = (int)((Level + 1) * Value * RefundShare);
-            return AI.Instance is not null && Owner.Get<BaseDamageable>() is { } body ? (int)(body.CurrentHealth / body.Health * value) : value;
+            if (AI.Instance is null || Owner.Get<BaseDamageable>() is not { } body) return value;
+            return (int)(body.CurrentHealth / body.Health * value);
         }
     }
 
