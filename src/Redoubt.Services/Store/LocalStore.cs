@@ -1,6 +1,8 @@
 namespace Redoubt.Services;
 
-/// <summary>A store that takes no money: it sells the catalogue to whoever confirms its sheet. It needs the network to be reachable.</summary>
+/// <summary>
+/// A store that takes no money: it sells the catalogue to whoever confirms its sheet. It needs the network to be reachable.
+/// </summary>
 public sealed class LocalStore : IStore
 {
     /// <summary>Raised for whatever shows the confirm-or-cancel sheet.</summary>

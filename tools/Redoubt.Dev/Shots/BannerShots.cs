@@ -1,6 +1,6 @@
 namespace Redoubt.Dev;
 
-/// <summary>The heads-up display, the pause menu and the banners of a campaign battle.</summary>
+/// <summary>The heads-up display, the pause menu and the banners of the campaign and the duel.</summary>
 public sealed class BannerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -12,11 +12,13 @@ public sealed class BannerShots : IShotList
         InBattle("BannerVictoryTwoStars", driver => driver.WinWith(2), seconds: 3),
         InBattle("BannerDefeat", driver => driver.LoseBattle(), seconds: 3),
         InBattle("OfferBetweenWaves", _ => OfferDialogs.BetweenWaves.Instantiate(), seconds: 2),
+        InBattle("HudDuelMenu", driver => driver.TapAll("Settings"), level: "Duel-001"),
+        InBattle("BannerDuelDefeat", driver => driver.LoseBattle(), seconds: 3, level: "Duel-001"),
     ];
 
-    private static Shot InBattle(string name, Action<Driver> act, float seconds = 0) => new(name, driver =>
+    private static Shot InBattle(string name, Action<Driver> act, float seconds = 0, string level = "Level-002") => new(name, driver =>
     {
-        driver.Open("Level-002");
+        driver.Open(level);
         driver.Wait(7);
         act(driver);
         driver.Wait(seconds);

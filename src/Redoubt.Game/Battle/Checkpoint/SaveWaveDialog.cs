@@ -58,7 +58,7 @@ public sealed class SaveWaveDialog : Component
         FirebaseManager.LogToCrashlytics("SaveWaveDialog");
         CameraController.SetPause(CameraKey, true);
         Tickmanager.SetAdditionalPlaybackSpeed(PauseFactor, 0);
-        _tokenText.Text = $"{Price}{TokenPayment.Icon}";
+        _tokenText.Text = $"{Price}{SpriteTag.Token}";
     }
 
     protected override void WhenDestroyed() => Release();

@@ -54,7 +54,8 @@ public sealed class TopRightButtons : Component
     {
         LeavePauseMenu("Pause Resume Btn");
         allPauseStuffRectTransform.StopTweens();
-        allPauseStuffRectTransform.TweenScale(FoldedMenuScale, MenuSeconds).Eased(Ease.InOutQuad).Then(() => PauseMenu.Active = false);
+        allPauseStuffRectTransform.TweenScale(FoldedMenuScale, MenuSeconds).Eased(Ease.InOutQuad)
+            .Then(() => PauseMenu.Active = false);
         _settingValue = 1;
         SetPlaybackSpeed();
     }
@@ -93,7 +94,8 @@ public sealed class TopRightButtons : Component
         CameraController.SetPause(CameraPauseKey, false);
     }
 
-    private static void Latch(SceneObject frame, bool isDown) => frame.TweenY(isDown ? LatchedY : 0, LatchSeconds).Eased(Ease.InOutQuad);
+    private static void Latch(SceneObject frame, bool isDown) =>
+        frame.TweenY(isDown ? LatchedY : 0, LatchSeconds).Eased(Ease.InOutQuad);
 
     private void TogglePause()
     {

@@ -16,7 +16,7 @@ public sealed class RechargePowerupDialog : Component
     {
         if (NetcodeManager.Instance is null) Tickmanager.SetAdditionalPlaybackSpeed(PauseFactor, 0);
         _image.Sprite = sprite;
-        _tokenText.Text = $"{TokenPayment.Icon}{token}";
+        _tokenText.Text = $"{SpriteTag.Token}{token}";
         (_callback, _token) = (callback, token);
     }
 

@@ -3,8 +3,6 @@ namespace Redoubt.Game;
 /// <summary>Paying tokens for something in the middle of a battle.</summary>
 public static class TokenPayment
 {
-    public const string Icon = "<sprite=\"Token\" index=0>";
-
     /// <summary>Spends the price, booked as the price followed by <paramref name="idSuffix"/>, or points the player to the shop.</summary>
     public static bool TryPay(int price, string itemType, string idSuffix, Template<OpenShopDialog> shopDialog)
     {

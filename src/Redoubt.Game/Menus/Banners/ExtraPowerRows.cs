@@ -6,7 +6,8 @@ public static class ExtraPowerRows
     private const int PerRow = 3;
 
     /// <param name="pairSpacing">The spacing of a row that is left with two entries.</param>
-    public static void Fill(SceneObject first, SceneObject second, Template<Label> entry, List<LiveopsReward> rewards, float pairSpacing)
+    public static void Fill(
+        SceneObject first, SceneObject second, Template<Label> entry, List<LiveopsReward> rewards, float pairSpacing)
     {
         var powers = rewards.FindAll(reward => reward.type == LiveopsRewardType.ExtraPowerup);
         foreach (var (index, power) in powers.Index())

@@ -27,7 +27,8 @@ public abstract class GameOverBannerBase : Component
     {
         var isStoryDue = !SceneManagerSO.Instance.GetCurrentSeasonInfo().DisableStory
             && GameManager.CurrentLevel >= (GameStateManager.CurrentSeason.LevelStars?.Count ?? 0);
-        LoadSceneManager.Instance.Required().Load(sceneName, isStoryDue ? LevelManager.Instance.Required().Config.StorySequence?.Lose : null);
+        var story = isStoryDue ? LevelManager.Instance.Required().Config.StorySequence?.Lose : null;
+        LoadSceneManager.Instance.Required().Load(sceneName, story);
     }
 
     protected abstract void Present();

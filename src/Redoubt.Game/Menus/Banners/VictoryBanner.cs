@@ -57,7 +57,8 @@ public sealed class VictoryBanner : VictoryBannerBase
         Sound.Play("Night 1");
         FirebaseManager.LogToCrashlytics("Victory");
         _star = stars;
-        var (isFirstCompletion, isImproved) = IsDuel ? (true, true) : GameStateManager.UpdateStarList(GameManager.CurrentLevel, stars);
+        var (isFirstCompletion, isImproved) =
+            IsDuel ? (true, true) : GameStateManager.UpdateStarList(GameManager.CurrentLevel, stars);
         Pay(VictoryPay.For(Level.Reward, stars, isFirstCompletion, isImproved, GameFirebaseRemoteConfig.GetLevelTokenRewardX()));
         GameStateManager.RemoveCurrentWaveState();
         OnVictoryBannerShowed?.Invoke();
@@ -66,7 +67,8 @@ public sealed class VictoryBanner : VictoryBannerBase
     protected override void WhenDestroyed() => StopWaitingForAd();
 
     private static bool IsWinStoryDue() =>
-        StorySequenceManager.CanShowStory() && GameManager.CurrentLevel >= (GameStateManager.CurrentSeason.LevelStars?.Count ?? 0) - 1;
+        StorySequenceManager.CanShowStory()
+            && GameManager.CurrentLevel >= (GameStateManager.CurrentSeason.LevelStars?.Count ?? 0) - 1;
 
     private void Pay(VictoryPay pay)
     {

@@ -19,7 +19,10 @@ public sealed class VictoryBannerEvent : VictoryBannerBase
     public static List<LiveopsReward> ExtractCash(List<LiveopsReward> rewards) =>
         [.. rewards.Where(reward => reward.type == LiveopsRewardType.cash).Take(1).Select(reward => reward.WithCount(reward.count))];
 
-    /// <summary>The sums of the entries that both lists have, then the rest of <paramref name="b"/>, then the rest of <paramref name="a"/>.</summary>
+    /// <summary>
+    /// The sums of the entries that both lists have, then the rest of <paramref name="b"/>, then the rest of <paramref
+    /// name="a"/>.
+    /// </summary>
     public static List<LiveopsReward> MergeRewards(List<LiveopsReward> a, List<LiveopsReward> b)
     {
         List<LiveopsReward> sums = [], used = [];

@@ -13,15 +13,8 @@ public sealed class AcceptPopup : Component
     public void SpendToken()
     {
         // The popup stays up while the screen fades, so a second tap must not pay again.
-        if (isPaid) return;
-        if (GameManager.Instance.GetToken() < Fee)
-        {
-            _openShopDialog.Instantiate().Setup(TextLocalizer.GetStringFromMainTable("NOT_ENOUGH_TOKEN"));
-            return;
-        }
-
+        if (isPaid || !TokenPayment.TryPay(Fee, "SaveWave", "saveWave", _openShopDialog)) return;
         isPaid = true;
-        GameManager.Instance.SpendToken(Fee, "SaveWave", $"{Fee}saveWave");
         LiveopsManager.Instance.Required().gotoScene();
         GooglePlaySavedGameServiceManager.Save();
     }

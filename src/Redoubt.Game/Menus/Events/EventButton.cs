@@ -36,8 +36,10 @@ public sealed class EventButton : Component
 
     public void click()
     {
-        if (GameStateManager.State.Seasons[0].LevelStars?.Count >= LevelsNeeded) LoadSceneManager.Instance.Required().Load(SceneNames.EventMenu);
-        else _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("EVENT_ENTER_ERROR"), () => { });
+        if (GameStateManager.State.Seasons[0].LevelStars?.Count >= LevelsNeeded)
+            LoadSceneManager.Instance.Required().Load(SceneNames.EventMenu);
+        else
+            _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("EVENT_ENTER_ERROR"), () => { });
     }
 
     protected override void WhenStarted()

@@ -12,16 +12,19 @@ public static class EventFaults
             return $"HangarIndex {data.HangarIndex} names no hangar";
         if (!SceneDirector.Exists(data.SceneName())) return $"LevelIndex {data.LevelIndex} names no level";
         var latestStart = DateTimeOffset.MaxValue.ToUnixTimeSeconds() - data.durationEncoded;
-        if (data.durationEncoded < 0 || data.startTimeEncoded < 0 || data.startTimeEncoded > latestStart) return "its time is out of range";
+        if (data.durationEncoded < 0 || data.startTimeEncoded < 0 || data.startTimeEncoded > latestStart)
+            return "its time is out of range";
         return data.EnteranceFee < 0 || data.PercentageExchangeMoney < 0 ? "its fee or its exchange percentage is negative" : null;
     }
 
     private static string? FindInMilestones(LiveOpsData data)
     {
         var isEven = data.milestones.Count == data.milestonesRewards.Count && data.milestonesRewards.TrueForAll(
-            rewards => rewards is not null && rewards.type.Length == rewards.count.Length && rewards.name.Length == rewards.count.Length);
+            rewards => rewards is not null && rewards.type.Length == rewards.count.Length
+                && rewards.name.Length == rewards.count.Length);
         if (!isEven) return "its milestone lists are of unequal length";
-        return data.milestonesRewards.SelectMany(rewards => rewards.type).All(Enum.IsDefined) ? null : "a milestone reward has an unknown type";
+        var types = data.milestonesRewards.SelectMany(rewards => rewards.type);
+        return types.All(Enum.IsDefined) ? null : "a milestone reward has an unknown type";
     }
 
     private static string? FindInRewards(LiveOpsData data)
@@ -30,7 +33,8 @@ public static class EventFaults
         foreach (var reward in data.rewards1Star.Concat(data.rewards2Star).Concat(data.rewards3Star).Concat(ofMilestones))
         {
             if (reward is null || reward.count < 0 || !Enum.IsDefined(reward.type)) return "a reward is malformed";
-            if (reward.type == LiveopsRewardType.ExtraPowerup && ExtraPowerInfoListSO.Instance.GetPowerInfoFromName(reward.name ?? "") is null)
+            if (reward.type == LiveopsRewardType.ExtraPowerup
+                && ExtraPowerInfoListSO.Instance.GetPowerInfoFromName(reward.name ?? "") is null)
                 return $"there is no extra power named '{reward.name}'";
         }
 

@@ -63,8 +63,10 @@ public sealed class InGameEventManager : Component
         var isFirstReach = saved.lastMilestoneAchieved < milestone;
         foreach (var reward in data.milestonesRewards[milestone].Entries())
         {
-            if (reward.type == LiveopsRewardType.cash) PayCash(isFirstReach ? reward.count : LiveopsMilestoneReward.RepeatMoney(reward.count));
-            else if (isFirstReach) PayExtraPower(reward);
+            if (reward.type == LiveopsRewardType.cash)
+                PayCash(isFirstReach ? reward.count : LiveopsMilestoneReward.RepeatMoney(reward.count));
+            else if (isFirstReach)
+                PayExtraPower(reward);
         }
 
         // Counted even when it holds no reward, or every later milestone would be paid in full twice.

@@ -27,8 +27,9 @@ public sealed class LiveopsManager : Component
 
     public LiveOpsData data { get; private set; } = new();
 
-    public string RewardText(int stars) =>
-        SavedEvent.Stars >= stars ? TextLocalizer.GetStringFromMainTable("EVENT_REWARD_CLAIMED") : EventRewardTexts.OfTier(data.Tier(stars));
+    public string RewardText(int stars) => SavedEvent.Stars >= stars
+        ? TextLocalizer.GetStringFromMainTable("EVENT_REWARD_CLAIMED")
+        : EventRewardTexts.OfTier(data.Tier(stars));
 
     public void myStart()
     {
@@ -69,7 +70,8 @@ public sealed class LiveopsManager : Component
         GameStateManager.RemoveCurrentWaveState();
 
         ShowMilestones();
-        Owner.TweenValue(SweepFrom, SweepTo, SweepSeconds, x => anim.TextureOffset = new Vector2(x, SweepHeight)).Eased(Ease.Linear).Forever();
+        Owner.TweenValue(SweepFrom, SweepTo, SweepSeconds, x => anim.TextureOffset = new Vector2(x, SweepHeight))
+            .Eased(Ease.Linear).Forever();
         enteranceFee.Text = $"<size=100%>{data.EnteranceFee}<size=120%>{SpriteTag.Token}";
         (reward1Star.Text, reward2Star.Text, reward3Star.Text) = (RewardText(1), RewardText(2), RewardText(3));
         firstTimeButton.Active = SavedEvent.IsNextTryFree;
@@ -80,6 +82,7 @@ public sealed class LiveopsManager : Component
     {
         circles.DestroyChildren();
         foreach (var (marker, rewards) in MilestoneMarker.CreateTrack(data, mil, circles).Zip(data.milestonesRewards))
-            marker.Rewards?.Text = marker.ReachedMark.Active ? EventRewardTexts.OfReachedMilestone(rewards) : EventRewardTexts.OfMilestone(rewards);
+            marker.Rewards?.Text =
+                marker.ReachedMark.Active ? EventRewardTexts.OfReachedMilestone(rewards) : EventRewardTexts.OfMilestone(rewards);
     }
 }

@@ -25,7 +25,8 @@ public sealed class WelcomeManager : Component
             return;
         }
 
-        if (LiveOpsDataManager.Instance.Required().data.OfferPack) Pack.Instance.Required().Show(OfferpackSO.Instance.EventPacks.packs[0]);
+        if (LiveOpsDataManager.Instance.Required().data.OfferPack)
+            Pack.Instance.Required().Show(OfferpackSO.Instance.EventPacks.packs[0]);
         saved.EventAntiAirCraftTutorial = true;
         GameStateManager.Save();
     }

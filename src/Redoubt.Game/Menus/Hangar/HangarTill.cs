@@ -6,7 +6,7 @@ internal static class HangarTill
     private const string ItemType = "Upgrade";
 
     public static string PriceText(PriceType currency, int price) =>
-        $"<sprite=\"{currency}{GameManager.SuffixContentMode}\" index=0>{price}";
+        SpriteTag.Of(currency + GameManager.SuffixContentMode) + price;
 
     /// <summary>Spends the price, or points to the shop when the wallet falls short.</summary>
     public static bool TryPay(PriceType currency, int price)

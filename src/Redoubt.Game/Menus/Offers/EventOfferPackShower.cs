@@ -12,7 +12,8 @@ public sealed class EventOfferPackShower : Component
         foreach (var pack in OfferpackSO.Instance.EventPacks.packs)
         {
             var (first, last) = (pack.conditions[0].season - 1, pack.conditions[0].level - 1);
-            if (saved.LastOfferPackMilestone >= last || saved.lastMilestoneAchieved < first || saved.lastMilestoneAchieved > last) continue;
+            if (saved.LastOfferPackMilestone >= last || saved.lastMilestoneAchieved < first || saved.lastMilestoneAchieved > last)
+                continue;
             saved.LastOfferPackMilestone = last;
             Pack.Instance.Required().Show(pack);
             GameStateManager.Save();

@@ -22,7 +22,8 @@ public sealed class OfferpackSO : IValidated
         if (packs.Count == 0 || packs.Count != branches.Count) yield return new(nameof(branches), "each pack set needs one branch");
         foreach (var (index, set) in packs.Index())
         {
-            if (set.packs[0].id != ProductIds.StarterPack) yield return new(nameof(packs), "a set begins with the starter pack", index);
+            if (set.packs[0].id != ProductIds.StarterPack)
+                yield return new(nameof(packs), "a set begins with the starter pack", index);
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed class Pack : Component
         if (Store.Find(pack.id) is not { } product) return;
 
         Owner.Active = true;
-        title.Text = TextLocalizer.GetStringFromMainTable(pack.id == ProductIds.StarterPack ? "STARTER_PACK_TITLE" : "OFFER_PACK_TITLE");
+        title.Text = TextLocalizer.GetStringFromMainTable(
+            pack.id == ProductIds.StarterPack ? "STARTER_PACK_TITLE" : "OFFER_PACK_TITLE");
         cashAmount.Text = $"x{pack.cashAmount}";
         tokenAmount.Text = $"x{pack.tokenAmount}";
         percentage.Text = $"{pack.percentage}%";

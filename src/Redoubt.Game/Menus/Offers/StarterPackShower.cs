@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>Makes the campaign's offers when the main menu starts, each once, as the player's progress meets its conditions.</summary>
+/// <summary>
+/// Makes the campaign's offers when the main menu starts, each once, as the player's progress meets its conditions.
+/// </summary>
 public sealed class StarterPackShower : Component
 {
     private const string BranchWithoutOffers = "_d";

@@ -38,7 +38,8 @@ public sealed class StoreManager
 
     private static void GrantGoldPack(string id)
     {
-        var (target, prefix) = id.StartsWith(ProductIds.EventPrefix, StringComparison.Ordinal) ? (ContentMode.Event, ProductIds.EventPrefix)
+        var (target, prefix) =
+            id.StartsWith(ProductIds.EventPrefix, StringComparison.Ordinal) ? (ContentMode.Event, ProductIds.EventPrefix)
             : id.StartsWith(ProductIds.DuelPrefix, StringComparison.Ordinal) ? (ContentMode.Duel, ProductIds.DuelPrefix)
             : (ContentMode.Main, "");
         if (ProductIds.GoldPacks.TryGetValue(id[prefix.Length..], out var amount)) Grants.Money(amount, target);

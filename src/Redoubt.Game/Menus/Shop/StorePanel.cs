@@ -47,8 +47,9 @@ public sealed class StorePanel : Component
     {
         IsOpen = Graphic.Active = true;
         CachedBranch = GameFirebaseRemoteConfig.GetStoreBranch();
-        foreach (var product in _storeManager.Store.Products.Where(product => RemoteConfigUtils.GetBranch(product.Id) == CachedBranch))
+        foreach (var product in _storeManager.Store.Products)
         {
+            if (RemoteConfigUtils.GetBranch(product.Id) != CachedBranch) continue;
             if (_container.FindChild(RemoteConfigUtils.RemoveBranch(product.Id)) is not { } item) continue;
             SetPriceItem(item.Descendants(includeInactive: true).First(part => part.Name == "Price").Require<Label>(), product);
         }

@@ -30,7 +30,7 @@ public sealed class ForceUpdateManager : Component
         else if (Compare(notice, App.Version) >= 0) Run(InMenu(() => GiveNotice(notice)));
     }
 
-    internal static string RewardText(int tokens) => $"+{tokens}<sprite=\"Token\" index=0>";
+    internal static string RewardText(int tokens) => $"+{tokens}{SpriteTag.Token}";
 
     protected override void WhenCreated()
     {

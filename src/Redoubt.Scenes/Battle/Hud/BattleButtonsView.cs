@@ -7,12 +7,14 @@ public static class BattleButtonsView
 
     public static void Add(SceneObject hud)
     {
-        var bar = hud.Row("BattleButtons", Gap, Anchor.Right).At(Anchor.TopRight, -HudView.Margin, 6 - HudView.Margin).Sized(360, Side);
+        var bar = hud.Row("BattleButtons", Gap, Anchor.Right).At(Anchor.TopRight, -HudView.Margin, 6 - HudView.Margin)
+            .Sized(360, Side);
         var speed = Latching(bar, "Speed", "icons/fast");
         var pause = Latching(bar, "Pause", "icons/pause");
         var settings = Latching(bar, "Settings", "icons/gear");
 
-        var menu = hud.Dialog("PAUSE_TITLE", 700, 600).WithoutPopIn();
+        var titleKey = GameManager.CurrentContentMode == ContentMode.Duel ? "PAUSE_TITLE_DUEL" : "PAUSE_TITLE";
+        var menu = hud.Dialog(titleKey, 700, 600).WithoutPopIn();
         var choices = menu.Body.Column("Choices", spacing: 18);
         var resume = Choice(choices, "Resume", "PAUSE_RESUME", "icons/play", ButtonStyle.Green);
         var restart = Choice(choices, "Restart", "PAUSE_RESTART", "icons/restart", ButtonStyle.Teal);
@@ -23,7 +25,8 @@ public static class BattleButtonsView
             SpeedBtn = speed, speedButtonRect = speed.Owner, SpeedFace = speed.Face, SpeedImg = speed.Symbol,
             SpeedTxt = speed.Face.Label("Factor", TextStyle.Button with { Size = 50 }).Spanning(0.08f, 0.2f, 0.92f, 0.96f),
             PauseBtn = pause, puaseButtRect = pause.Owner, PauseFace = pause.Face, SettingBtn = settings,
-            PauseMenu = menu.Root.Hidden(), allPauseStuffRectTransform = menu.Window, restartButton = restart.Owner, _restartBtn = restart,
+            PauseMenu = menu.Root.Hidden(), allPauseStuffRectTransform = menu.Window,
+            restartButton = restart.Owner, _restartBtn = restart,
             activeColors = [Color.Hex(0xff5a4a), Color.Hex(0x86dc48), Color.Hex(0xffa030)],
             speedTextColors = [Color.White, Palette.LightGold],
         });

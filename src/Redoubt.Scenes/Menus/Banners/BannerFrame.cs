@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>What every level-end banner is made of: an emblem over a ribbon over a panel, and people stepping in from the sides.</summary>
+/// <summary>
+/// What every level-end banner is made of: an emblem over a ribbon over a panel, and people stepping in from the sides.
+/// </summary>
 internal sealed class BannerFrame
 {
     public const float ButtonWidth = 360;

@@ -5,7 +5,8 @@ internal sealed class Celebration
 {
     private const float FirstStarAt = 0.3f, SecondsPerStar = 1, SlamSeconds = 0.36f, FireworkSeconds = 0.55f;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-205, -22, 200, 14), (0, 30, 250, 0), (205, -22, 200, -14)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-205, -22, 200, 14), (0, 30, 250, 0), (205, -22, 200, -14)];
 
     private readonly BannerFrame frame;
     private readonly VictoryHandler stars;
@@ -21,7 +22,8 @@ internal sealed class Celebration
         frame.Person("portraits/sergeant", 1);
         frame.Emblem.Picture("Laurels", "banners/laurels").At(0, 10);
 
-        var sockets = StarPlaces.Select(place => frame.Emblem.Icon("banners/star-socket", place.Size).At(place.X, place.Y).Turned(place.Tilt)).ToList();
+        var sockets = StarPlaces.Select(place =>
+            frame.Emblem.Icon("banners/star-socket", place.Size).At(place.X, place.Y).Turned(place.Tilt)).ToList();
         sparks = [.. sockets.Select(Sparks)];
         stars = frame.Emblem.Add(new VictoryHandler
         {
@@ -40,7 +42,8 @@ internal sealed class Celebration
 
     private static ParticleEmitter Sparks(Image socket) => socket.Area("Sparks").Add(new ParticleEmitter
     {
-        Sprite = Sprites.Get("effects/star"), Color = Palette.LightGold, Burst = 18, Speed = (500, 1000), Drag = 3.5f, Size = (26, 56),
+        Sprite = Sprites.Get("effects/star"), Color = Palette.LightGold, Burst = 18, Speed = (500, 1000),
+        Drag = 3.5f, Size = (26, 56),
         Lifetime = (0.5f, 0.9f), Spin = 300, Growth = 0.4f,
     });
 
@@ -56,7 +59,8 @@ internal sealed class Celebration
 
         if (count < StarRating.Best) return;
         var launched = 0;
-        timeline.At(FirstStarAt, frame.Emblem.TweenPause(FireworkSeconds).Forever().OnPass(() => fireworks[launched++ % fireworks.Length].Play()));
+        timeline.At(FirstStarAt, frame.Emblem.TweenPause(FireworkSeconds).Forever()
+            .OnPass(() => fireworks[launched++ % fireworks.Length].Play()));
     }
 
     private void Jolt() => frame.Emblem.TweenScale(1, 0.35f).From(1.1f).Eased(Ease.OutBack);
@@ -73,12 +77,18 @@ internal sealed class Celebration
     {
         ParticleEmitter Paper(SceneObject source) => source.Sized(0).Add(new ParticleEmitter
         {
-            Sprite = Sprites.Get("banners/confetti"), Color = color, EndColor = color, PlayOnEnable = true, Size = (20, 36), Spin = 420,
+            Sprite = Sprites.Get("banners/confetti"), Color = color, EndColor = color, PlayOnEnable = true,
+            Size = (20, 36), Spin = 420,
             Gravity = new Vector2(0, -520), Drag = 1.7f, Lifetime = (8, 8),
         });
 
         foreach (var (corner, tilt) in new[] { (Anchor.BottomLeft, -32), (Anchor.BottomRight, 32) })
-            Paper(frame.Backstage.Area("Cannon").CenteredAt(corner).Turned(tilt)).With(cannon => (cannon.Burst, cannon.Spread, cannon.Speed) = (14, 44, (1100, 2900)));
-        Paper(frame.Backstage.Area("Rain").CenteredAt(Anchor.Top, 0, 80).Turned(180)).With(rain => (rain.Rate, rain.Spread, rain.Speed) = (4, 180, (200, 1900)));
+        {
+            var cannon = Paper(frame.Backstage.Area("Cannon").CenteredAt(corner).Turned(tilt));
+            (cannon.Burst, cannon.Spread, cannon.Speed) = (14, 44, (1100, 2900));
+        }
+
+        var rain = Paper(frame.Backstage.Area("Rain").CenteredAt(Anchor.Top, 0, 80).Turned(180));
+        (rain.Rate, rain.Spread, rain.Speed) = (4, 180, (200, 1900));
     }
 }

@@ -42,7 +42,8 @@ public static class DefeatView
         frame.Backstage.Wash("Blaze", Palette.Rust.WithAlpha(0.5f), Palette.Rust.WithAlpha(0)).Spanning(0, 0, 1, 0.5f);
         frame.Backstage.Area("Embers").CenteredAt(Anchor.Bottom, 0, -60).Sized(0).Add(new ParticleEmitter
         {
-            Sprite = Sprites.Get("effects/glow"), Color = Color.Hex(0xffa040), PlayOnEnable = true, Burst = 12, Rate = 14, Spread = 170,
+            Sprite = Sprites.Get("effects/glow"), Color = Color.Hex(0xffa040), PlayOnEnable = true,
+            Burst = 12, Rate = 14, Spread = 170,
             Speed = (200, 1300), Drag = 1.2f, Gravity = new Vector2(0, 200), Size = (20, 54), Lifetime = (2.5f, 4.5f),
         });
         frame.Person("portraits/marshal", 1);

@@ -7,7 +7,8 @@ public static class EventButtonView
     {
         var root = parent.Area("EventButton").Sized(380, ScreenEdges.BarHeight);
         var graphic = root.Area("Graphic").Stretched(0, -36, 0, 0).Hidden();
-        var glow = graphic.Picture("Glow", "effects/glow").Stretched(-130, -110, -130, -110).With(light => light.Fit = ImageFit.Stretch);
+        var glow = graphic.Picture("Glow", "effects/glow").Stretched(-130, -110, -130, -110)
+            .With(light => light.Fit = ImageFit.Stretch);
         var button = graphic.BlankButton("Event", ButtonStyle.Violet).Stretched().Clacking();
         button.Face.Icon("icons/event", 120).At(Anchor.Left, 16, 12).Turned(6);
         button.Face.Text("EVENT_BUTTON", TextStyle.Button).Spanning(0.36f, 0.56f, 0.95f, 0.94f);
@@ -15,7 +16,8 @@ public static class EventButtonView
 
         button.Clicked += root.Add(new EventButton
         {
-            graphic = graphic, time = clock.Label("Time", TextStyle.Tag with { Size = 32, Color = Palette.LightGold }).Stretched(10, 2, 10, 2),
+            graphic = graphic, time = clock.Label("Time", TextStyle.Tag with { Size = 32, Color = Palette.LightGold })
+                .Stretched(10, 2, 10, 2),
             button = button.Face, bFrom = Color.Hex(0xd8d0f0), bTo = Color.White,
             glow = glow, gFrom = Palette.LightViolet.WithAlpha(0.3f), gTo = Palette.LightGold, _basicDialog = SharedDialogs.Basic,
         }).click;

@@ -43,7 +43,8 @@ public static class EventDialogs
     {
         var well = body.Inset("Exchange", dark: true).Across(Anchor.Bottom, height);
         well.Icon("icons/fast", 96).Tinted(Palette.Gold);
-        return (well.Picture("From", "shop/event-4").Spanning(0.04f, 0.28f, 0.42f, 1), well.Picture("To", "shop/gold-2").Spanning(0.58f, 0.28f, 0.96f, 1));
+        return (well.Picture("From", "shop/event-4").Spanning(0.04f, 0.28f, 0.42f, 1),
+            well.Picture("To", "shop/gold-2").Spanning(0.58f, 0.28f, 0.96f, 1));
     }
 
     private static Label Sum(Image heap) => heap.Label("Sum", TextStyle.Title).Across(Anchor.Bottom, 76, -80);

@@ -26,7 +26,8 @@ public static class EventMenuScene
             anim = shootingStar, circles = milestones, mil = MilestoneTrackView.MenuMarker,
             reward1Star = Tier(tiers, 1), reward2Star = Tier(tiers, 2), reward3Star = Tier(tiers, 3),
             firstTimeButton = free.Owner, notFirstTimeButton = paid.Owner, popup = EventDialogs.AddFee(root),
-            enteranceFee = paid.Face.Inset("Fee", dark: true).Spanning(0.58f, 0.3f, 0.95f, 0.85f).Label("Amount", TextStyle.Number).Stretched(6),
+            enteranceFee = paid.Face.Inset("Fee", dark: true).Spanning(0.58f, 0.3f, 0.95f, 0.85f)
+                .Label("Amount", TextStyle.Number).Stretched(6),
             InfoDialog = info.Root, InfoDialogText = info.Text,
         });
         free.Clicked += rules.myStart;
@@ -52,7 +53,8 @@ public static class EventMenuScene
         var card = tiers.Card($"Tier{stars}").Sized(528, 290);
         var rating = card.Row("Stars", spacing: 4).Across(Anchor.Top, 84, -14);
         for (var star = 1; star <= StarRating.Best; star++) rating.Icon(star <= stars ? "icons/star" : "icons/star-empty", 80);
-        return card.Inset("Well", dark: true).Stretched(22, 104, 24, 28).Label("Rewards", TextStyle.Number with { Size = 48 }).Stretched(14, 4, 14, 4);
+        return card.Inset("Well", dark: true).Stretched(22, 104, 24, 28).Label("Rewards", TextStyle.Number with { Size = 48 })
+            .Stretched(14, 4, 14, 4);
     }
 
     private static Button PlayButton(SceneObject screen, string name, ButtonStyle style) =>
@@ -62,12 +64,14 @@ public static class EventMenuScene
     private static void AddNavigation(SceneObject screen, LiveopsManager rules)
     {
         screen.BackButton(rules.exit).Clicked += () => Sound.Play("RPG_Menu_Cancel_02");
-        screen.RoundButton("About", "icons/info", ButtonStyle.Teal, rules.OpenInfoDialog).Clacking().At(Anchor.TopLeft, 790, -30).Sized(92);
+        screen.RoundButton("About", "icons/info", ButtonStyle.Teal, rules.OpenInfoDialog).Clacking()
+            .At(Anchor.TopLeft, 790, -30).Sized(92);
         screen.ShopButton().At(Anchor.BottomRight, -140, 44).Sized(360, 120);
 
         var hangar = screen.HangarButton().At(Anchor.BottomLeft, 140, 44).Sized(360, 120);
         var arrow = hangar.Icon("icons/upgrade", 64).CenteredAt(Anchor.TopRight, -10, -8).Owner;
-        var bob = new Animator { Entry = "Bob" }.WithState("Bob", timeline => timeline.Append(arrow.TweenY(8, 0.6f).Forever(Loop.BackAndForth)));
+        var bob = new Animator { Entry = "Bob" }
+            .WithState("Bob", timeline => timeline.Append(arrow.TweenY(8, 0.6f).Forever(Loop.BackAndForth)));
         hangar.Owner.Add(new EventUpgradeButton { Animation = arrow.Add(bob) });
     }
 }

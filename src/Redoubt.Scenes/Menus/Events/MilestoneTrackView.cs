@@ -22,7 +22,10 @@ public static class MilestoneTrackView
     {
         var track = hud.ProgressBar("EventTrack", Palette.Gold, share: 0).At(Anchor.Top, 130, -38).Sized(660, 36);
         track.Icon("icons/event", 76).CenteredAt(Anchor.Left, -14);
-        track.Owner.Add(new InGameEventManager { circles = track.Area("Milestones").Stretched(4), mil = BattleMarker, progressionLine = track.Bar });
+        track.Owner.Add(new InGameEventManager
+        {
+            circles = track.Area("Milestones").Stretched(4), mil = BattleMarker, progressionLine = track.Bar,
+        });
     }
 
     private static (SceneObject Mark, Label Wave) Medal(SceneObject medal)

@@ -17,7 +17,8 @@ internal static class WelcomeView
         var pages = Enumerable.Range(0, Pages.Length).Select(index => Page(welcome, index)).ToArray();
         welcome.Add(new WelcomeManager
         {
-            step1 = pages[0], step2 = pages[1], step3 = pages[2], step4 = pages[3], AntiAirCraftTutorial = MenuTutorials.EventAntiAircraft,
+            step1 = pages[0], step2 = pages[1], step3 = pages[2], step4 = pages[3],
+            AntiAirCraftTutorial = MenuTutorials.EventAntiAircraft,
         });
     }
 

@@ -12,7 +12,8 @@ public static class OfferDialogs
         var buy = dialog.Buttons.Button("Buy", null, ButtonStyle.Green, icon: "icons/no-ads").Sized(380, 104).Clacking();
         var dial = dialog.Body.Icon("ui/disc", 280).At(Anchor.Left, 20).Tinted(Palette.Ink);
         dial.Picture("Spent", "ui/disc").Stretched(8).Tinted(Palette.Slate);
-        var timer = dial.Picture("Timer", "ui/disc").Stretched(8).Tinted(Palette.Gold).With(sweep => sweep.FillStyle = FillStyle.Radial);
+        var timer = dial.Picture("Timer", "ui/disc").Stretched(8).Tinted(Palette.Gold)
+            .With(sweep => sweep.FillStyle = FillStyle.Radial);
         dial.Picture("Hub", "ui/disc").Stretched(42).Tinted(Palette.DeepSlate).Icon("icons/video", 130);
         dialog.Body.Paragraph("WAVE_AD_TEXT").Stretched(350, 10, 10, 10);
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Shows the local store's confirm-or-cancel sheet. It is plain on purpose: it speaks for the store, not for the game.</summary>
+/// <summary>
+/// Shows the local store's confirm-or-cancel sheet. It is plain on purpose: it speaks for the store, not for the game.
+/// </summary>
 public sealed class CheckoutSheet : Component
 {
     private const float Width = 1040, Height = 500, Margin = 60, Overhang = 50;
@@ -26,7 +28,8 @@ public sealed class CheckoutSheet : Component
         var line = sheet.Inset("Product").Across(Anchor.Top, 160, -108, Margin);
         line.Picture("Art", icon).At(Anchor.Left, 16).Sized(170, 136);
         line.Text(key, TextStyle.Heading).Stretched(200, 30, 260, 30);
-        line.Label("Price", TextStyle.Heading with { Size = 54, Color = Palette.DarkTeal }, OfferPrice.Current(product)).Down(Anchor.Right, 220, -24, 30);
+        line.Label("Price", TextStyle.Heading with { Size = 54, Color = Palette.DarkTeal }, OfferPrice.Current(product))
+            .Down(Anchor.Right, 220, -24, 30);
     }
 
     private void Show(Checkout checkout) => new Template("Checkout", root =>

@@ -11,14 +11,15 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
             .Add(new EventStoreCashImgChanger { _eventCash = Sprites.Get($"shop/event-{index + 1}") }).Owner);
 
     public IEnumerable<SceneObject> TokenPacks() =>
-        ProductIds.TokenPacks.Select((pack, index) => Pack(pack.Key, index + 1, "tokens", SpriteTag.Token + pack.Value, Palette.LightViolet));
+        ProductIds.TokenPacks.Select((pack, index) =>
+            Pack(pack.Key, index + 1, "tokens", SpriteTag.Token + pack.Value, Palette.LightViolet));
 
     public SceneObject[] Specials()
     {
         var starter = OfferpackSO.Instance.getBranchPack().packs[0];
         var bundle = Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", "shop/starter-pack", new StarterPackButton());
-        bundle.Label("Contents", TextStyle.Heading with { Size = 64 }, $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}")
-            .Spanning(0.52f, 0.3f, 0.96f, 0.78f);
+        var contents = $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}";
+        bundle.Label("Contents", TextStyle.Heading with { Size = 64 }, contents).Spanning(0.52f, 0.3f, 0.96f, 0.78f);
         var noAds = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
         noAds.Paragraph("SHOP_NO_ADS_TEXT").Spanning(0.52f, 0.3f, 0.96f, 0.78f);
         return [bundle.Spanning(0, 0, 0.495f, 1), noAds.Spanning(0.505f, 0, 1, 1)];
@@ -67,5 +68,6 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
     private SceneObject Card(string id) => shelf.Card(id).Owner;
 
     private Button BuyButton(SceneObject card) =>
-        card.Button("Buy", null, ButtonStyle.Green, () => rules.Purchase(card)).Clacking().With(button => button.Caption.Named("Price").Text = "-");
+        card.Button("Buy", null, ButtonStyle.Green, () => rules.Purchase(card)).Clacking()
+            .With(button => button.Caption.Named("Price").Text = "-");
 }

@@ -10,7 +10,8 @@ public static class ShopDialogs
         dialog.Body.Rays(480);
         dialog.Body.Area("Sparkles").Sized(0).Add(new ParticleEmitter
         {
-            Sprite = Sprites.Get("effects/spark"), Color = Palette.LightGold, PlayOnEnable = true, Burst = 24, Rate = 8, Speed = (200, 700),
+            Sprite = Sprites.Get("effects/spark"), Color = Palette.LightGold, PlayOnEnable = true,
+            Burst = 24, Rate = 8, Speed = (200, 700),
             Drag = 2, Size = (36, 72), Lifetime = (0.8f, 1.5f), Growth = 0.3f,
         });
         root.Add(new AudioSource { Clip = "Buy sound", PlayOnEnable = true });

@@ -6,11 +6,19 @@ public static class ShopScreen
     private const float Gap = 18, FrameWidth = 52;
 
     private static readonly (string Name, string Key, string Icon)[] Tabs =
-        [("GoldTab", "SHOP_TAB_GOLD", "icons/coin"), ("GemTab", "SHOP_TAB_TOKENS", "icons/token"), ("OtherTab", "SHOP_TAB_OTHER", "icons/gift")];
+    [
+        ("GoldTab", "SHOP_TAB_GOLD", "icons/coin"),
+        ("GemTab", "SHOP_TAB_TOKENS", "icons/token"),
+        ("OtherTab", "SHOP_TAB_OTHER", "icons/gift"),
+    ];
 
     public static Template<StorePanel> Template => new("Shop", root => Build(root, columns: 6, new Vector2(272, 540), Narrow));
 
-    private static Template<StorePanel> Narrow => new("NarrowShop", root => Build(root, columns: 3, new Vector2(500, 372), null));
+    private static Template<StorePanel> Narrow =>
+        new("NarrowShop", root => Build(root, columns: 3, new Vector2(500, NarrowCardHeight), null));
+
+    /// <summary>Two shelves share what the title and the tabs leave of the screen.</summary>
+    private static float NarrowCardHeight => MathF.Min((Screen.Height / Canvas.Scale - 380) / 2, 480);
 
     public static Button ShopButton(this ISceneNode parent) =>
         parent.Button("OpenShop", "SHOP_TITLE", ButtonStyle.Gold, Open, "icons/shop").Clacking();
@@ -38,7 +46,10 @@ public static class ShopScreen
         stall.Panel("Panel", dark: true);
         var items = stall.Area("Items").Stretched(FrameWidth);
 
-        var rules = root.Add(new StorePanel { Graphic = screen, _container = items, _ipadStore = narrow, waitingDialog = SharedDialogs.Waiting });
+        var rules = root.Add(new StorePanel
+        {
+            Graphic = screen, _container = items, _ipadStore = narrow, waitingDialog = SharedDialogs.Waiting,
+        });
         screen.BackButton(rules.Close);
 
         var cards = new ShopCards(items, rules);

@@ -17,6 +17,7 @@ public static class WalletView
         var pill = wallet.Pill(name).Sized(tab is null ? 250 : 280, 76);
         pill.Label("Amount", TextStyle.Number).Stretched(20, 6, tab is null ? 24 : 70, 10).Owner.Add(keeper);
         if (tab is { } shopTab)
-            pill.RoundButton("More", "icons/plus", ButtonStyle.Green, () => ShopScreen.Open(shopTab)).Clacking().CenteredAt(Anchor.Right, -28).Sized(80);
+            pill.RoundButton("More", "icons/plus", ButtonStyle.Green, () => ShopScreen.Open(shopTab))
+                .Clacking().CenteredAt(Anchor.Right, -28).Sized(80);
     }
 }

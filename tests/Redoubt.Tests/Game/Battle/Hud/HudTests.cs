@@ -11,7 +11,8 @@ public sealed class HudTests
         using var battle = SmallBattle.Start();
         (string Tap, int Speed)[] script =
         [
-            ("Speed", 2), ("Speed", 4), ("Pause", 0), ("Settings", 0), ("Resume", 0), ("Pause", 4), ("Settings", 0), ("Resume", 4), ("Speed", 1),
+            ("Speed", 2), ("Speed", 4), ("Pause", 0), ("Settings", 0), ("Resume", 0), ("Pause", 4),
+            ("Settings", 0), ("Resume", 4), ("Speed", 1),
         ];
         foreach (var (tap, speed) in script)
         {
@@ -40,7 +41,8 @@ public sealed class HudTests
     public void The_icons_take_cheat_codes(string code, int money, int levelsCompleted)
     {
         using var battle = SmallBattle.Start();
-        foreach (var letter in code) battle.Driver.Tap($"Status/{letter switch { 'H' => "Health", 'M' => "Money", _ => "Wave" }}/Secret");
+        foreach (var letter in code)
+            battle.Driver.Tap($"Status/{letter switch { 'H' => "Health", 'M' => "Money", _ => "Wave" }}/Secret");
         Assert.Equal($"{money}", LevelStatusUI.Instance.Required().MoneyTxt.Text);
         Assert.Equal(levelsCompleted, GameStateManager.CurrentSeason.LevelStars.Count);
         Assert.False(Driver.Shows("Status/Win"));

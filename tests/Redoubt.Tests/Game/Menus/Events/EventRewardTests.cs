@@ -12,7 +12,8 @@ public sealed class EventRewardTests
         foreach (var (waves, paid, reached) in new[] { (4, 100, 0), (6, 10 + 55, 1), (6, 10 + 6, 1) })
         {
             battle.Driver.PassWaves(waves);
-            Assert.Equal((money += paid, fires + 2, reached), (SavedEvent.Record.Money, Fires, SavedEvent.Record.lastMilestoneAchieved));
+            Assert.Equal((money += paid, fires + 2), (SavedEvent.Record.Money, Fires));
+            Assert.Equal(reached, SavedEvent.Record.lastMilestoneAchieved);
             Assert.Equal(waves / 6f, InGameEventManager.Instance.Required().progressionLine.Fill);
             battle.Driver.LoseBattle();
             Assert.Contains($">{paid}<", battle.Driver.Find("MilestoneCash").Require<Label>().Text);
@@ -39,7 +40,8 @@ public sealed class EventRewardTests
         }
 
         var state = GameStateManager.State;
-        Assert.Equal((money, tokens, fires, results.Max()), (state.PurchasedMoney, state.PurchasedToken, Fires - firesBefore, SavedEvent.Stars));
+        Assert.Equal((money, tokens, fires), (state.PurchasedMoney, state.PurchasedToken, Fires - firesBefore));
+        Assert.Equal(results.Max(), SavedEvent.Stars);
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class LiveEventTests
     [Fact]
     public void Absent_lists_are_empty_ones()
     {
-        using var driver = SmallEvent.InMenu("""[{"branch": "default", "eventId": 1, "durationEncoded": 2000000000, "milestones": null}]""");
+        using var driver = SmallEvent.InMenu(
+            """[{"branch": "default", "eventId": 1, "durationEncoded": 2000000000, "milestones": null}]""");
         driver.Open(SceneNames.EventMenu);
         driver.Open("Event-001");
         driver.PassWaves(2);
@@ -79,7 +80,8 @@ public sealed class LiveEventTests
         driver.Tap("Pay");
         driver.Find("Pay").Require<Button>().Click();
         driver.WaitForScene(SmallEvent.Level);
-        Assert.Equal((50, 2, true), (GameManager.Instance.GetToken(), SavedEvent.Record.TryCount, SavedEvent.Record.EventAntiAirCraftTutorial));
+        Assert.Equal((50, 2), (GameManager.Instance.GetToken(), SavedEvent.Record.TryCount));
+        Assert.True(SavedEvent.Record.EventAntiAirCraftTutorial);
     }
 
     [Theory]
@@ -97,6 +99,18 @@ public sealed class LiveEventTests
         Assert.Equal(isAnnounced, Driver.Shows("EndEventDialog"));
         driver.Open(SceneNames.Menu);
         Assert.Equal((paid, false), (GameStateManager.State.PurchasedMoney, Driver.Shows("EventButton/Event")));
+    }
+
+    [Fact]
+    public void An_event_that_ended_while_the_game_was_closed_is_exchanged_when_the_next_begins()
+    {
+        using var lastWeek = Driver.StartIn(SceneNames.Menu);
+        var (oldId, money) = (Current.eventId, SavedEvent.Record.Money);
+        using var driver = Driver.Start(new DriverOptions { DataFolder = lastWeek.DataFolder, StartTime = Time.UtcNow.AddDays(7) });
+        driver.WaitForScene(SceneNames.Menu);
+        driver.Tap("EndEventDialog/Ok");
+        Assert.Equal((oldId + 1, money / 4), (SavedEvent.Record.index, GameStateManager.State.PurchasedMoney));
+        Assert.True(Driver.Shows("EventButton/Event"));
     }
 
     [Fact]

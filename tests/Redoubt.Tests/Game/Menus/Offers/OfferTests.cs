@@ -32,7 +32,8 @@ public sealed class OfferTests
     [InlineData(5, false, "d", null)]
     [InlineData(23, true, "default", "x2")]
     [InlineData(23, false, "default", null)]
-    public void A_campaign_offer_comes_once_when_its_condition_is_met(int levelsWon, bool hasStarterPack, string branch, string? offered)
+    public void A_campaign_offer_comes_once_when_its_condition_is_met(
+        int levelsWon, bool hasStarterPack, string branch, string? offered)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, options: Offers.WithRemote("packs_branch", branch));
         Player.WinUpTo(levelsWon);
@@ -71,7 +72,8 @@ public sealed class OfferTests
     [InlineData(4.99, "$4.99", 30, "GooglePlay", "$6.99")]
     [InlineData(4.99, null, 30, "GooglePlay", "6.99")]
     [InlineData(30000, "۳۰.۰۰۰ت", 25, "Bazaar", "ت40.000")]
-    public void The_crossed_out_price_undoes_the_discount(decimal price, string? text, int percentage, string store, string expected) =>
+    public void The_crossed_out_price_undoes_the_discount(
+        decimal price, string? text, int percentage, string store, string expected) =>
         Assert.Equal(expected, OfferPrice.BeforeDiscount(new Product("pack", price, "", text), percentage, store));
 
     [Fact]

@@ -21,10 +21,9 @@ public sealed class ShopTests
             confirm.Click();
             driver.Step(3);
             var after = Purses;
-            Assert.Equal(
-                (product.Id, grant, count + 1),
-                (product.Id, (after.Campaign - before.Campaign, after.Event - before.Event, after.Duel - before.Duel, after.Tokens - before.Tokens),
-                    State.PurchaseCount));
+            var gain = (after.Campaign - before.Campaign, after.Event - before.Event, after.Duel - before.Duel,
+                after.Tokens - before.Tokens);
+            Assert.Equal((product.Id, grant, count + 1), (product.Id, gain, State.PurchaseCount));
             Assert.True(Driver.Shows("PurchaseSuccessfulDialog"));
             foreach (var dialog in SceneDirector.FindAll<PurchaseSuccessfulDialog>()) dialog.OnCloseClick();
         }
