@@ -69,7 +69,7 @@ public sealed class CameraController : Component
     private void FitZone()
     {
         var wasAllTheWayOut = _camera.Size >= _maxSize;
-        _aspectRate = Screen.Aspect;
+        (_aspectRate, _lastDistance) = (Screen.Aspect, NoPinch);
         var shape = Math.Clamp(_aspectRate, NarrowestAspect, WidestAspect);
         Zone = Rect.Around(battlefield.Center, Vector2.Max(battlefield.Size, new Vector2(battlefield.Height * shape, battlefield.Width / shape)));
         _maxSize = MathF.Min(Zone.Width / _aspectRate, Zone.Height) / 2;

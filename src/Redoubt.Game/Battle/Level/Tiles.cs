@@ -16,10 +16,11 @@ public static class Tiles
 
     public static bool IsRoad(char tile) => tile is Road or Bridge or Overpass or Gate or LandingPad;
 
-    public static bool IsObstacle(char tile) => tile is Tree or Rock or House or Crates or Pickup;
+    /// <summary>Whether a turret can stand there, now or once an obstacle is gone.</summary>
+    public static bool IsBuildable(char tile) => tile is Plot or Tree or Rock or House or Crates or Pickup;
 
     /// <summary>Whether it only dresses the map, and takes no part in the battle.</summary>
     public static bool IsBackdrop(char tile) => tile is Bare or Scenery or Water;
 
-    public static bool IsKnown(char tile) => tile is Plot or Base || IsRoad(tile) || IsObstacle(tile) || IsBackdrop(tile);
+    public static bool IsKnown(char tile) => tile is Base || IsRoad(tile) || IsBuildable(tile) || IsBackdrop(tile);
 }

@@ -3,7 +3,7 @@ namespace Redoubt.Scenes;
 /// <summary>The squares that can be built on, and the obstacles that stand on some of them.</summary>
 public static class Plots
 {
-    /// <summary>A free cell. Its picture is part of the field, so that it also shows under obstacles and turrets.</summary>
+    /// <summary>A free cell. Its picture is part of the ground, so that it also shows under obstacles and turrets.</summary>
     public static Template<EmptyCell> Template { get; } = new("EmptyCell", root =>
     {
         root.Add(new UniqueNameSetter { Name = root.Name });
@@ -13,10 +13,9 @@ public static class Plots
 
     internal static void Build(SceneObject parent, Battlefield field)
     {
-        foreach (var place in field.Map.Places.Where(place => field.Map[place] == Tiles.Plot || Tiles.IsObstacle(field.Map[place])))
+        foreach (var place in field.Map.Places.Where(place => Tiles.IsBuildable(field.Map[place])))
         {
             var position = field.Map.ToWorld(place);
-            parent.Sprite("Plot", $"{field.Art}/plot").Placed(position).On(Layers.Ground, order: 1);
             var obstacle = field.Map[place] == Tiles.Plot ? null : Obstacles.Build(parent.Child("Obstacle").Placed(position), field, place);
 
             // The opponent's scores and a snapshot's indices need every cell of a duel to be there from the start.

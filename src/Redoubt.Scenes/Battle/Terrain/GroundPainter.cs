@@ -24,6 +24,7 @@ public static class GroundPainter
         water.Paint(canvas);
         new RoadLayer(map, network, water, dice).Paint(canvas);
         scenery.PaintStanding(canvas);
+        foreach (var cell in canvas.Cells.Where(cell => Tiles.IsBuildable(map[cell]))) canvas.Place("plot", cell.Center);
         return canvas.Bake();
     }
 }

@@ -51,6 +51,10 @@ public sealed class CameraTests : IDisposable
     [InlineData(2560, 1080)]
     public void After_a_resize_the_whole_map_still_shows_and_the_ground_fills_the_window(int width, int height)
     {
+        // A pinch that is still under way must not take the change of view for a movement of its fingers.
+        Input.MovePointer(Screen.Size / 2);
+        Input.TurnWheel(-1);
+        battle.Driver.Step(2);
         Screen.Resize(width, height);
         battle.Driver.Step(2);
         foreach (var cell in SceneDirector.FindAll<BaseCell>()) AssertCovers(Seen, Rect.Around(cell.Owner.Position, Vector2.One));
