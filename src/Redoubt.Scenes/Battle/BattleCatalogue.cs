@@ -3,7 +3,8 @@ namespace Redoubt.Scenes;
 /// <summary>The enemies, the obstacles, and a record and a scene for every file in <c>content/levels</c>.</summary>
 public static class BattleCatalogue
 {
-    public static IEnumerable<string> LevelNames => Content.List("levels", ".yaml").Select(file => Path.GetFileNameWithoutExtension(file));
+    public static IEnumerable<string> LevelNames =>
+        Content.List("levels", ".yaml").Select(file => Path.GetFileNameWithoutExtension(file));
 
     public static void Register()
     {

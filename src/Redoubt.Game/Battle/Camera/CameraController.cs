@@ -71,7 +71,8 @@ public sealed class CameraController : Component
         var wasAllTheWayOut = _camera.Size >= _maxSize;
         (_aspectRate, _lastDistance) = (Screen.Aspect, NoPinch);
         var shape = Math.Clamp(_aspectRate, NarrowestAspect, WidestAspect);
-        Zone = Rect.Around(battlefield.Center, Vector2.Max(battlefield.Size, new Vector2(battlefield.Height * shape, battlefield.Width / shape)));
+        var size = Vector2.Max(battlefield.Size, new Vector2(battlefield.Height * shape, battlefield.Width / shape));
+        Zone = Rect.Around(battlefield.Center, size);
         _maxSize = MathF.Min(Zone.Width / _aspectRate, Zone.Height) / 2;
         Frame(wasAllTheWayOut ? _maxSize : _camera.Size, Owner.Position);
     }

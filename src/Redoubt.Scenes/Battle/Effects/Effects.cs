@@ -54,7 +54,8 @@ public static class Effects
         public SceneObject Pooled(float seconds) => effect.Add(new DeathParticleManager { LifeTime = seconds }).Owner;
 
         /// <summary>For an effect that is made anew each time: it destroys itself.</summary>
-        public SceneObject Expiring(float seconds) => effect.Playing(life => life.Append(effect.TweenPause(seconds).Then(effect.Destroy)));
+        public SceneObject Expiring(float seconds) =>
+            effect.Playing(life => life.Append(effect.TweenPause(seconds).Then(effect.Destroy)));
 
         private void Dust(float size) => effect.Smoke(size)
             .With(dust => (dust.Color, dust.EndColor) = (Palette.Parchment.WithAlpha(0.85f), Palette.Parchment.WithAlpha(0)));

@@ -51,7 +51,8 @@ public static class Particles
 
         /// <summary>So many particles a second, for as long as it is switched on.</summary>
         public ParticleEmitter Stream(string name, string sprite, float rate, float size, float seconds) =>
-            parent.Emitter(name, sprite, (int)(rate * seconds) + 2, size, seconds, playOnEnable: true).With(emitter => emitter.Rate = rate);
+            parent.Emitter(name, sprite, (int)(rate * seconds) + 2, size, seconds, playOnEnable: true)
+                .With(emitter => emitter.Rate = rate);
 
         /// <summary>The particles are up to <paramref name="size"/> wide and live up to <paramref name="seconds"/>.</summary>
         public ParticleEmitter Emitter(string name, string sprite, int capacity, float size, float seconds, bool playOnEnable = false)
@@ -68,7 +69,8 @@ public static class Particles
     extension(ParticleEmitter emitter)
     {
         /// <summary>Flings the particles outwards at up to so many cells a second.</summary>
-        public ParticleEmitter Thrown(float speed, float drag) => emitter.With(_ => (emitter.Speed, emitter.Drag) = ((speed * 0.35f, speed), drag));
+        public ParticleEmitter Thrown(float speed, float drag) =>
+            emitter.With(_ => (emitter.Speed, emitter.Drag) = ((speed * 0.35f, speed), drag));
 
         /// <summary>Makes the particles billow, pale and drift up like smoke.</summary>
         public ParticleEmitter Rising() => emitter.With(_ =>

@@ -36,7 +36,8 @@ public static class EnemyViews
         var (body, frames) = (Body(root, art + 1, size, Layers.Enemy, altitude: 0.07f), Frames(art, 3));
         Animate(root, roll => roll.Join(body.TweenFrames(frames, RollSeconds).Forever()));
 
-        var marks = root.Emitter("Tracks", "effects/track-mark", TrackLayer.MostMarks, size.X, seconds: 1).On(Layers.Marks).At(0, -size.Y / 4);
+        var marks = root.Emitter("Tracks", "effects/track-mark", TrackLayer.MostMarks, size.X, seconds: 1)
+            .On(Layers.Marks).At(0, -size.Y / 4);
         (marks.Size, marks.Burst, marks.Alpha) = ((size.X, size.X), 1, 0.6f);
         root.Add(new TireParticleHandler { particle = marks });
         root.Add(new TrackLayer(marks, spacing: size.X * marks.Sprite.Size.Y / marks.Sprite.Size.X));

@@ -15,7 +15,9 @@ internal sealed class GroundView(Battlefield field) : Component
         if (painted.Intersect(needed) == needed) return;
 
         // Whole cells, so that dragging the window's edge does not ask for a new picture every frame.
-        painted = new Rect(Vector2.Round(needed.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(needed.Max, MidpointRounding.ToPositiveInfinity));
+        painted = new Rect(
+            Vector2.Round(needed.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(needed.Max, MidpointRounding.ToPositiveInfinity));
         Owner.Position = painted.Center;
         Owner.Require<SpriteView>().Sprite = field.PaintGround(painted);
     }

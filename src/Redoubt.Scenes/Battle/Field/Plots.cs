@@ -16,7 +16,8 @@ public static class Plots
         foreach (var place in field.Map.Places.Where(place => Tiles.IsBuildable(field.Map[place])))
         {
             var position = field.Map.ToWorld(place);
-            var obstacle = field.Map[place] == Tiles.Plot ? null : Obstacles.Build(parent.Child("Obstacle").Placed(position), field, place);
+            var obstacle = field.Map[place] == Tiles.Plot ? null
+                : Obstacles.Build(parent.Child("Obstacle").Placed(position), field, place);
 
             // The opponent's scores and a snapshot's indices need every cell of a duel to be there from the start.
             if (obstacle is null || field.IsDuel) Template.Instantiate(parent).Placed(position).obstacle = obstacle;

@@ -15,7 +15,8 @@ internal static class Roads
             if (route.Air) MarkAirRoute(path.Owner, course.Points);
         }
 
-        foreach (var position in field.PositionsOf(Tiles.Overpass)) parent.Sprite("Overpass", "field/overpass").Placed(position).On(Layers.Bridge);
+        foreach (var position in field.PositionsOf(Tiles.Overpass))
+            parent.Sprite("Overpass", "field/overpass").Placed(position).On(Layers.Bridge);
         LayCells(parent, field);
     }
 
@@ -43,8 +44,10 @@ internal static class Roads
             {
                 var delay = parent.Children.Count * ArrowPulseSeconds / 5 % (2 * ArrowPulseSeconds);
                 var arrow = parent.Sprite("Arrow", "field/route-arrow").On(Layers.Marks, order: 1).Scaled(0.8f)
-                    .Placed(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from)).Tinted(Color.White.WithAlpha(0.4f));
-                arrow.Playing(pulse => pulse.At(delay, arrow.TweenAlpha(0.9f, ArrowPulseSeconds).Eased(Ease.InQuad).Forever(Loop.BackAndForth)));
+                    .Placed(Vector2.Lerp(from, to, (i + 0.5f) / count)).Turned(Angles.Facing(to - from))
+                    .Tinted(Color.White.WithAlpha(0.4f));
+                arrow.Playing(pulse => pulse
+                    .At(delay, arrow.TweenAlpha(0.9f, ArrowPulseSeconds).Eased(Ease.InQuad).Forever(Loop.BackAndForth)));
             }
         }
     }

@@ -18,10 +18,13 @@ internal static class Weather
 
         CloudShadow(parent, "field/cloud-1", zone, start: new Vector2(0.2f, 0.7f));
         CloudShadow(parent, "field/cloud-3", zone, start: new Vector2(0.75f, 0.25f));
-        foreach (var (i, position) in field.PositionsOf(Tiles.Water).Index())
-            parent.Stream("Glint", "effects/spark", rate: 0.2f + i * 7 % 11 * 0.025f, 0.24f, seconds: 0.9f).Placed(position).On(Layers.Marks)
-                .With(glint => (glint.Radius, glint.StartRotation, glint.Growth) = (0.25f, 0, 0.3f));
+        foreach (var (i, position) in field.PositionsOf(Tiles.Water).Index()) Glint(parent, beat: i * 7 % 11).Placed(position);
     }
+
+    /// <param name="beat">Sets its pace, so that neighbours do not flash together.</param>
+    private static ParticleEmitter Glint(SceneObject parent, int beat) =>
+        parent.Stream("Glint", "effects/spark", rate: 0.2f + beat * 0.025f, 0.24f, seconds: 0.9f).On(Layers.Marks)
+            .With(glint => (glint.Radius, glint.StartRotation, glint.Growth) = (0.25f, 0, 0.3f));
 
     private static ParticleEmitter Wind(SceneObject parent, string sprite, float rate, float size, float speed, Color color) =>
         parent.Stream("Wind", sprite, rate, size, seconds: 5).Thrown(speed, drag: 0).Tinted(color)
@@ -35,6 +38,7 @@ internal static class Weather
         var (left, right) = (zone.Center.X - zone.Width, zone.Center.X + zone.Width);
         shadow.Playing(sky => sky
             .Append(shadow.Owner.TweenX(right, (right - zone.At(start).X) / ShadowSpeed).Eased(Ease.Linear))
-            .Append(shadow.Owner.TweenValue(left, right, (right - left) / ShadowSpeed, x => shadow.Owner.Box.X = x).Eased(Ease.Linear).Forever()));
+            .Append(shadow.Owner.TweenValue(left, right, (right - left) / ShadowSpeed, x => shadow.Owner.Box.X = x)
+                .Eased(Ease.Linear).Forever()));
     }
 }

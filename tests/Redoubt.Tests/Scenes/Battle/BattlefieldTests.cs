@@ -14,7 +14,8 @@ public sealed class BattlefieldTests
                 Screen.Resize(width, height);
                 driver.Step();
                 var hidden = SceneDirector.FindAll<BaseCell>().Select(cell => cell.Owner).Where(cell =>
-                    Driver.ScreenPointOf(cell) is var point && (!Screen.Rect.Contains(point) || HitTest.At(point)?.Position != cell.Position));
+                    Driver.ScreenPointOf(cell) is var point
+                    && (!Screen.Rect.Contains(point) || HitTest.At(point)?.Position != cell.Position));
                 Assert.Empty(hidden);
             }
         }

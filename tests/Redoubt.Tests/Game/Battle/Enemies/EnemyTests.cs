@@ -90,7 +90,8 @@ public sealed class EnemyTests : IDisposable
         battle.Driver.Step();
 
         Assert.Same(view, EnemyRenderManager.enemyList[battle.Spawn()]);
-        Assert.Equal((false, false, Layers.Enemy), (view.HealthBar.Owner.Active, view._fireExtraPowerParticle.Active, view.GetSprite().Owner.Layer));
+        Assert.Equal((false, false, Layers.Enemy),
+            (view.HealthBar.Owner.Active, view._fireExtraPowerParticle.Active, view.GetSprite().Owner.Layer));
         battle.Hurt(0, 25);
         battle.Driver.Wait(0.1f);
         Assert.Equal(0.25f, view.HealthBar._bar.Scale.X, 0.001f);

@@ -10,7 +10,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Bullets_are_topped_up_between_frames_and_an_empty_stack_grows()
     {
-        var pool = SceneDirector.Current.Root.Child("Pool").Add(new FixedPoolManager { _bulletsInfo = [new(BulletType.Cannon, 30, thing)] });
+        var pool = SceneDirector.Current.Root.Child("Pool")
+            .Add(new FixedPoolManager { _bulletsInfo = [new(BulletType.Cannon, 30, thing)] });
         driver.Step();
         for (var i = 0; i < 20; i++) pool.getOne(BulletType.Cannon);
         driver.Step();

@@ -1,6 +1,6 @@
 namespace Redoubt.Tests;
 
-/// <summary>The real game in a battle on a <see cref="SmallLevel"/> with <see cref="SmallRecords"/>, just after the clouds have parted.</summary>
+/// <summary>A real battle on a <see cref="SmallLevel"/> with <see cref="SmallRecords"/>, just after the clouds have parted.</summary>
 public sealed class SmallBattle(Driver driver) : IDisposable
 {
     public Driver Driver { get; } = driver;

@@ -27,7 +27,8 @@ public sealed record SmallLevel
     private bool IsDuel => Name.StartsWith("Duel", StringComparison.Ordinal);
 
     private string[] DefaultMap => IsDuel
-        ? [",........,,", "E########B,", ",........,,", ",.t......,,", ",,,,,,,,,,,", ",,......t.,", ",,........,", ",B########E", ",,........,"]
+        ? [",........,,", "E########B,", ",........,,", ",.t......,,", ",,,,,,,,,,,",
+            ",,......t.,", ",,........,", ",B########E", ",,........,"]
         : [",,,,,,,,,,,", ",.t.r.?..,,", ",........,,", "E########B,", ",........,,", ",........,,", ",,,,,,,,,,,"];
 
     private string DefaultPaths => IsDuel
