@@ -14,6 +14,7 @@ internal sealed class RoadLayer(TerrainMap map, RoadNetwork network, WaterLayer 
 
     public void Paint(TerrainCanvas canvas)
     {
+        roads.Load(canvas);
         var cells = canvas.Cells.Where(network.Covers).ToList();
         foreach (var cell in cells.Where(cell => !water.Covers(cell)))
         {

@@ -23,12 +23,15 @@ internal sealed class TerrainCanvas(string land, Rect area)
     /// <summary>The bottom left cells of the square blocks that tile the picture.</summary>
     public IEnumerable<TerrainCell> Blocks(int side) => Cells.Where(cell => cell.BlockOrigin(side, side) == cell);
 
+    /// <summary>One of the land's own sprites.</summary>
+    public Sprite Art(string name) => Sprites.Get($"{land}/{name}");
+
     /// <summary>Stretches one of the land's sprites past every border, so that its soft rim never shows.</summary>
-    public void Fill(string name) => Add(Sprites.Get($"{land}/{name}"), area.Grow(1), 0);
+    public void Fill(string name) => Add(Art(name), area.Grow(1), 0);
 
     /// <summary>Places one of the land's own sprites.</summary>
     public void Place(string name, Vector2 center, float scale = 1, int quarterTurns = 0) =>
-        Place(Sprites.Get($"{land}/{name}"), center, scale, quarterTurns);
+        Place(Art(name), center, scale, quarterTurns);
 
     /// <summary>Places a sprite, turned anticlockwise, unless it would fall outside the picture.</summary>
     public void Place(Sprite sprite, Vector2 center, float scale = 1, int quarterTurns = 0)

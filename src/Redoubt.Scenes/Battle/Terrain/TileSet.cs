@@ -9,6 +9,12 @@ internal sealed class TileSet(params TileSet.Tile[] tiles)
     /// <summary>A sprite, the pattern it is drawn in, and how many numbered drawings of it there are.</summary>
     public sealed record Tile(string Name, int Pattern, int Variants = 1);
 
+    /// <summary>Asks for every tile, so that a land which lacks one is noticed before a new map happens to need it.</summary>
+    public void Load(TerrainCanvas canvas)
+    {
+        foreach (var tile in tiles) canvas.Art(tile.Variants > 1 ? $"{tile.Name}-1" : tile.Name);
+    }
+
     public void Place(TerrainCanvas canvas, TerrainDice dice, TerrainCell cell, Vector2 center, int pattern)
     {
         foreach (var tile in tiles)
