@@ -85,7 +85,7 @@ public sealed class CameraController : Component
 
     private void DetectDrag()
     {
-        if (Input.PointerWentDown) _lastPos = Input.PointerPosition;
+        if (Input.PointerWentDown) (_lastPos, _isMoving) = (Input.PointerPosition, false);
         if (Input.PointerWentUp) _isMoving = false;
         if (!Input.IsPointerHeld || _isMoving || Vector2.Distance(Input.PointerPosition, _lastPos) <= DragPixels) return;
         _isMoving = true;

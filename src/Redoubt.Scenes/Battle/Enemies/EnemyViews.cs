@@ -58,7 +58,7 @@ public static class EnemyViews
     {
         var body = root.Sprite("Body", sprite).On(layer);
         var shadow = body.Sprite("Shadow", "effects/shadow");
-        (shadow.Size, shadow.Owner.Order) = (size * 1.4f, ShadowOrder);
+        (shadow.Size, shadow.Alpha, shadow.Owner.Order) = (size * 1.4f, 1 - altitude, ShadowOrder);
         shadow.Owner.Add(new DropShadow(altitude));
         root.Add(new EnemyRender
         {
