@@ -17,7 +17,7 @@ public abstract class BaseTurretUpgrade : Component
     public static event Action<TurretCell>? OnTurretUpgraded;
 
     /// <summary>Known once the turret has been built.</summary>
-    public TurretSO Turret { get => field.Required(nameof(Turret)); set; }
+    public TurretSO Turret { get => field.Required(nameof(Turret)); private set; }
 
     public TurretCell Cell => Owner.Require<TurretCell>();
 
