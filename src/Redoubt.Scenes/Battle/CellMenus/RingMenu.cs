@@ -11,14 +11,14 @@ internal sealed class RingMenu
 
     private readonly float radius;
 
-    public RingMenu(SceneObject canvas, string name, float radius)
+    public RingMenu(SceneObject canvas, string name, float radius, bool drawsRing = true)
     {
         this.radius = radius;
         Root = canvas.Area(name).At(0, 0).Sized(0);
         Graphic = Root.Area("Graphic").Hidden();
         Group = Graphic.Add(new OpacityGroup());
         Background = Graphic.Area("Background");
-        Background.Picture("Ring", "ui/cell-ring").Sized(radius / BandShare);
+        if (drawsRing) Background.Picture("Ring", "ui/cell-ring").Sized(radius / BandShare);
     }
 
     public SceneObject Root { get; }

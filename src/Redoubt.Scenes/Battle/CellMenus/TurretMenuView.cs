@@ -10,7 +10,8 @@ internal static class TurretMenuView
 
     public static void Build(SceneObject canvas)
     {
-        var ring = new RingMenu(canvas, "TurretMenu", radius: 136);
+        // A drawn ring would hide the edge of a short range.
+        var ring = new RingMenu(canvas, "TurretMenu", radius: 126, drawsRing: false);
         var upgradeSeat = ring.Seat("UpgradeSeat", 0, 2);
         var upgrade = upgradeSeat.PictureButton("Upgrade", "ui/cell-socket").NeverGrey();
         upgrade.Owner.SetScale(UpgradeScale);
