@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Redoubt.Game;
 
-/// <summary>The one door to ads: chooses a provider for the run and forwards to it. Until then, every operation does nothing.</summary>
+/// <summary>The one door to ads: chooses a provider for the run and forwards to it. Until then, nothing happens.</summary>
 public sealed class AdManager : Component
 {
     /// <summary>Younger players count as children.</summary>

@@ -1,6 +1,6 @@
 namespace Redoubt.Services;
 
-/// <summary>Room for one placeholder ad, which is loaded and then used up by being shown. Every network's stand-in is built on it.</summary>
+/// <summary>Room for one placeholder ad, which is loaded and then used up by being shown. Every stand-in builds on it.</summary>
 internal sealed class AdSlot(AdFormat format)
 {
     public const string Unreachable = "The network is not reachable";

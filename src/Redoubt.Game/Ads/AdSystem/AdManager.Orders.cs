@@ -44,7 +44,8 @@ public abstract partial class AdManager
 
     /// <summary>Shows the space's ad if it is loaded by now.</summary>
     public void Show(
-        AdSpace adSpace, Action<AdSpace>? OnFinish, Action<AdSpace>? OnClose, Action<AdSpace>? OnClick, Action<AdSpace, string>? OnError)
+        AdSpace adSpace, Action<AdSpace>? OnFinish, Action<AdSpace>? OnClose, Action<AdSpace>? OnClick,
+        Action<AdSpace, string>? OnError)
     {
         RemoveFinishedOrders();
         if (!adOrders.TryGetValue(adSpace, out var order))
@@ -75,7 +76,7 @@ public abstract partial class AdManager
         order.Show();
     }
 
-    /// <summary>A host that offers native banners puts a <see cref="NativeBannerOrder"/> into <see cref="nativeBanners"/> here.</summary>
+    /// <summary>A host that offers native banners puts an order into <see cref="nativeBanners"/> here.</summary>
     public virtual void ShowNativeBanner(
         AdSpace adSpace, Action<AdSpace, string, NativeBanner?>? OnLoadBest, Action<AdSpace, string>? OnError,
         float WaitforBest, float Timeout, float MaxLifeTime)

@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>Serves ads from the regional network. It asks for one interstitial only; the network replaces it after each showing.</summary>
+/// <summary>Serves ads from the regional network, which by itself replaces an interstitial that was shown.</summary>
 public sealed class AdiveryAdProvider : mAdProvider
 {
     private readonly string interPlacementId = Settings.Current.Ads.Regional.Interstitial;

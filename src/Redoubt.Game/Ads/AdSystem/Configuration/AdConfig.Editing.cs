@@ -30,7 +30,8 @@ public sealed partial class AdConfig
             [.. ProviderUtil.GetAllProvidersInProject().Select(type => type.Name).Where(name => GetConfiguration(name) is null)];
     }
 
-    private static AdConfiguration Simplified(AdProviderConfiguration config) => new() { Name = config.Name, IsEnable = config.IsEnable };
+    private static AdConfiguration Simplified(AdProviderConfiguration config) =>
+        new() { Name = config.Name, IsEnable = config.IsEnable };
 
     private void AddProviderFromInputs()
     {

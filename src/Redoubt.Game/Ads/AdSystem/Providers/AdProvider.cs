@@ -38,7 +38,8 @@ public sealed class AdProvider(AdConfig config, AdManager manager, IAdProvider p
     {
         Log.Info($"Show Ad Request ProviderName:{Name}");
         provider.Show(
-            GetAdUnitFromAdSpace(adSpace), adSpace, Signed(OnFinish), Signed(OnClose), Signed(OnClick), Signed(OnShowError), OnNotLoaded);
+            GetAdUnitFromAdSpace(adSpace), adSpace, Signed(OnFinish), Signed(OnClose), Signed(OnClick),
+            Signed(OnShowError), OnNotLoaded);
     }
 
     public void ShowNativeBanner(

@@ -97,7 +97,8 @@ public sealed class Adivery_AdProvider : Component, IAdProvider
 
         void HandOver(NativeAd ad)
         {
-            LoadedNativeBanner = new NativeBanner(Sprites.Get(ad.Icon), Sprites.Get(ad.Image), ad.Headline, ad.Description, ad.CallToAction);
+            LoadedNativeBanner =
+                new NativeBanner(Sprites.Get(ad.Icon), Sprites.Get(ad.Image), ad.Headline, ad.Description, ad.CallToAction);
             OnLoad?.Invoke(adSpace, LoadedNativeBanner);
         }
     }

@@ -24,7 +24,8 @@ public interface IAdProvider
         string? placementId, AdSpace adSpace, Action<AdSpace>? OnFinish, Action<AdSpace>? OnClose, Action<AdSpace>? OnClick,
         Action<AdSpace, string>? OnShowError, Action<AdSpace, string>? OnNotLoaded);
 
-    void ShowNativeBanner(string? placementId, AdSpace adSpace, Action<AdSpace, NativeBanner>? OnLoad, Action<AdSpace, string>? OnError);
+    void ShowNativeBanner(
+        string? placementId, AdSpace adSpace, Action<AdSpace, NativeBanner>? OnLoad, Action<AdSpace, string>? OnError);
 
     void DestroyBanner();
 

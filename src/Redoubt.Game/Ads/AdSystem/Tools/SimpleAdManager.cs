@@ -45,7 +45,8 @@ public sealed class SimpleAdManager : AdManager
         btnDestroyAds.Clicked += DestroyBanner;
     }
 
-    private static float NumberIn(TextInput input) => float.TryParse(input.Text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static float NumberIn(TextInput input) =>
+        float.TryParse(input.Text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private void BindPriority(TextInput input, string configurationName)
     {
