@@ -50,7 +50,9 @@ internal sealed class WiringCheck
         {
             var content = field.GetValue(value);
             if (content is null && mustBeSet) Problems.Add($"Unwired field {value.GetType().Name}.{PublicName(field)}");
-            Visit(content);
+
+            // A value that a component keeps to itself is empty until the component runs.
+            if (content is not ValueType || PublicName(field) is not null) Visit(content);
         }
     }
 
