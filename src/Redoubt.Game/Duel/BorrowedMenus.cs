@@ -19,7 +19,7 @@ internal static class BorrowedMenus
         var selected = menu.Cell;
         menu.Cell = turret.upgrade;
         act(menu);
-        menu.Cell = selected;
+        menu.Cell = selected is { IsRunning: true } ? selected : null;
     }
 
     public static void PlacePowerUp(PowerUpSO powerUp, PathCell road, bool isPlayer1)

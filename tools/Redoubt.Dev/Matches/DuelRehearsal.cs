@@ -7,7 +7,7 @@ namespace Redoubt.Dev;
 internal sealed class DuelRehearsal(Driver driver, Action<string> report)
 {
     private const uint BuildTick = 480;
-    private const uint LateInputTick = 550;
+    private const uint LateInputTick = 750;
     private const int BotInputsExpected = 3;
     private const float PairingSeconds = 60;
 

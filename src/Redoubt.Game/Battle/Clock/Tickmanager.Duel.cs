@@ -9,6 +9,9 @@ public sealed partial class Tickmanager
     public static void RollBack(uint index)
     {
         if (SnapshotManager.Instance?.Snaps is not { IsSaved: true } snapshot) return;
+
+        // No step has run since the last restore, so a burst of late inputs costs only one.
+        if (snapshot.frame == frame) return;
         Log.Info($"restoring tick {snapshot.frame} at tick {frame} for snapshot index:{index}");
         SnapshotRestore.Apply(snapshot);
     }

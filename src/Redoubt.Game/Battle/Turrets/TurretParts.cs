@@ -25,7 +25,7 @@ public static class TurretParts
         }
     }
 
-    internal static void Paint(SceneObject turret, Material material)
+    public static void Paint(SceneObject turret, Material material)
     {
         foreach (var part in (ReadOnlySpan<string>)[Base, Head])
         {

@@ -23,6 +23,7 @@ public static class NetworkDuelScene
         root.Child("Snapshots").Add(new SnapshotManager());
         root.Child("Client").Add(new NetcodeManager { wavePos = tuning.BuildZone, turretsData = tuning.Turrets, powerupData = tuning.PowerUps });
         BattleRig.Core.Instantiate(root);
+        root.Add(new NetworkDuelView());
         WaitingNotice(root.Canvas("Waiting", CanvasOrder.Hud + 2));
     }
 

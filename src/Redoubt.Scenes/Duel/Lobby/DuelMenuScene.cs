@@ -34,23 +34,23 @@ internal static class DuelMenuScene
     }
 
     private static Button MainButton(SceneObject canvas, string name, string key, ButtonStyle style) =>
-        canvas.Button(name, key, style, icon: "icons/duel").At(0, -300).Sized(500, 140).Clacking();
+        canvas.Button(name, key, style, icon: "icons/duel").At(0, -306).Sized(560, 140).Clacking();
 
     private static void Frame(SceneObject canvas)
     {
         canvas.BackButton(DuelMenuManager.exit).Clacking();
-        canvas.ScreenTitle("MULTIPLAYER_TITLE");
+        canvas.Ribbon("MULTIPLAYER_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -18).Sized(560, 120);
         canvas.Wallet();
-        var trade = canvas.Row("Trade", ScreenEdges.Margin).At(0, -450).Sized(700, ScreenEdges.BarHeight);
-        trade.HangarButton();
-        trade.ShopButton();
+        var trade = canvas.Row("Trade", spacing: 16).At(0, -446).Sized(560, 96);
+        trade.HangarButton().Sized(272, 96);
+        trade.ShopButton().Sized(272, 96);
     }
 
     private static void Stakes(SceneObject canvas)
     {
         canvas.Rays(620).At(0, 210);
         canvas.Picture("Swords", "icons/duel").At(0, 220).Sized(250).Owner.Add(new Throb(1.07f));
-        var card = canvas.Card("Stakes", dark: true).At(0, -70).Sized(500, 270);
+        var card = canvas.Card("Stakes", dark: true).At(0, -80).Sized(560, 270);
         card.Text("MULTIPLAYER_RATING", TextStyle.Heading.OnDark).Across(Anchor.Top, 56, y: -18, margin: 30);
         var rating = card.Counter("Rating", "icons/trophy").At(8, 18).Sized(240, 76).Caption;
         card.Owner.Add(new RatingReadout(rating));

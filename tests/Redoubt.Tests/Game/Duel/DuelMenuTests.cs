@@ -35,8 +35,9 @@ public sealed class DuelMenuTests
     [InlineData(10, false, "MULTIPLAYER_CHECK_CONNECTIVITY")]
     public void TheDuelButtonTurnsThePlayerBack(int levelsWon, bool reachable, string key)
     {
-        var settings = new Dictionary<string, string> { ["settings.yaml"] = $"Device: {{Reachable: {(reachable ? "true" : "false")}}}" };
-        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, new DriverOptions { DataFiles = settings });
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon });
+        driver.WaitUntil(() => Driver.Shows("Duel"));
+        Settings.Current.Device.Reachable = reachable;
 
         driver.Tap("Duel");
 

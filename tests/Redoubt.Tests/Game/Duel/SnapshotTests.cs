@@ -15,7 +15,7 @@ public sealed class SnapshotTests
         battle.ObstacleAt(-3, 1).TakeDamage(10, true, true);
         battle.OpponentPlays(server, new ObstaclePointerInput { posX = -30, posY = 10 });
         battle.Ticks(498);
-        var (before, tree) = (Board(), battle.ObstacleAt(3, -1).CurrentHealth);
+        var before = Board();
 
         battle.Ticks(71);
         battle.Build("Sniper", 0, 2);
@@ -25,7 +25,7 @@ public sealed class SnapshotTests
         battle.Receive(server, new CreateTowerInput { frame = Tickmanager.frame, posX = 10, posY = 20 });
 
         Assert.Equal((500u, before, money), (Tickmanager.frame, Board(), battle.Level.Config.Money));
-        Assert.Equal((40, tree), (battle.ObstacleAt(-3, 1).CurrentHealth, battle.ObstacleAt(3, -1).CurrentHealth));
+        Assert.Equal((40, false), (battle.ObstacleAt(-3, 1).CurrentHealth, battle.ObstacleAt(3, -1).Owner.Active));
         battle.Ticks(200);
         Assert.Equal(2, TurretCell.AvailableTurrets.Count);
     }
@@ -72,6 +72,7 @@ public sealed class SnapshotTests
         while (Bullets() == 0) battle.Ticks(1);
         if (isTargetGone) EnemyECS.removeEnemy(0, false, false);
         SnapshotManager.Instance!.saveSnapShot();
+        battle.Ticks(1);
 
         battle.Receive(server, new Desync());
 
