@@ -83,5 +83,6 @@ public sealed class UdpHost : IDisposable
         Report(TransportEventKind.Disconnected, peer, []);
     }
 
-    private void Report(TransportEventKind kind, NetPeer peer, byte[] data) => events.Add(new TransportEvent(kind, data, NumberOf(peer)));
+    private void Report(TransportEventKind kind, NetPeer peer, byte[] data) =>
+        events.Add(new TransportEvent(kind, data, NumberOf(peer)));
 }

@@ -73,7 +73,8 @@ public sealed class DuelShots : IShotList
     private static void Fight(Driver driver, Func<bool> until, float secondsMore = 0)
     {
         Duels.Open(driver, SeasonedRating);
-        foreach (var x in (int[])[-5, -3, 1, 5]) Turrets.Build(x < 0 ? "MG" : "Cannon", Turrets.FreeCellNear(new Vector2(x, 3)), level: 1);
+        foreach (var x in (int[])[-5, -3, 1, 5])
+            Turrets.Build(x < 0 ? "MG" : "Cannon", Turrets.FreeCellNear(new Vector2(x, 3)), level: 1);
         driver.WaitUntil(until, mostSeconds: 300);
         driver.Wait(secondsMore);
     }

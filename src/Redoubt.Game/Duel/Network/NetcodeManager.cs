@@ -49,7 +49,8 @@ public sealed partial class NetcodeManager : Component
 
     internal void PaceTowards(int futureFrame)
     {
-        (Tickmanager.ticksPerSecond, timeToStop) = SyncPacing.For(futureFrame, Tickmanager.frame, connection?.RoundTripMilliseconds ?? 0);
+        (Tickmanager.ticksPerSecond, timeToStop) =
+            SyncPacing.For(futureFrame, Tickmanager.frame, connection?.RoundTripMilliseconds ?? 0);
         timer = 0;
     }
 
@@ -93,7 +94,8 @@ public sealed partial class NetcodeManager : Component
         Tickmanager.ticksPerSecond = Utilities.secToFrame;
     }
 
-    private void NetworkInit() => connection = Outside.Transport.Connect(Settings.Current.MatchServer.EndPoint, ConnectionSettings.Duel);
+    private void NetworkInit() =>
+        connection = Outside.Transport.Connect(Settings.Current.MatchServer.EndPoint, ConnectionSettings.Duel);
 
     private void Disconnect()
     {

@@ -23,7 +23,8 @@ public sealed partial class AI
     private ReadOnlySpan<Collider> Around(Vector2 center, float radius) =>
         colliders.AsSpan(0, Physics.OverlapCircle(center, radius, colliders));
 
-    private static TurretCell? Build(TurretSO turret, EmptyCell cell) => BorrowedMenus.Build(turret, cell, dontSave: false, isPlayer1: false);
+    private static TurretCell? Build(TurretSO turret, EmptyCell cell) =>
+        BorrowedMenus.Build(turret, cell, dontSave: false, isPlayer1: false);
 
     private static void Upgrade(TurretCell turret) => BorrowedMenus.WithTurret(turret, static menu => menu.UpgradeEnemy());
 

@@ -97,7 +97,8 @@ public sealed partial class AI
         foreach (var cell in EmptyCell.AvailableEmpties)
         {
             if (!SuitsDefence(cell)) continue;
-            var score = OnLane(tower switch { Towers.Sniper => cell.sniperScore, Towers.Cannon => cell.cannonRange, _ => cell.mgRange });
+            var score =
+                OnLane(tower switch { Towers.Sniper => cell.sniperScore, Towers.Cannon => cell.cannonRange, _ => cell.mgRange });
             if (score > best)
             {
                 best = score;

@@ -6,7 +6,8 @@ public static class WaveCounter
     public static Towers BestAgainst(Wave wave)
     {
         var armourLead = 0;
-        foreach (var attack in wave.Attacks) armourLead += attack.Count * (ArmourWeight(attack.EnemyType) - InfantryWeight(attack.EnemyType));
+        foreach (var attack in wave.Attacks)
+            armourLead += attack.Count * (ArmourWeight(attack.EnemyType) - InfantryWeight(attack.EnemyType));
         return armourLead > 0 ? Towers.Cannon : Towers.Mg;
     }
 

@@ -73,7 +73,8 @@ internal static class SnapshotRestore
     {
         PowerUpPrefabBase.beforeSync();
         foreach (var powerUp in snapshot.powerups) powerUp.Restore();
-        foreach (var (saved, slot) in snapshot.powerupTimers.Zip(PowerUpStatusUI.Instance.Required()._powerUpTimers)) saved.Restore(slot);
+        foreach (var (saved, slot) in snapshot.powerupTimers.Zip(PowerUpStatusUI.Instance.Required()._powerUpTimers))
+            saved.Restore(slot);
     }
 
     private static void RestoreMarks(Snapshot snapshot)

@@ -13,6 +13,7 @@ public sealed class SniperBulletSnap(SniperBullet bullet) : BulletSnap(bullet)
 
     internal override void Restore()
     {
-        if (Relaunch(BulletType.Sniper, targetCountSniperOnly, penetrateSniperOnly) is SniperBullet launched) launched.lifeTime = lifeTime;
+        if (Relaunch(BulletType.Sniper, targetCountSniperOnly, penetrateSniperOnly) is SniperBullet launched)
+            launched.lifeTime = lifeTime;
     }
 }

@@ -11,7 +11,8 @@ public sealed record WaveSnap(
 
     internal void Restore(WaveProgress side)
     {
-        (side.WaveIndex, side.IsWaiting, side.RemainedEnemy, side.StartTimer) = (currentWaveIndex, isStarted, remainedEnemy, startTimer);
+        (side.WaveIndex, side.IsWaiting, side.RemainedEnemy, side.StartTimer) =
+            (currentWaveIndex, isStarted, remainedEnemy, startTimer);
         (side.SpawnedEnemyCount, side.IsNotFirstEnemy) = ([.. spawnedEnemyCount], [.. isNotFirstEnemy]);
         (side.DelayTimer, side.IntervalTimer) = ([.. delayTimer], [.. intervalTimer]);
     }

@@ -27,6 +27,10 @@ public static class PowerUpSlots
         bar.Add(new PowerUpStatusUI { _powerUpTimers = [Slot(bar, 0), Slot(bar, 1)], _rechargePowerupDialog = RechargeDialog });
     }
 
+    /// <summary>Stands a button next to the two slots, as large as one at rest.</summary>
+    public static Button BesideTheSlots(this Button button) =>
+        button.CenteredAt(Anchor.BottomLeft, FirstX + 2 * Spacing, Lift + PowerUpTimer.RestHeight).Sized(Size * PowerUpTimer.RestScale);
+
     private static PowerUpTimer Slot(SceneObject bar, int number)
     {
         var stand = bar.Area($"Slot {number + 1}").CenteredAt(Anchor.BottomLeft, FirstX + number * Spacing, Lift).Sized(0);

@@ -3,7 +3,6 @@ namespace Redoubt.Scenes;
 /// <summary>What a duel against the computer shows over the field: the last-chance banners and the signs on attack turrets.</summary>
 internal static class DuelOverlays
 {
-    // The sign stands above the point it tracks, so at the top edge it is the sign's tip that stays in view.
     public static Template EnemySign => new(EnemySignController.ResourceName, root =>
     {
         root.CenteredAt(Anchor.BottomLeft).Sized(0);

@@ -21,7 +21,10 @@ public static class NetworkDuelScene
         LevelScene.BuildField(root, DuelMenuManager.BattleSceneName);
         BuildZone(root);
         root.Child("Snapshots").Add(new SnapshotManager());
-        root.Child("Client").Add(new NetcodeManager { wavePos = tuning.BuildZone, turretsData = tuning.Turrets, powerupData = tuning.PowerUps });
+        root.Child("Client").Add(new NetcodeManager
+        {
+            wavePos = tuning.BuildZone, turretsData = tuning.Turrets, powerupData = tuning.PowerUps,
+        });
         BattleRig.Core.Instantiate(root);
         root.Add(new NetworkDuelView());
         WaitingNotice(root.Canvas("Waiting", CanvasOrder.Hud + 2));

@@ -14,5 +14,6 @@ internal sealed class NetworkDuelView : Component
 
     protected override void WhenDisabled() => TurretCell.OnTurretCreated -= Paint;
 
-    private static void Paint(TurretCell turret) => TurretParts.Paint(turret.Owner, turret.isPlayer1 ? Material.Default : Material.Warmed);
+    private static void Paint(TurretCell turret) =>
+        TurretParts.Paint(turret.Owner, turret.isPlayer1 ? Material.Default : Material.Warmed);
 }

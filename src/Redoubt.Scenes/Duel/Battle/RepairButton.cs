@@ -27,13 +27,13 @@ internal static class RepairButton
 
     public static void Build(SceneObject root)
     {
-        var button = root.Canvas("RepairBar", CanvasOrder.Hud).PictureButton("Repair", "ui/round-steel").Clacking()
-            .CenteredAt(Anchor.BottomLeft, 414, 82).Sized(140);
+        var button = root.Canvas("RepairBar", CanvasOrder.Hud).PictureButton("Repair", "ui/round-steel").Clacking().BesideTheSlots();
+        var icon = button.Face.Picture("Icon", Icon).OnRoundFace();
         var dial = button.CooldownDial();
-        var icon = button.Face.Picture("Icon", Icon).Spanning(0.18f, 0.23f, 0.82f, 0.87f);
         var repair = button.Owner.Add(new RepairPowerUp
         {
-            Coldown = DuelConfig.Instance.RepairCooldown, TimerImage = dial, activeImg = Sprites.Get(Icon), Border = Border, WrenchAnim = Wrench,
+            Coldown = DuelConfig.Instance.RepairCooldown, TimerImage = dial, activeImg = Sprites.Get(Icon),
+            Border = Border, WrenchAnim = Wrench,
         });
         button.Owner.Add(new Look(repair, button.Face, icon));
         button.Clicked += repair.Use;

@@ -4,7 +4,8 @@ namespace Redoubt.Scenes;
 internal static class ZonePieces
 {
     public static SpriteView ClosedGround(this SceneObject parent) =>
-        parent.Child("Shade").Add(new SpriteView { Sprite = Sprites.Blank, Color = Color.Hex(0x8a1c12).WithAlpha(0.2f) }).On(Layers.Marks, order: 1);
+        parent.Child("Shade").Add(new SpriteView { Sprite = Sprites.Blank, Color = Color.Hex(0x8a1c12).WithAlpha(0.2f) })
+            .On(Layers.Marks, order: 1);
 
     /// <summary>A striped line through the object's position, along its x axis.</summary>
     public static void WarningTape(this SceneObject tape, float length)

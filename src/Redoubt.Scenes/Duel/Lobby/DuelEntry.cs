@@ -6,7 +6,10 @@ internal static class DuelEntry
     public static void Build(ISceneNode row)
     {
         var button = row.Button("Duel", "MULTIPLAYER_TITLE", ButtonStyle.Red, icon: "icons/duel").Clacking();
-        var rules = row.Owner.Add(new DuelButton { graphic = button.Owner, _basicDialog = SharedDialogs.Basic, _nameDialog = SharedDialogs.Name });
+        var rules = row.Owner.Add(new DuelButton
+        {
+            graphic = button.Owner, _basicDialog = SharedDialogs.Basic, _nameDialog = SharedDialogs.Name,
+        });
         button.Clicked += rules.click;
     }
 }

@@ -61,7 +61,8 @@ internal static class DuelClips
     /// <summary>The ground and the two bases, which stay while the clips come and go.</summary>
     public static void AddField(SceneObject screen)
     {
-        var ground = GroundPainter.Paint("farmland", Field, [[(0, 1), (10, 1)], [(12, 5), (2, 5)]], Rect.Around(default, Size / ClipStage.Cell), 3);
+        var area = Rect.Around(Vector2.Zero, Size / ClipStage.Cell);
+        var ground = GroundPainter.Paint("farmland", Field, [[(0, 1), (10, 1)], [(12, 5), (2, 5)]], area, seed: 3);
         screen.Area("Ground").Add(new Image { Sprite = ground });
         var set = screen.Area("Bases").Add(new ClipStage());
         set.Put("field/base", new Vector2(BaseX, RoadY), 0.75f);

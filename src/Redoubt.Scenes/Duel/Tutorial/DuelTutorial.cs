@@ -30,8 +30,8 @@ internal static class DuelTutorial
     private static SceneObject Page(Image window, int number, Template? ownClip = null)
     {
         var page = window.Area($"Page{number}").Hidden();
-        if (ownClip is not null)
-            ownClip.Instantiate(page.Area("Video").At(Anchor.Top, 0, -94).Sized(DuelClips.Size.X, DuelClips.Size.Y).With(video => video.ClipsChildren = true));
+        ownClip?.Instantiate(page.Area("Video").At(Anchor.Top, 0, -94).Sized(DuelClips.Size.X, DuelClips.Size.Y)
+            .With(video => video.ClipsChildren = true));
         page.Ribbon($"MULTIPLAYER_TUTORIAL_{number}_TITLE").CenteredAt(Anchor.Top, 0, -14).Sized(860, 124);
         page.Paragraph($"MULTIPLAYER_TUTORIAL_{number}").Across(Anchor.Bottom, 150, y: 100, margin: 90);
         var pips = page.Row("Pips", spacing: 14).Across(Anchor.Bottom, 32, y: 58);

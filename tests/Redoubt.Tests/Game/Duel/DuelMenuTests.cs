@@ -68,7 +68,9 @@ public sealed class DuelMenuTests
         driver.Step();
 
         var lit = Driver.FindAll("Player/Pip").Count(pip => pip.Require<Image>().Color == Palette.Green);
-        Assert.Equal(7 + GameStateManager.CurrentSeason.HangarTurrets.Where(entry => entry.Key != "MG").Sum(entry => entry.Value.Sum()), lit);
+        Assert.Equal(
+            7 + GameStateManager.CurrentSeason.HangarTurrets.Where(entry => entry.Key != "MG").Sum(entry => entry.Value.Sum()),
+            lit);
     }
 
     [Theory]

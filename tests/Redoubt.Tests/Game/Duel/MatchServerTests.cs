@@ -11,7 +11,9 @@ public sealed class MatchServerTests
     public void AClientIsHeardByItsOwnOpponentAlone()
     {
         Join(1, 1, 2, 3, 4, 5);
-        Assert.Equal(["1:of 2", "2:of 1", "3:of 4", "4:of 3"], sent.Select(entry => $"{entry.Peer}:{((BothConnected)entry.Message!).turretPurchases}"));
+        Assert.Equal(
+            ["1:of 2", "2:of 1", "3:of 4", "4:of 3"],
+            sent.Select(entry => $"{entry.Peer}:{((BothConnected)entry.Message!).turretPurchases}"));
         sent.Clear();
 
         Say(3, new DeleteTowerInput());
@@ -35,7 +37,8 @@ public sealed class MatchServerTests
         Leave(1);
         server.Update(5);
 
-        var heard = sent.Where(entry => entry.Peer == 2).Select(entry => (entry.Message as Sync)?.futureFrame.ToString() ?? entry.Message!.GetType().Name);
+        var heard =
+            sent.Where(entry => entry.Peer == 2).Select(entry => (entry.Message as Sync)?.futureFrame.ToString() ?? entry.Message!.GetType().Name);
         Assert.Equal(["120", "360", nameof(MatchClosed)], heard);
     }
 
@@ -55,7 +58,8 @@ public sealed class MatchServerTests
         Assert.All(sent, entry => Assert.True(entry.Message is NetworkInputs or BothConnected or Sync or MatchClosed));
     }
 
-    private void Say(int peer, NetworkMessage message) => server.Handle(new TransportEvent(TransportEventKind.Data, message.ToBytes(), peer), 0);
+    private void Say(int peer, NetworkMessage message) =>
+        server.Handle(new TransportEvent(TransportEventKind.Data, message.ToBytes(), peer), 0);
 
     private void Leave(int peer) => server.Handle(new TransportEvent(TransportEventKind.Disconnected, [], peer), 0);
 

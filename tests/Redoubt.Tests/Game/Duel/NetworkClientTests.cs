@@ -8,7 +8,8 @@ public sealed class NetworkClientTests
         var server = new ScriptedServer();
         using var driver = Driver.Start(new DriverOptions
         {
-            Player = new Player(), Launch = new LaunchOptions { NetworkDuel = true }, BeforeFirstFrame = () => Outside.Transport = server,
+            Player =
+                new Player(), Launch = new LaunchOptions { NetworkDuel = true }, BeforeFirstFrame = () => Outside.Transport = server,
         });
         driver.WaitForScene(NetworkDuelScene.Name);
         Assert.Equal(ContentMode.Duel, GameManager.CurrentContentMode);
@@ -76,9 +77,13 @@ public sealed class NetworkClientTests
         battle.OpponentPlays(server, new PowerupInput { powerupType = 1, posX = 10, posY = 30 });
 
         var turret = Assert.Single(SmallDuel.TurretsOf(isPlayer1: false));
-        Assert.Equal((new Vector2(2, -2), "Sniper", 1, 800), (turret.Owner.Position, turret.upgrade.Turret.Name, (int)turret.upgrade.Level, battle.Level.Money2));
+        Assert.Equal(
+            (new Vector2(2, -2), "Sniper", 1, 800),
+            (turret.Owner.Position, turret.upgrade.Turret.Name, (int)turret.upgrade.Level, battle.Level.Money2));
         Assert.Equal(new Vector2(3, -1), ObstaclePointer.Cell2!.Owner.Position);
-        Assert.Equal((false, new Vector2(-1, -3)), PowerUpPrefabBase.powerups.Select(mine => (mine.isPlayer1, mine.Owner.Position)).Single());
+        Assert.Equal(
+            (false, new Vector2(-1, -3)),
+            PowerUpPrefabBase.powerups.Select(mine => (mine.isPlayer1, mine.Owner.Position)).Single());
 
         battle.OpponentPlays(server, new DeleteTowerInput());
         Assert.Empty(TurretCell.AvailableTurrets);
@@ -103,7 +108,9 @@ public sealed class NetworkClientTests
         server.Say([1, 0, 9]);
         battle.Driver.Step();
 
-        Assert.Equal(misfits.Length + 1, battle.Driver.Messages.Count(message => message.StartsWith("Ignored", StringComparison.Ordinal)));
+        Assert.Equal(
+            misfits.Length + 1,
+            battle.Driver.Messages.Count(message => message.StartsWith("Ignored", StringComparison.Ordinal)));
         Assert.Equal([own, other], TurretCell.AvailableTurrets);
         Assert.Equal((0, 2, 900), ((int)own.upgrade.Level, (int)other.upgrade.Level, battle.Level.Money2));
     }
@@ -117,7 +124,8 @@ public sealed class NetworkClientTests
         var mostStanding = 0;
 
         // A well-formed MatchClosed would rightly end the duel, and the flood with it.
-        var noise = WireNoise.Messages(new Random(9), () => Tickmanager.frame).Where(bytes => NetworkMessage.Read(bytes) is not MatchClosed);
+        var noise =
+            WireNoise.Messages(new Random(9), () => Tickmanager.frame).Where(bytes => NetworkMessage.Read(bytes) is not MatchClosed);
         foreach (var burst in noise.Take(WireNoise.Count).Chunk(25))
         {
             foreach (var bytes in burst) server.Say(bytes);
@@ -126,7 +134,9 @@ public sealed class NetworkClientTests
             mostStanding = Math.Max(mostStanding, SmallDuel.TurretsOf(isPlayer1: false).Length);
         }
 
-        Assert.True(mostStanding > 3 && Tickmanager.frame > 1000, $"Only {mostStanding} turrets and {Tickmanager.frame} ticks came of it");
+        Assert.True(
+            mostStanding > 3 && Tickmanager.frame > 1000,
+            $"Only {mostStanding} turrets and {Tickmanager.frame} ticks came of it");
         Assert.Contains(battle.Driver.Messages, message => message.StartsWith("restoring", StringComparison.Ordinal));
         Assert.Equal(5, SmallDuel.TurretsOf(isPlayer1: true).Length);
     }

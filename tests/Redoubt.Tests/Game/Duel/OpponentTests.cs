@@ -69,13 +69,16 @@ public sealed class OpponentTests
     [Fact]
     public void ItTeleportsAnEnemyAtItsGateWithTheSharedSlot()
     {
-        using var battle = SmallDuel.AgainstComputer(SmallDuel.Level with { Money = 0, Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 9, interval: 2)] });
+        using var battle =
+            SmallDuel.AgainstComputer(SmallDuel.Level with { Money = 0, Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 9, interval: 2)] });
         var slot = PowerUpStatusUI.Instance!.GetPowerupTimerByName("Teleport")!;
         slot.ActiveMe();
 
         battle.Driver.WaitUntil(() => PowerUpPrefabBase.powerups.Count > 0);
 
-        Assert.Equal((false, -3, false), (PowerUpPrefabBase.powerups[0].isPlayer1, PowerUpPrefabBase.powerups[0].Owner.Position.Y, slot.IsActive));
+        Assert.Equal(
+            (false, -3, false),
+            (PowerUpPrefabBase.powerups[0].isPlayer1, PowerUpPrefabBase.powerups[0].Owner.Position.Y, slot.IsActive));
     }
 
     [Fact]
@@ -84,12 +87,16 @@ public sealed class OpponentTests
         using var battle = AtTheThirdWave();
         battle.Level.Config.Money = 99;
         battle.Ticks(1);
-        Assert.Equal((249, "Added 150 dollars. Dont Give Up!"), (battle.Level.Config.Money, LastChanceManager.Instance!.textGold1.Text));
+        Assert.Equal(
+            (249, "Added 150 dollars. Dont Give Up!"),
+            (battle.Level.Config.Money, LastChanceManager.Instance!.textGold1.Text));
 
         battle.Level.Config.Money = 0;
         battle.Driver.Wait(2);
 
-        Assert.Equal((0, 1, 0), (battle.Level.Config.Money, LastChanceManager.Instance.lastChance1.Opacity, LastChanceManager.Instance.lastChance2.Opacity));
+        Assert.Equal(
+            (0, 1, 0),
+            (battle.Level.Config.Money, LastChanceManager.Instance.lastChance1.Opacity, LastChanceManager.Instance.lastChance2.Opacity));
     }
 
     [Theory]
@@ -108,7 +115,9 @@ public sealed class OpponentTests
         battle.Driver.Open(DuelMenuManager.SceneName);
 
         Assert.Equal((rating, 1), (Rating, Tickmanager.PlaybackSpeed));
-        Assert.Equal(report, Assert.Single(battle.Driver.Events, line => line.Contains("mmr=", StringComparison.Ordinal)), ignoreCase: true);
+        Assert.Equal(
+            report,
+            Assert.Single(battle.Driver.Events, line => line.Contains("mmr=", StringComparison.Ordinal)), ignoreCase: true);
         Assert.Single(battle.Driver.Events, line => line.StartsWith("duel_play_style", StringComparison.Ordinal));
     }
 
@@ -167,7 +176,8 @@ public sealed class OpponentTests
     /// <summary>The opponent has defence enough for a third wave that does not come for most of an hour.</summary>
     private static SmallBattle AtTheThirdWave()
     {
-        var battle = SmallDuel.AgainstComputer(SmallDuel.Level with { Waves = [Stray, Stray, SmallLevel.Attack(EnemyType.SimpleSoldier, delay: 3000)] });
+        var battle =
+            SmallDuel.AgainstComputer(SmallDuel.Level with { Waves = [Stray, Stray, SmallLevel.Attack(EnemyType.SimpleSoldier, delay: 3000)] });
         foreach (var x in (int[])[-1, 1]) battle.Build("MG", x, -4, isPlayer1: false);
         battle.Driver.WaitUntil(() => battle.Spawner._currentWaveIndex2 == 2);
         Assert.Equal(battle.Spawner._currentWaveIndex == 2, Opponent.isAttack);

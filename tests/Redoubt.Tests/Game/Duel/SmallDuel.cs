@@ -30,7 +30,8 @@ internal static class SmallDuel
         return battle;
     }
 
-    public static TurretCell[] TurretsOf(bool isPlayer1) => [.. TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1 == isPlayer1)];
+    public static TurretCell[] TurretsOf(bool isPlayer1) =>
+        [.. TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1 == isPlayer1)];
 
     extension(SmallBattle battle)
     {

@@ -2,7 +2,8 @@ namespace Redoubt.Tests;
 
 public sealed class SnapshotTests
 {
-    private static readonly SmallLevel Busy = SmallDuel.Level with { Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 20, interval: 0.5f)] };
+    private static readonly SmallLevel Busy =
+        SmallDuel.Level with { Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 20, interval: 0.5f)] };
 
     private static Snapshot Snaps => SnapshotManager.Instance!.Snaps;
 
@@ -91,7 +92,9 @@ public sealed class SnapshotTests
 
         Tickmanager.Instance!.rollBackTick(150);
 
-        Assert.Equal((150u, 100u, 1, 900), (Tickmanager.frame, Snaps.frame, TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
+        Assert.Equal(
+            (150u, 100u, 1, 900),
+            (Tickmanager.frame, Snaps.frame, TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
     }
 
     [Fact]
@@ -104,7 +107,8 @@ public sealed class SnapshotTests
         battle.Ticks(301);
 
         Assert.Equal(
-            "\nself enemies:\n\nopponent enemies:\n\nturrets:\n\nbullets:\n\nshoots:\n\nwave spawner:\nisStarted=False\nisStarted2=True\n" +
+            "\nself enemies:\n\nopponent enemies:\n\nturrets:\n\nbullets:\n\nshoots:\n\nwave spawner:\n" +
+            "isStarted=False\nisStarted2=True\n" +
             "remained enemies=1\nremained enemies2=-1\nstart timer=240\nstart timer2=0\ndelay timer:\n59delay timer2:\n" +
             "interval timer:\n0interval timer2:\nisNotFirstEnemy:\nFalseisNotFirstEnemy2:\n\nInput Count=0",
             File.ReadAllText(Path.Combine(folder, "300.txt")));
@@ -116,7 +120,8 @@ public sealed class SnapshotTests
         .. TurretCell.AvailableTurrets.Select(turret => turret.Owner.Require<Shooter>())
             .Select(gun => $"{gun.Owner.Position} {gun.isPlayer1} {gun.BulletDamage} {gun.q} {gun._shootCountDown}"),
         .. PowerUpStatusUI.Instance!._powerUpTimers.Select(slot => $"{slot.CountDown}"),
-        $"{EmptyCell.AvailableEmpties.Count} {ObstacleCell.AvailableObstacles.Count} {PowerUpPrefabBase.powerups.Count} {ObstaclePointer.isActive2}",
+        $"{EmptyCell.AvailableEmpties.Count} {ObstacleCell.AvailableObstacles.Count}",
+        $"{PowerUpPrefabBase.powerups.Count} {ObstaclePointer.isActive2}",
         $"{WaveSpawner.Instance!._spawnedEnemyCount[0]} {WaveSpawner.Instance._intervalTimer[0]} {EnemyRenderManager.enemyList.Count}",
     ]);
 }

@@ -5,7 +5,8 @@ internal static class WireNoise
 {
     public const int Count = 100_000;
 
-    private static readonly string[] Texts = ["{}", "null", "[1]", """{"MG":null}""", """{"MG":[9,-1]}""", """{"Mine":-3}""", """{"Mine":2147483647}""", "{\"\\ud800\":1}"];
+    private static readonly string[] Texts =
+        ["{}", "null", "[1]", """{"MG":null}""", """{"MG":[9,-1]}""", """{"Mine":-3}""", """{"Mine":2147483647}""", "{\"\\ud800\":1}"];
 
     public static IEnumerable<byte[]> Messages(Random random, Func<uint> currentFrame)
     {
@@ -23,11 +24,13 @@ internal static class WireNoise
         }
     }
 
-    private static byte[] Junk(Random random) => [.. Enumerable.Range(0, random.Next(24)).Select(_ => (byte)random.Next(random.Next(2) == 0 ? 6 : 256))];
+    private static byte[] Junk(Random random) =>
+        [.. Enumerable.Range(0, random.Next(24)).Select(_ => (byte)random.Next(random.Next(2) == 0 ? 6 : 256))];
 
     private static NetworkMessage Plausible(Random random, uint now)
     {
-        var (x, y, index) = ((short)(random.Next(-5, 6) * 10), (short)(random.Next(-4, 5) * 10), (byte)random.Next(random.Next(2) == 0 ? 4 : 30));
+        var (x, y, index) =
+            ((short)(random.Next(-5, 6) * 10), (short)(random.Next(-4, 5) * 10), (byte)random.Next(random.Next(2) == 0 ? 4 : 30));
         var frame = (uint)(now + (random.Next(400) == 0 ? -5 : random.Next(1, 20)));
         var (text, other) = (Texts[random.Next(Texts.Length)], Texts[random.Next(Texts.Length)]);
         return random.Next(9) switch
