@@ -46,7 +46,7 @@ internal static class RepairButton
         {
             var isCooling = repair.timer > 0;
             face.Sprite = Sprites.Get(isCooling ? "ui/round-steel" : repair.inUse ? "ui/round-gold" : "ui/round-green");
-            icon.Color = isCooling ? Color.Black.WithAlpha(0.5f) : Color.White;
+            icon.Color = isCooling ? Palette.DarkSteel : Color.White;
             repair.TimerImage.Enabled = isCooling;
         }
     }
