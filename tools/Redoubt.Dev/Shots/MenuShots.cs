@@ -10,6 +10,7 @@ public sealed class MenuShots : IShotList
         Menu("Menu", 7),
         Menu("MenuLockedSeason", 7, "Season2"),
         Menu("MenuSeasonIntro", 0, "Season1"),
+        Menu("MenuSeasonIntroDesert", 20, "HotSpot1"),
         Menu("MenuMapFarmland", 7, "Season1"),
         Menu("MenuMapDesert", 32, "Season2"),
         Menu("MenuMapSnow", 59, "Season3"),
@@ -53,7 +54,8 @@ public sealed class MenuShots : IShotList
 
     private static Shot Remote(string key, string value, Shot shot) => Adjusted(shot, options => options.WithRemote(key, value));
 
-    private static void OweUpdateReward() => (GameStateManager.State.UpdateReward, GameStateManager.State.LastUpdateRewardVersion) = (35, "0.9");
+    private static void OweUpdateReward() =>
+        (GameStateManager.State.UpdateReward, GameStateManager.State.LastUpdateRewardVersion) = (35, "0.9");
 
     private static IEnumerable<Shot> HangarTutorial(string name, int steps, int levelsWon, params string[] way) =>
         Enumerable.Range(1, steps).Select(step => Adjusted(

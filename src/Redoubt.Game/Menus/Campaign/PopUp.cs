@@ -22,7 +22,8 @@ public sealed class PopUp : Component
         _levelConfig = LevelConfigSO.Load(levelName);
         Picture.Sprite = _levelConfig.MapSprite;
         Caption.Text = $"{TextLocalizer.GetStringFromMainTable("MENU_POPUP_CAPTION")} {GameManager.CurrentLevel + 1}";
-        foreach (var (item, limit) in Items.Zip(_levelConfig.Turrets)) item.Setup(limit.Turret.SmallImage, limit.Count, limit.Upgrade);
+        foreach (var (item, limit) in Items.Zip(_levelConfig.Turrets))
+            item.Setup(limit.Turret.SmallImage, limit.Count, limit.Upgrade);
         PopupMotion.Open(Graphic, allRect, OpenSeconds);
     }
 
@@ -35,9 +36,9 @@ public sealed class PopUp : Component
     public void Apply()
     {
         MenuSounds.Tap();
-        var level = _levelConfig.Required();
         var isNew = GameManager.CurrentLevel >= GameStateManager.CurrentSeason.LevelStars.Required().Count;
-        LoadSceneManager.Instance.Required().Load(levelName, isNew && StorySequenceManager.CanShowStory() ? level.StorySequence?.Start : null);
+        var story = isNew && StorySequenceManager.CanShowStory() ? _levelConfig?.StorySequence?.Start : null;
+        LoadSceneManager.Instance.Required().Load(levelName, story);
     }
 
     protected override void WhenCreated() => Instance = this;

@@ -45,7 +45,7 @@ public sealed class SeasonItem : Component
     public void Click()
     {
         _btn.Click();
-        FixThemeBug.IsDisable = true;
+        FixThemeBug.Disable();
     }
 
     private static int StarsOf(Season season) => season.LevelStars?.Sum(stars => stars) ?? 0;

@@ -38,7 +38,8 @@ public sealed class HangarManager : Component
     public required SceneObject _extraPowerView { get; init; }
     public required ScrollView _subUpgradeScrollRect { get; init; }
 
-    public static void OpenShopDialog(string text) => Resources.Load<Template>("OpenShopDialog").Instantiate().Require<OpenShopDialog>().Setup(text);
+    public static void OpenShopDialog(string text) =>
+        Resources.Load<Template>("OpenShopDialog").Instantiate().Require<OpenShopDialog>().Setup(text);
 
     public void ShowDialog(string text) => _basicDialog.Instantiate().Show(text, () => { });
 
@@ -50,7 +51,8 @@ public sealed class HangarManager : Component
 
     public void OnItemClicked(HangarConfigSO.Item[] powerUps)
     {
-        ShowInformation("MENU_HANGAR_LIST_ABILITY_TITLE", "MENU_HANGAR_LIST_ABILITY_DESC", powerUps.FirstOrDefault()?.Config.Info.Image);
+        ShowInformation("MENU_HANGAR_LIST_ABILITY_TITLE", "MENU_HANGAR_LIST_ABILITY_DESC",
+            powerUps.FirstOrDefault()?.Config.Info.Image);
         foreach (var powerUp in powerUps) UpgradeTemplate.Instantiate(_upgradeContainer).Setup(powerUp.Config);
     }
 
@@ -63,7 +65,8 @@ public sealed class HangarManager : Component
         _upgradeView.Active = _subUpgradeView.Active = _itemInformation.Active = false;
         _extraPowerView.Active = true;
         Clear(_extraPowerContainer);
-        foreach (var power in ExtraPowerInfoListSO.Instance.ExtraPowers) ExtraPowerTemplate.Instantiate(_extraPowerContainer).Setup(power);
+        foreach (var power in ExtraPowerInfoListSO.Instance.ExtraPowers)
+            ExtraPowerTemplate.Instantiate(_extraPowerContainer).Setup(power);
     }
 
     public void MoveSubUpgradeContainerToItemIndex(int index)

@@ -28,7 +28,8 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
 
     private HangarItemSO.SubUpgrade Step => _info.Required();
 
-    private bool IsLevelReached => GameStateManager.CurrentSeason.LevelStars is not { } stars || stars.Count + 1 >= Step.GetUnlockLevel;
+    private bool IsLevelReached =>
+        GameStateManager.CurrentSeason.LevelStars is not { } stars || stars.Count + 1 >= Step.GetUnlockLevel;
 
     private static HangarUpgradeBtn Chain => HangarManager.SelectedUpgrade.Required();
 

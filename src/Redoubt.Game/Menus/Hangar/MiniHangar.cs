@@ -3,5 +3,6 @@ namespace Redoubt.Game;
 /// <summary>Opens the panel that sells one extra power in the middle of a battle.</summary>
 public static class MiniHangar
 {
-    public static void OpenExtraPower(ExtraPowerUIItem item) => Resources.Load<Template<MiniHangarUi>>("MiniHangar").Instantiate().Init(item);
+    public static void OpenExtraPower(ExtraPowerUIItem item) =>
+        Resources.Load<Template<MiniHangarUi>>("MiniHangar").Instantiate().Init(item);
 }

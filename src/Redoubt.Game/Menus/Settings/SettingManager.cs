@@ -109,7 +109,8 @@ public sealed class SettingManager : Component
 
     private void ColourCurrentLanguage(Color color)
     {
-        var entry = allLanguagePopupStuff.Descendants(includeInactive: true).FirstOrDefault(child => child.Name == GameStateManager.GetLocaleCode());
+        var entry = allLanguagePopupStuff.Descendants(includeInactive: true)
+            .FirstOrDefault(child => child.Name == GameStateManager.GetLocaleCode());
         foreach (var graphic in entry?.GetAllInChildren<Graphic>(includeInactive: true) ?? []) graphic.Color = color;
     }
 }

@@ -15,7 +15,8 @@ public static class SupportLink
         return $"{Settings.Current.Pages.Support}?userId={(userId == "" ? "none" : Escape(userId))}"
             + $"&appVersion={Escape(App.Version)}-{Escape(Settings.Current.StoreName)}"
             + $"&device={Escape(RuntimeInformation.OSDescription)}--{Escape(RuntimeInformation.RuntimeIdentifier)}"
-            + $"--vsn:{Escape(GameStateManager.GetInstalledVersionsAsString())}--age:{state.UserAge}--lvl:{GameManager.GetLastLevelNumber()}"
+            + $"--vsn:{Escape(GameStateManager.GetInstalledVersionsAsString())}"
+            + $"--age:{state.UserAge}--lvl:{GameManager.GetLastLevelNumber()}"
             + $"--log:({Escape(CatchExceptionHandler.GetLogs(), LongestLog)})";
     }
 

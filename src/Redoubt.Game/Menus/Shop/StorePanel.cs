@@ -57,7 +57,7 @@ public sealed class StorePanel : Component
 
     public void Close()
     {
-        Sound.Play("RPG_Menu_Cancel_02");
+        MenuSounds.Back();
         IsOpen = false;
         Owner.Destroy();
     }

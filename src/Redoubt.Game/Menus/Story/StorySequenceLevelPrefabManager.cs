@@ -26,7 +26,8 @@ public sealed class StorySequenceLevelPrefabManager : Component
         MakeRoom(plotPoint._isLeft);
         plotPoint._Character.Instantiate(_characterHolder.Children[0]);
         var needle = plotPoint._DialogNeedle;
-        if (needle is DialogNeedle.Me or DialogNeedle.Other) (plotPoint._isLeft == (needle == DialogNeedle.Me) ? _leftNeedle : _rightNeedle).Active = true;
+        var (ownSide, otherSide) = plotPoint._isLeft ? (_leftNeedle, _rightNeedle) : (_rightNeedle, _leftNeedle);
+        (ownSide.Active, otherSide.Active) = (needle == DialogNeedle.Me, needle == DialogNeedle.Other);
         _bubble.Enabled = needle != DialogNeedle.None;
         lines = plotPoint._dialogs;
         SetText();

@@ -21,7 +21,8 @@ public sealed class StorySequenceManager : Component
 
     public required Template<StorySequenceLevelPrefabManager> Bubble { get; init; }
 
-    public static bool CanShowStory() => !SceneManagerSO.Instance.GetCurrentSeasonInfo().DisableStory && GameFirebaseRemoteConfig.IsStoryEnable();
+    public static bool CanShowStory() =>
+        !SceneManagerSO.Instance.GetCurrentSeasonInfo().DisableStory && GameFirebaseRemoteConfig.IsStoryEnable();
 
     public static void AddSequence(StorySequenceSO sequence) => Sequences.Add(sequence);
 

@@ -174,7 +174,8 @@ public sealed class TutorialManager : FrameDependent
         var shown = Steps.ElementAtOrDefault(step - 1);
         shown?.Switch(true);
         if (shown?.Target is not { } target) hand.Deactive();
-        else hand.Active(target.GetInParents<Canvas>() is null ? Camera.Main.Required().WorldToScreen(target.Position) : target.Position);
+        else if (target.GetInParents<Canvas>() is not null) hand.Active(target.Position);
+        else hand.Active(Camera.Main.Required().WorldToScreen(target.Position));
     }
 
     private void EndReading() => LogManager.ReadStory($"base_tutorial_{_readingId}", _readingTimer);

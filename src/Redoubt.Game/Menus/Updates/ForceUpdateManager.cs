@@ -9,6 +9,7 @@ public sealed class ForceUpdateManager : Component
     private const float SecondsBetweenLooks = 1;
 
     private SceneObject? openScreen;
+    private bool isForced;
 
     public static event Action? OnNoticeChanged;
 
@@ -44,7 +45,8 @@ public sealed class ForceUpdateManager : Component
     /// <summary>Null, which passes no test, when either text is not a version.</summary>
     private static int? Compare(string version, string other)
     {
-        if (VersionComparer.IsVersion(version) && VersionComparer.IsVersion(other)) return VersionComparer.CompareVersions(version, other);
+        if (VersionComparer.IsVersion(version) && VersionComparer.IsVersion(other))
+            return VersionComparer.CompareVersions(version, other);
         Log.Warning($"The versions '{version}' and '{other}' cannot be compared: a version is dotted whole numbers");
         return null;
     }
@@ -59,12 +61,14 @@ public sealed class ForceUpdateManager : Component
     {
         (GameStateManager.State.UpdateReward, GameStateManager.State.LastUpdateRewardVersion) = (reward, App.Version);
         GameStateManager.Save();
+        isForced = true;
         Open(ForceScreen).Require<ForceUpdatePrefab>().Init(reward);
     }
 
     private void GiveNotice(string version)
     {
-        if (Preferences.Get(NoticePreference, "0") != version) Open(NoticeDialog);
+        // A notice can be put off, so one that was still waiting for the menu must not replace the update screen.
+        if (!isForced && Preferences.Get(NoticePreference, "0") != version) Open(NoticeDialog);
         IsNotice = true;
         Preferences.Set(NoticePreference, version);
         Preferences.Save();
@@ -81,7 +85,8 @@ public sealed class ForceUpdateManager : Component
     private void GiveReward()
     {
         var reward = GameStateManager.State.UpdateReward;
-        if (reward > 0 && Compare(GameStateManager.State.LastUpdateRewardVersion, App.Version) < 0) Run(InMenu(() => PayReward(reward)));
+        if (reward > 0 && Compare(GameStateManager.State.LastUpdateRewardVersion, App.Version) < 0)
+            Run(InMenu(() => PayReward(reward)));
     }
 
     private void PayReward(int tokens)

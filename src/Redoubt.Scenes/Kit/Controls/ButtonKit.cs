@@ -68,7 +68,7 @@ public static class ButtonKit
         /// <summary>Plays the menus' tap sound, for a button whose rules play none.</summary>
         public Button Clacking()
         {
-            button.Clicked += () => Sound.Play("Clack_Minimal UI Sounds");
+            button.Clicked += MenuSounds.Tap;
             return button;
         }
 

@@ -8,7 +8,8 @@ public static class LevelMaps
 
     public static MapManager Build(SceneObject page, SceneObject seasonList)
     {
-        var maps = page.Hidden().Add(new MapManager { Maps = [.. SeasonLook.All.Select((season, index) => Map(page, index, season))] });
+        var maps = page.Hidden()
+            .Add(new MapManager { Maps = [.. SeasonLook.All.Select((season, index) => Map(page, index, season))] });
         page.BackButton(page.Add(new MenuUiButton { OldObj = page, NewObj = seasonList, isBack = true }).Act);
         page.HangarButton().At(Anchor.Bottom, 0, ScreenEdges.Margin / 2);
         page.Add(new MenuHangarTutorial { FirstOverlay = MenuTutorials.FirstPurchase, SecondOverlay = MenuTutorials.ThirdSeason });
@@ -23,7 +24,8 @@ public static class LevelMaps
         var trail = land.Area("Levels");
         trail.Add(new LevelButtonsManager
         {
-            LevelButtons = [.. season.Levels.Select((centre, level) => Level(trail, level + 1, centre, season.Bosses.Contains(level + 1)))],
+            LevelButtons =
+                [.. season.Levels.Select((centre, level) => Level(trail, level + 1, centre, season.Bosses.Contains(level + 1)))],
         });
         Decorations.Garland(map);
         map.ScreenTitle(season.Name);

@@ -17,7 +17,8 @@ public static class LevelPopup
         var rules = holder.Add(new PopUp
         {
             Graphic = dialog.Root.Hidden(), allRect = dialog.Window, Caption = dialog.Title, Picture = picture,
-            Items = [.. Enumerable.Range(1, TurretsPerLevel).Select(number => Turret(turrets.Card($"Turret{number}").Sized(176, 200)))],
+            Items = [.. Enumerable.Range(1, TurretsPerLevel)
+                .Select(number => Turret(turrets.Card($"Turret{number}").Sized(176, 200)))],
         });
         dialog.CloseButton(rules.Close);
         dialog.Buttons.Button("Play", "PLAY", ButtonStyle.Green, rules.Apply, "icons/play").Sized(340, 104);

@@ -9,8 +9,8 @@ public static class SeasonList
     {
         page.Backdrop("backdrops/menu");
         Decorations.AroundSeasons(page);
-        Decorations.Logo(page.Area("Logo").At(0, 372).Sized(740, 281));
-        var cards = page.Row("Seasons", 44).At(0, -62).Sized(1500, 570);
+        Decorations.Logo(page.Area("Logo").At(0, 390).Sized(720, 274));
+        var cards = page.Row("Seasons", 44).At(0, -30).Sized(1500, 570);
         foreach (var (index, season) in SeasonLook.All.Index()) Card(cards, index, season);
         cards.Owner.Add(new SeasonManager
         {
@@ -29,14 +29,16 @@ public static class SeasonList
         face.Text(season.Name, TextStyle.Heading).Across(Anchor.Bottom, 66, 102, 30);
 
         // Each of the three pills covers the one before: new, started, locked.
-        Footer(face.Pill("New")).Text("MENU_SEASON_NEW", TextStyle.Number with { Color = Palette.LightGold }).Stretched(26, 6, 26, 10);
+        Footer(face.Pill("New")).Text("MENU_SEASON_NEW", TextStyle.Number with { Color = Palette.LightGold })
+            .Stretched(26, 6, 26, 10);
         var score = Footer(face.Counter("Stars", "icons/star"));
         var cover = LockCover(face, picture, season);
         Decorations.Snowcap(face);
         button.Owner.Add(new SeasonItem
         {
             _btn = button, _requiredStarsTxt = score.Caption, starIcon = score, LockCover = cover,
-            _requiredStars = season.RequiredStars, _levelCount = season.Levels.Length * StarsPerLevel, _unlockMsg = season.LockedMessage,
+            _requiredStars = season.RequiredStars, _levelCount = season.Levels.Length * StarsPerLevel,
+            _unlockMsg = season.LockedMessage,
             myBakcground = picture, lockColor = new Color(0.4f, 0.44f, 0.54f),
         });
     }
@@ -51,7 +53,7 @@ public static class SeasonList
 
     private static Label MessageLine(SceneObject page)
     {
-        var line = page.Label("Message", TextStyle.Button with { Color = Palette.LightGold }).At(0, -384).Sized(1500, 64);
+        var line = page.Label("Message", TextStyle.Button with { Color = Palette.LightGold }).At(0, -352).Sized(1500, 60);
         line.Owner.Add(new Animator().WithState(SeasonManager.InformState, show => show
             .Append(line.TweenAlpha(1, 0.15f).From(0))
             .Join(line.Owner.TweenScale(1, 0.3f).From(0.7f).Eased(Ease.OutBack))

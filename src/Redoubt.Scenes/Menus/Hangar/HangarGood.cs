@@ -16,5 +16,6 @@ public sealed class HangarGood
     /// <summary>The key of the text that says what each level after the first brings.</summary>
     public string Improvement { get; set; } = "HANGAR_NEXT_LEVEL_DESC";
 
-    public string DescriptionOf(int level) => level > 0 ? Improvement : Steps.Length > 0 ? "HANGAR_FIRST_LEVEL_DESC" : Info.Description;
+    public string DescriptionOf(int level) =>
+        level > 0 ? Improvement : Steps.Length > 0 ? "HANGAR_FIRST_LEVEL_DESC" : Info.Description;
 }

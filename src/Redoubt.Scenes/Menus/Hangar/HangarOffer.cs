@@ -17,7 +17,8 @@ public sealed class HangarOffer : IValidated
         if (Prices.Length == 0 || Prices.Length > HangarCatalogue.LevelTitles.Length)
             yield return new(nameof(Prices), $"an item has 1 to {HangarCatalogue.LevelTitles.Length} levels");
         if (Prices.Any(row => row.Count != Good.Steps.Length + 1 || row.Money.Concat(row.Tokens).Any(price => price < 0)))
-            yield return new(nameof(Prices), $"each level of {Good.Name} needs {Good.Steps.Length + 1} prices, none of them negative");
+            yield return new(nameof(Prices),
+                $"each level of {Good.Name} needs {Good.Steps.Length + 1} prices, none of them negative");
         if (Owned.Count > Prices.Length || Owned.Exists(count => count < 0 || count > Good.Steps.Length))
             yield return new(nameof(Owned), $"{Good.Name} has no such level or sub-upgrade");
         if (Unlock.Length > Prices.Length) yield return new(nameof(Unlock), $"{Good.Name} has only {Prices.Length} levels");
@@ -25,7 +26,10 @@ public sealed class HangarOffer : IValidated
 
     public HangarConfigSO.Item ToItem() => new()
     {
-        Config = new() { Name = Good.Name, Turret = Good.Name, Info = Good.Info, Upgrades = [.. Prices.Select((_, level) => Root(level))] },
+        Config = new()
+        {
+            Name = Good.Name, Turret = Good.Name, Info = Good.Info, Upgrades = [.. Prices.Select((_, level) => Root(level))],
+        },
         UpgradeDefault = Owned,
     };
 

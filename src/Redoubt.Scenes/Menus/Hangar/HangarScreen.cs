@@ -9,7 +9,8 @@ public static class HangarScreen
 
     public static Template<MiniHangarUi> Mini => new("MiniHangar", root =>
     {
-        var dialog = root.Dialog("HANGAR_RESTOCK", 680, 830, dark: true);
+        var dialog = root.Dialog("HANGAR_RESTOCK", 700, 850, dark: true);
+        dialog.Body.Wallet(opensShop: false).At(Anchor.Top, 0, -16).Alignment = Anchor.Center;
         var rules = root.Add(new MiniHangarUi
         {
             _hangarExtraPowerBtn = HangarCards.ExtraPower,
@@ -51,7 +52,8 @@ public static class HangarScreen
             _itemInformationImage = information.Slot("Picture").CenteredAt(Anchor.Left, 310).Sized(380),
             _itemInformationTitle =
                 page.Label("Title", TextStyle.Title.AtStart with { Size = 72, Color = Palette.Gold }).Across(Anchor.Top, 110, -20),
-            _itemInformationDesc = page.Label("Description", TextStyle.Body.OnDark.AtStart with { Size = 42 }).Stretched(0, 140, 0, 110),
+            _itemInformationDesc = page.Label("Description", TextStyle.Body.OnDark.AtStart with { Size = 42 })
+                .Stretched(0, 140, 0, 110),
             ItemTemplate = HangarTiles.Turret, LightTemplate = HangarTiles.Light, UpgradeTemplate = HangarTiles.Chain,
             PowerUpItemTemplate = HangarTiles.PowerUps, ExtraPowerItemTemplate = HangarTiles.ExtraPowers,
             SubUpgradeTemplate = HangarCards.Step, ExtraPowerTemplate = HangarCards.ExtraPower,
@@ -61,5 +63,6 @@ public static class HangarScreen
         root.ScreenTitle("HANGAR_TITLE");
     }
 
-    private static Image Beside(SceneObject shelf, string name) => shelf.Panel(name, dark: true).Stretched(HangarTiles.ChainWidth + 24, 0, 0, 0);
+    private static Image Beside(SceneObject shelf, string name) =>
+        shelf.Panel(name, dark: true).Stretched(HangarTiles.ChainWidth + 24, 0, 0, 0);
 }

@@ -46,7 +46,7 @@ public static class OfferDialogs
             ExtraPowers = withExtraPowers ? Well(contents, "ExtraPowers").Label("List", TextStyle.Title).Stretched(16) : null,
         });
         buy.Clicked += rules.Purchase;
-        dialog.CloseButton(rules.Exit).Clicked += () => Sound.Play("RPG_Menu_Cancel_02");
+        dialog.CloseButton(rules.Exit).Clicked += MenuSounds.Back;
         return rules;
     }
 

@@ -11,10 +11,11 @@ public static class SeasonIntroCard
         var page = dialog.Body.Area("Page").Stretched(650, 10, 20, 10);
         var rules = root.Add(new StorySeasonIntro
         {
-            _title = page.Label("Title", TextStyle.Heading.AtStart with { Size = 62, Color = Palette.DarkTeal }).Across(Anchor.Top, 90),
+            _title = page.Label("Title", TextStyle.Heading.AtStart with { Size = 62, Color = Palette.DarkTeal })
+                .Across(Anchor.Top, 90),
             _desc = page.Label("Description", TextStyle.Body.AtStart).Stretched(0, 100, 0, 124),
             _btn = page.Button("Begin", "MENU_SEASON_BEGIN", ButtonStyle.Green).At(Anchor.Bottom).Sized(400, 104).Clacking(),
         });
-        root.AddEntrance(rules.OnAnimEnd, dialog.Root.Add(new OpacityGroup()), null, null);
+        root.AddEntrance(rules.OnAnimEnd, dialog.Root.Add(new OpacityGroup()));
     });
 }

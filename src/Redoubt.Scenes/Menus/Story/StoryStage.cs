@@ -14,7 +14,8 @@ public static class StoryStage
         var figure = holder.Area("Figure");
 
         // The rules keep 400 units free on the character's side, to which this inset adds.
-        var bubble = root.Area("Speech").Across(Anchor.Bottom, 320, 50, margin: 220).Picture("Bubble", "ui/bubble").Stretched(-150, 0, -150, 0);
+        var bubble = root.Area("Speech").Across(Anchor.Bottom, 320, 50, margin: 220).Picture("Bubble", "ui/bubble")
+            .Stretched(-150, 0, -150, 0);
         bubble.Text("STORY_TAP_HINT", TextStyle.Note with { Size = 26, Align = Align.End }).Across(Anchor.Bottom, 36, 26, 50);
         var rules = root.Add(new StorySequenceLevelPrefabManager
         {
@@ -33,7 +34,8 @@ public static class StoryStage
     {
         var player = root.Canvas("Story", CanvasOrder.Story);
         var stage = player.Area("Scenery").Hidden().Add(new OpacityGroup { Opacity = 0, CatchesTaps = false });
-        var map = stage.Area("Map").Add(new Image { Fit = ImageFit.Cover, Color = Color.Hex(0x28323e), TopColor = Color.Hex(0x9aa4b0) });
+        var map = stage.Area("Map")
+            .Add(new Image { Fit = ImageFit.Cover, Color = Color.Hex(0x28323e), TopColor = Color.Hex(0x9aa4b0) });
         var postcard = Photograph(stage.Card("Postcard").At(-290, 290).Sized(460, 428).Turned(6));
         var battlefield = Photograph(stage.Card("Battlefield").At(170, 160).Sized(680, 404).Turned(-3));
         player.Add(new StoryScenery(stage, map, postcard, battlefield));
@@ -41,7 +43,8 @@ public static class StoryStage
     }
 
     /// <summary>Fades a piece in, and out again at the rules' trigger, with whatever other motion it has.</summary>
-    internal static void AddEntrance(this SceneObject root, Action onGone, OpacityGroup group, Action<Timeline>? enter, Action<Timeline>? exit) =>
+    internal static void AddEntrance(
+        this SceneObject root, Action onGone, OpacityGroup group, Action<Timeline>? enter = null, Action<Timeline>? exit = null) =>
         root.Add(new Animator { Entry = Enter }
             .WithState(Enter, timeline =>
             {
@@ -54,7 +57,8 @@ public static class StoryStage
                 exit?.Invoke(timeline);
             }));
 
-    private static Image Photograph(Image card) => card.Slot("Picture").Stretched(22, 20, 24, 28).With(picture => picture.Fit = ImageFit.Cover);
+    private static Image Photograph(Image card) =>
+        card.Slot("Picture").Stretched(22, 20, 24, 28).With(picture => picture.Fit = ImageFit.Cover);
 
     private static SceneObject Needle(Image bubble, Vector2 edge, int side) =>
         bubble.Picture("Needle", "ui/bubble-needle").CenteredAt(edge, side * 19, 60).Turned(side * 90).Hidden().Owner;

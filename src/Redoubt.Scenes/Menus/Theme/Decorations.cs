@@ -13,16 +13,18 @@ public static class Decorations
         Garland(page);
     }
 
-    public static void Garland(ISceneNode page) => Festive(page, "Garland").Picture("Boughs", "menu/christmas-garland").At(Anchor.Top);
+    public static void Garland(ISceneNode page) =>
+        Festive(page, "Garland").Picture("Boughs", "menu/christmas-garland").At(Anchor.Top);
 
-    public static void Snowcap(ISceneNode card) => Festive(card, "Snowcap").Picture("Snow", "menu/christmas-snowcap").At(Anchor.Top, 0, 35);
+    public static void Snowcap(ISceneNode card) =>
+        Festive(card, "Snowcap").Picture("Snow", "menu/christmas-snowcap").At(Anchor.Top, 0, 35);
 
     /// <summary>The logo and its twin in a hat; each knows at once whether it is its turn, and later news swaps them.</summary>
     public static void Logo(SceneObject place)
     {
         var plain = place.Picture("Plain", "menu/logo").Stretched().Owner;
         var festive = place.Picture("Festive", "menu/logo").Stretched().Owner;
-        festive.Picture("Hat", "menu/christmas-hat").At(290, 62).Sized(176, 144).Turned(-14);
+        festive.Picture("Hat", "menu/christmas-hat").At(282, 60).Sized(176, 144).Turned(-14);
         plain.Add(new ChristmasActivator { self = true, activateIfChristmas = false });
         festive.Add(new ChristmasActivator { self = true });
         place.Add(new FixThemeBug { _default = plain, _christmas = festive });

@@ -13,7 +13,8 @@ public sealed class Snowfall : Component
 
     protected override void WhenStarted()
     {
-        for (var i = 0; i < Count; i++) flakes.Add(Owner.Picture("Flake", "effects/snowflake").At(0, 0).Sized(18 + 26 * DepthOf(i)).Owner);
+        for (var i = 0; i < Count; i++)
+            flakes.Add(Owner.Picture("Flake", "effects/snowflake").At(0, 0).Sized(18 + 26 * DepthOf(i)).Owner);
     }
 
     protected override void EachFrame()

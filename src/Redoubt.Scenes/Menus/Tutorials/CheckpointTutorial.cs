@@ -7,7 +7,7 @@ public static class CheckpointTutorial
     {
         var guide = new Guide(root, "engineer");
         var confirm = guide.HotSpot("HotSpot2", ConfirmButton);
-        confirm.Owner.Add(new Companion(guide.Advice("Text2", "TUTORIAL_CHECKPOINT_2", Anchor.Top, 0, -190)));
+        confirm.Owner.Add(new Companion(guide.Advice("Text2", "TUTORIAL_CHECKPOINT_2", Anchor.Center, 410, -420)));
         root.Add(new SaveWaveTutorial
         {
             _cover = guide.Dimmer.Hidden().Owner, _hand = guide.Hand,

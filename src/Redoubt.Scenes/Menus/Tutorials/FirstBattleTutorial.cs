@@ -14,7 +14,9 @@ public sealed class FirstBattleTutorial
     private FirstBattleTutorial(SceneObject root, Battlefield field, SceneObject rig)
     {
         (this.root, this.field, this.rig) = (root, field, rig);
-        guide = new Guide(root.Child("Overlay"), "sergeant");
+
+        // Under the dialogs, which the player may open between steps.
+        guide = new Guide(root.Child("Overlay"), "sergeant", CanvasOrder.Menu);
         guide.Dimmer.CatchesTaps = false;
         opening = guide.Dimmer.Area("Opening").At(0, 0).Sized(0);
     }
@@ -59,12 +61,14 @@ public sealed class FirstBattleTutorial
                 new(Advice(13, "TUTORIAL_BATTLE_13")),
                 Farewell(),
             ],
-            Title = guide.Root.Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden().Owner,
+            Title = Title(),
             CoverUi = guide.Dimmer.Hidden().Owner,
-            CoverSprite = root.Child("FieldCover", active: false).Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder }).Owner,
+            CoverSprite = root.Child("FieldCover", active: false)
+                .Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder }).Owner,
             Resume = root.Child("Resume", active: false).Add(new SpeedWatch(() => Rules.ResumeBtn())).Owner,
             hand = guide.Hand, cameraController = Part<CameraController>(), coverContextMenu = Part<ColliderContextMenu>().image,
-            topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = teleport, mineButton = slots[1].Owner.Require<Button>(),
+            topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = teleport,
+            mineButton = slots[1].Owner.Require<Button>(),
         });
     }
 
@@ -86,6 +90,12 @@ public sealed class FirstBattleTutorial
     {
         foreach (var side in (Vector2[])[Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom])
             opening.Hotspot("Wall").At(side).Sized(Vast).Owner.Box.Pivot = Vector2.One - side;
+    }
+
+    private SceneObject Title()
+    {
+        var ribbon = guide.Root.Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden();
+        return ribbon.Owner.Add(new TextRevealer { tmp = ribbon.Caption }).Owner;
     }
 
     /// <summary>Smaller than in the menus, to fit between the power-ups and the extra powers.</summary>

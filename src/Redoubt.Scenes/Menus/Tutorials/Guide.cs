@@ -8,15 +8,15 @@ public sealed class Guide
     private readonly string adviser;
 
     /// <param name="adviser">The name of a portrait.</param>
-    public Guide(SceneObject root, string adviser)
+    public Guide(SceneObject root, string adviser, int order = CanvasOrder.Tutorial)
     {
-        (Root, this.adviser) = (root.AsCanvas(CanvasOrder.Tutorial), adviser);
+        (Root, this.adviser) = (root.AsCanvas(order), adviser);
         Dimmer = Root.Area("Dimmer").Add(new CutOutUi
         {
             Sprite = Sprites.Get("ui/spotlight"), Color = Palette.Scrim.WithAlpha(0.6f), CatchesTaps = true,
             Hole = Root.Area("Spotlight").At(0, 0).Hidden(),
         });
-        Hand = Root.Canvas("Pointer", CanvasOrder.Tutorial + 1).Area("Hand").At(0, 0).Sized(0).Hidden().Add(new HandTutorial());
+        Hand = Root.Canvas("Pointer", order + 1).Area("Hand").At(0, 0).Sized(0).Hidden().Add(new HandTutorial());
         var glove = Hand.Picture("Glove", "ui/hand").At(20, -92).Owner;
         glove.Add(new Animator { Entry = Poke }.WithState(Poke, poke => poke.Append(
             glove.TweenY(-128, 0.45f).From(-96).Eased(Ease.InOutSine).Forever(Loop.BackAndForth).InRealTime())));

@@ -20,7 +20,8 @@ public static class UpdateDialogs
         var dialog = root.Dialog("UPDATE_NOTICE_TITLE", 960, 620, order: CanvasOrder.Tutorial + 2);
         dialog.Body.Icon("icons/update", 170).At(Anchor.Top, 0, -10);
         dialog.Body.Paragraph("UPDATE_NOTICE_TEXT").Across(Anchor.Bottom, 130, 10);
-        dialog.Buttons.Button("Later", "UPDATE_LATER", ButtonStyle.Steel, root.Add(new ForceUpdatePrefab()).OnResumeClicked).Clacking();
+        dialog.Buttons.Button("Later", "UPDATE_LATER", ButtonStyle.Steel, root.Add(new ForceUpdatePrefab()).OnResumeClicked)
+            .Clacking();
         UpdateButton(dialog);
     });
 
@@ -37,12 +38,14 @@ public static class UpdateDialogs
     {
         var button = place.IconButton("NewUpdate", "icons/update", ButtonStyle.Green, NewUpdate.OnClicked).Stretched().Clacking();
         var mark = button.Face.Badge("!").Owner;
-        mark.Add(new Animator { Entry = Nod }.WithState(Nod, nod => nod.Append(mark.TweenScale(1.25f, 0.5f).From(1).Forever(Loop.BackAndForth))));
+        mark.Add(new Animator { Entry = Nod }
+            .WithState(Nod, nod => nod.Append(mark.TweenScale(1.25f, 0.5f).From(1).Forever(Loop.BackAndForth))));
         place.Add(new NewUpdate { Badge = button.Hidden().Owner });
     }
 
     private static void UpdateButton(DialogFrame dialog) =>
-        dialog.Buttons.Button("Update", "UPDATE_NOW", ButtonStyle.Green, ForceUpdatePrefab.OnUpdateClicked).Sized(360, 104).Clacking();
+        dialog.Buttons.Button("Update", "UPDATE_NOW", ButtonStyle.Green, ForceUpdatePrefab.OnUpdateClicked).Sized(360, 104)
+            .Clacking();
 
     private static Label Gift(DialogFrame dialog)
     {

@@ -69,16 +69,18 @@ public sealed class CampaignMenuTests
     {
         using var driver = Driver.StartIn(SceneNames.Menu, options: new DriverOptions().WithRemote("theme_branch", theme));
         driver.Wait(1);
-        Assert.Equal((isFestive, isFestive, !isFestive), (Driver.Shows("Christmas/Tree"), Driver.Shows("Logo/Hat"), Driver.Shows("Logo/Plain")));
+        Assert.Equal((isFestive, isFestive, !isFestive),
+            (Driver.Shows("Christmas/Tree"), Driver.Shows("Logo/Hat"), Driver.Shows("Logo/Plain")));
     }
 
-    private static Driver StartWithStars(int surplus, Action? prepare = null) => Driver.StartIn(SceneNames.Menu, options: new DriverOptions
-    {
-        BeforeFirstFrame = () =>
+    private static Driver StartWithStars(int surplus, Action? prepare = null) =>
+        Driver.StartIn(SceneNames.Menu, options: new DriverOptions
         {
-            var stars = Enumerable.Repeat(1, SeasonLook.All[1].RequiredStars + surplus).Chunk(3).Select(level => (byte)level.Length);
-            GameStateManager.State.Seasons[0].LevelStars.AddRange(stars);
-            prepare?.Invoke();
-        },
-    });
+            BeforeFirstFrame = () =>
+            {
+                var stars = Enumerable.Repeat(1, SeasonLook.All[1].RequiredStars + surplus).Chunk(3).Select(level => (byte)level.Length);
+                GameStateManager.State.Seasons[0].LevelStars.AddRange(stars);
+                prepare?.Invoke();
+            },
+        });
 }

@@ -135,5 +135,6 @@ public sealed class HangarTests
     }
 
     private static string Steps() => string.Join(' ', SceneDirector.FindAll<HangarSubUpgradeBtn>()
-        .Select(step => step._lockCover.Active ? "locked" : step.isPriceButtonInteractable ? "next" : step._price.Text.ToLowerInvariant()));
+        .Select(step => step._lockCover.Active ? "locked"
+            : step.isPriceButtonInteractable ? "next" : step._price.Text.ToLowerInvariant()));
 }

@@ -15,14 +15,15 @@ public sealed class ReviewTests
     [InlineData(5, 43, false)]
     public void EachPromptComesAtItsOwnPointOfTheCampaign(int promptsSoFar, int levelsWon, bool isDue)
     {
-        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon, HasReviewed = false }, new DriverOptions
-        {
-            BeforeFirstFrame = () =>
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon, HasReviewed = false },
+            new DriverOptions
             {
-                GameStateManager.State.ReviewPopupCount = promptsSoFar;
-                Player.Reach(levelsWon / SceneManagerSO.LevelsPerSeason);
-            },
-        });
+                BeforeFirstFrame = () =>
+                {
+                    GameStateManager.State.ReviewPopupCount = promptsSoFar;
+                    Player.Reach(levelsWon / SceneManagerSO.LevelsPerSeason);
+                },
+            });
         Assert.Equal(isDue, Driver.Shows(Dialog));
         Assert.Equal(promptsSoFar + (isDue ? 1 : 0), GameStateManager.State.ReviewPopupCount);
     }

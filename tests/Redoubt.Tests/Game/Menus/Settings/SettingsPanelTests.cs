@@ -20,7 +20,8 @@ public sealed class SettingsPanelTests
     public void TheLanguageChangesOnEveryOpenScreen()
     {
         using var driver = Open();
-        string[] Worded() => [.. SceneDirector.FindAll<Label>().Select(label => label.Text).Where(text => text.Any(char.IsAsciiLetter) && text[0] != '<')];
+        string[] Worded() => [.. SceneDirector.FindAll<Label>().Select(label => label.Text)
+            .Where(text => text.Any(char.IsAsciiLetter) && text[0] != '<')];
         Assert.Contains("The Farmland", Worded());
 
         driver.TapAll("Settings/Language", "LanguagePopup/ar");
@@ -41,7 +42,8 @@ public sealed class SettingsPanelTests
     [Fact]
     public void SigningInShowsThePlayersIdAndPutsItInTheSupportLink()
     {
-        using var driver = Open(new DriverOptions { DataFiles = new Dictionary<string, string> { ["settings.yaml"] = "Cloud: {SignInAtStart: false}" } });
+        var signedOut = new Dictionary<string, string> { ["settings.yaml"] = "Cloud: {SignInAtStart: false}" };
+        using var driver = Open(new DriverOptions { DataFiles = signedOut });
         driver.ExpectError("Canceled");
         driver.TapAll("Support", "SignIn");
         Assert.False(Driver.Shows("SignIn"));

@@ -30,7 +30,8 @@ public sealed class StoryTests
         Assert.Equal(0, StorySequenceManager.SequenceCount);
         Assert.Equal(
             ["story_id=SEASON01_DESCRIPTION", "story_id=SEASON01_TITLE", "story_id=SEASON02_TITLE"],
-            driver.Events.Where(report => report.StartsWith("read_story", StringComparison.Ordinal)).Select(report => report.Split(' ')[1]));
+            driver.Events.Where(report => report.StartsWith("read_story", StringComparison.Ordinal))
+                .Select(report => report.Split(' ')[1]));
     }
 
     [Theory]
@@ -69,7 +70,10 @@ public sealed class StoryTests
 
     private static Driver EnterLevelTwo(string story, int levelsWon = 1, bool storiesOn = true, string locale = "en")
     {
-        var options = new DriverOptions { Locale = locale, ContentFiles = new Dictionary<string, string> { ["stories/Level-002.yaml"] = story } };
+        var options = new DriverOptions
+        {
+            Locale = locale, ContentFiles = new Dictionary<string, string> { ["stories/Level-002.yaml"] = story },
+        };
         var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, options.WithRemote("story", storiesOn));
         driver.TapAll("Season1", "Level2");
         driver.Tap("Play");

@@ -8,7 +8,8 @@ public sealed class BattleTutorialTests
         using var driver = FirstBattle();
         driver.AwaitStep(1);
         driver.Wait(1);
-        Assert.DoesNotContain(SceneDirector.FindAll<Button>().Where(button => button.Owner.Name != "Wall"), button => Driver.CanTap(button.Owner));
+        Assert.DoesNotContain(SceneDirector.FindAll<Button>().Where(button => button.Owner.Name != "Wall"),
+            button => Driver.CanTap(button.Owner));
         Assert.DoesNotContain(SceneDirector.FindAll<BaseCell>(), cell => Driver.CanTap(cell.Owner));
 
         Tickmanager.PlaybackSpeed = 1;
@@ -30,7 +31,8 @@ public sealed class BattleTutorialTests
         driver.Stepped += () =>
         {
             if (SceneDirector.Find<TutorialManager>() is { } tutorial)
-                shownFor[tutorial.StepIndex - 1] = shownFor.GetValueOrDefault(tutorial.StepIndex - 1) + Time.Delta * Tickmanager.PlaybackSpeed;
+                shownFor[tutorial.StepIndex - 1] =
+                    shownFor.GetValueOrDefault(tutorial.StepIndex - 1) + Time.Delta * Tickmanager.PlaybackSpeed;
         };
         foreach (var step in Recruit.TapSteps)
         {
@@ -47,7 +49,8 @@ public sealed class BattleTutorialTests
         Assert.False(PowerUpStatusUI.Instance?._powerUpTimers[0].isTutorial);
         Assert.Equal(
             Enumerable.Range(1, Recruit.TapSteps.Count).Select(reading => $"story_id=base_tutorial_{reading}"),
-            driver.Events.Where(report => report.StartsWith("read_story", StringComparison.Ordinal)).Select(report => report.Split(' ')[1]));
+            driver.Events.Where(report => report.StartsWith("read_story", StringComparison.Ordinal))
+                .Select(report => report.Split(' ')[1]));
     }
 
     [Fact]
@@ -75,7 +78,8 @@ public sealed class BattleTutorialTests
         Assert.Equal(0, Tickmanager.PlaybackSpeed);
 
         driver.TapAll("HotSpot4", "Cancel");
-        Assert.Equal((1, 0, true), (Tickmanager.PlaybackSpeed, GameManager.Instance.GetToken(), GameStateManager.State.SaveWaveTutorial));
+        Assert.Equal((1, 0, true),
+            (Tickmanager.PlaybackSpeed, GameManager.Instance.GetToken(), GameStateManager.State.SaveWaveTutorial));
     }
 
     [Theory]

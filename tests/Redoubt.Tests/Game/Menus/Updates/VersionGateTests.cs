@@ -12,7 +12,8 @@ public sealed class VersionGateTests : IDisposable
     [InlineData("2", "1.99.99", 1)]
     [InlineData("1.4.2", "1.4.2", 0)]
     public void VersionsAreComparedPartByPart(string first, string second, int order) =>
-        Assert.Equal((order, -order), (VersionComparer.CompareVersions(first, second), VersionComparer.CompareVersions(second, first)));
+        Assert.Equal((order, -order),
+            (VersionComparer.CompareVersions(first, second), VersionComparer.CompareVersions(second, first)));
 
     [Theory]
     [InlineData("1.4.2", "9,1.4.2,35", "ForceUpdate")]
@@ -53,9 +54,26 @@ public sealed class VersionGateTests : IDisposable
     }
 
     [Fact]
+    public void ANoticeWaitsForTheMenuAndNeverReplacesTheUpdateScreen()
+    {
+        using var driver = Driver.Start(new DriverOptions().WithRemote("force_update", "9,0,35"));
+        driver.WaitForScene(SceneNames.Privacy);
+        driver.Wait(2);
+        Assert.Null(OpenScreen());
+
+        App.Version = "0";
+        SceneDirector.Find<ForceUpdateManager>().Required().OnRemoteConfigRetrieved();
+        driver.Open(SceneNames.Menu);
+        driver.Wait(2);
+        Assert.Equal(("ForceUpdate", true), (OpenScreen(), ForceUpdateManager.IsNotice));
+    }
+
+    [Fact]
     public void TheRewardIsPaidOnceAfterTheUpdate()
     {
-        foreach (var (app, screen, tokens) in new[] { ("1.2", "ForceUpdate", 0), ("1.2", "ForceUpdate", 0), ("1.3", "UpdateReward", 35), ("1.3", null, 35) })
+        (string, string?, int)[] runs =
+            [("1.2", "ForceUpdate", 0), ("1.2", "ForceUpdate", 0), ("1.3", "UpdateReward", 35), ("1.3", null, 35)];
+        foreach (var (app, screen, tokens) in runs)
         {
             using var driver = Run(app, "1,1.2,35", isNewcomer: tokens == 0);
             Assert.Equal((screen, tokens), (OpenScreen(), GameManager.Instance.GetToken()));
@@ -66,7 +84,10 @@ public sealed class VersionGateTests : IDisposable
 
     private Driver Run(string app, string remote, bool isNewcomer = true)
     {
-        var options = new DriverOptions { DataFolder = folder, BeforeLaunch = () => App.Version = app, Player = isNewcomer ? new Player() : null };
+        var options = new DriverOptions
+        {
+            DataFolder = folder, BeforeLaunch = () => App.Version = app, Player = isNewcomer ? new Player() : null,
+        };
         var driver = Driver.Start(options.WithRemote("force_update", remote));
         driver.WaitForScene(SceneNames.Menu);
         driver.Wait(2);

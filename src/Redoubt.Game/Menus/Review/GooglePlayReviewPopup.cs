@@ -1,0 +1,8 @@
+namespace Redoubt.Game;
+
+/// <summary>Runs the store's in-app review.</summary>
+public sealed class GooglePlayReviewPopup : IMarketReviewPopup
+{
+    public void Show() =>
+        OtherStoreReviewPopup.StandIn(() => Outside.StoreApps.RequestReviewFlow(Outside.StoreApps.LaunchReviewFlow));
+}
