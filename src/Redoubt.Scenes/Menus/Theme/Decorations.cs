@@ -24,7 +24,7 @@ public static class Decorations
     {
         var plain = place.Picture("Plain", "menu/logo").Stretched().Owner;
         var festive = place.Picture("Festive", "menu/logo").Stretched().Owner;
-        festive.Picture("Hat", "menu/christmas-hat").At(282, 60).Sized(176, 144).Turned(-14);
+        festive.Picture("Hat", "menu/christmas-hat").At(-262, 62).Sized(176, 144).Turned(10).Owner.Scale = new(-1, 1);
         plain.Add(new ChristmasActivator { self = true, activateIfChristmas = false });
         festive.Add(new ChristmasActivator { self = true });
         place.Add(new FixThemeBug { _default = plain, _christmas = festive });
