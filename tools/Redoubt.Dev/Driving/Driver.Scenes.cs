@@ -17,7 +17,8 @@ public sealed partial class Driver
     }
 
     /// <summary>Goes to a scene from wherever the game would have come, and returns when the cover is gone.</summary>
-    public void Open(string scene)
+    /// <param name="beforeLoading">Runs once the scene's season and level are the current ones.</param>
+    public void Open(string scene, Action? beforeLoading = null)
     {
         if (!SceneDirector.Exists(RemoteConfigUtils.RemoveBranch(scene))) throw Failure($"There is no scene named '{scene}'");
         WaitForScene();
@@ -28,6 +29,7 @@ public sealed partial class Driver
         if (isThere) return;
 
         TakePosition(RemoteConfigUtils.RemoveBranch(scene));
+        beforeLoading?.Invoke();
         LoadSceneManager.Instance.Required().Load(scene);
         WaitForScene(scene);
     }

@@ -9,7 +9,7 @@ public sealed partial class Shooter
     private const float FarthestFromBase = 100000;
 
     /// <summary>A cell is in reach when its edge is.</summary>
-    internal const float HalfCell = 0.5f;
+    public const float HalfCell = 0.5f;
 
     /// <summary>False while a marked obstacle or turret keeps the gun from looking for enemies.</summary>
     public bool _isActiveFinding = true;

@@ -1,0 +1,57 @@
+namespace Redoubt.Dev;
+
+/// <summary>Plays one battle: looks at the field a few times a second, and does the most pressing thing.</summary>
+internal sealed class BattleBot
+{
+    private const int FullSpeed = 4, TicksBetweenLooks = Utilities.secToFrame / 3;
+
+    /// <summary>Real seconds. A battle that takes longer is stuck.</summary>
+    private const float LongestBattle = 3600;
+
+    private readonly Hand hand;
+    private readonly LevelManager level = LevelManager.Instance.Required();
+    private readonly Scout scout = new();
+    private readonly BattleDiary diary = new();
+
+    /// <summary>Most pressing first. Each says whether it did something.</summary>
+    private readonly Func<bool>[] duties;
+
+    public BattleBot(Hand hand, Tactics tactics, Random whims)
+    {
+        this.hand = hand;
+        var builder = new Builder(hand, new Planner(scout, tactics, whims));
+        duties = tactics.IsStrong
+            ? [new PowerUpCrew(hand, scout).Act, new Sapper(hand, scout).Act, builder.Act]
+            : [builder.Act];
+    }
+
+    public BattleResult Fight()
+    {
+        FollowTutorial();
+        var deadline = Time.RealElapsed + LongestBattle;
+        while (!level.IsDecided)
+        {
+            if (Time.RealElapsed > deadline)
+                throw new InvalidOperationException($"{SceneDirector.Current.Name} is stuck under '{HitTest.At(Screen.Rect.Center)?.Path}'");
+            scout.Look();
+            diary.Note(scout);
+            if (Hand.IsFieldCovered) Interruptions.Answer(hand);
+            else if (!SpeedUp()) _ = Array.Exists(duties, duty => duty());
+            hand.Driver.Step(FramesBetweenLooks);
+        }
+
+        return diary.Close(level.Config);
+    }
+
+    private static int FramesBetweenLooks =>
+        (int)(TicksBetweenLooks / (Driver.FrameSeconds * Utilities.secToFrame * Math.Max(Tickmanager.PlaybackSpeed, 1)));
+
+    private void FollowTutorial()
+    {
+        if (GameStateManager.State.Tutorial || RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) != SceneNames.FirstLevel) return;
+        foreach (var step in Recruit.TapSteps) hand.Driver.Obey(step);
+    }
+
+    private bool SpeedUp() =>
+        TopRightButtons.Instance is { SpeedBtn.Owner: { Active: true } button } buttons && buttons.GetPlaybackSpeed() < FullSpeed && hand.Tap(button);
+}

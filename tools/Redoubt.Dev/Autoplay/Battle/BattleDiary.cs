@@ -1,0 +1,29 @@
+namespace Redoubt.Dev;
+
+/// <summary>Keeps the figures of a battle that tell how hard it was.</summary>
+internal sealed class BattleDiary
+{
+    private const int WholeWay = 100;
+
+    /// <summary>For each wave, the percentage of its way that the boldest enemy covered.</summary>
+    private readonly List<int> advances = [];
+
+    private int health = LevelManager.Instance.Required().Config.Health;
+
+    public void Note(Scout scout)
+    {
+        while (advances.Count <= Math.Max(Scout.Wave, 0)) advances.Add(0);
+        var healthNow = LevelManager.Instance.Required().Config.Health;
+        advances[^1] = healthNow < health ? WholeWay : Math.Max(advances[^1], (int)(WholeWay * scout.FurthestAdvance));
+        health = healthNow;
+    }
+
+    public BattleResult Close(LevelConfigSO level)
+    {
+        var built = TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1).Select(turret => turret.upgrade)
+            .GroupBy(turret => turret.Turret.Name.Replace(" ", ""), (kind, all) => $"{kind}:{string.Concat(all.Select(one => one.Level + 1))}");
+        var details = $"health={level.Health} money={level.Money} advances={string.Join(',', advances)} built={string.Join(',', built)}";
+        var stars = level.Health == 0 ? 0 : StarRating.Of(level);
+        return new BattleResult(SceneDirector.Current.Name, stars, Scout.Wave + 1, Tickmanager.frame, details);
+    }
+}

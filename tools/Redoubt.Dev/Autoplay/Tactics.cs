@@ -1,0 +1,44 @@
+namespace Redoubt.Dev;
+
+/// <summary>How hard the bot tries.</summary>
+public enum PlayStyle
+{
+    /// <summary>Uses every turret, the hangar, obstacles and power-ups.</summary>
+    Strong,
+
+    /// <summary>Builds first-level machine guns and does nothing else.</summary>
+    Weak,
+
+    /// <summary>Only watches.</summary>
+    Idle,
+}
+
+/// <summary>What the bot allows itself.</summary>
+public sealed record Tactics(PlayStyle Style)
+{
+    private const string MachineGun = "MG";
+
+    /// <summary>The one turret to build against ground troops. Aircraft are still answered, since nothing else reaches them.</summary>
+    public string? Only { get; init; }
+
+    public string? Without { get; init; }
+
+    public bool IsStrong => Style == PlayStyle.Strong;
+
+    /// <summary>It plays as well as it can, so a defeat means that something is wrong with the game.</summary>
+    public bool IsUnhindered => IsStrong && Only is null && Without is null;
+
+    public bool Allows(string turret) => Style switch
+    {
+        PlayStyle.Strong => turret != Without && (Only is null || turret == Only || turret == Weapon.AntiAircraftGun),
+        PlayStyle.Weak => turret == MachineGun,
+        _ => false,
+    };
+
+    /// <summary>Refuses a misspelt turret, which would quietly measure something else.</summary>
+    public void Validate()
+    {
+        if (new[] { Only, Without }.FirstOrDefault(name => name is not null && TurretsListSO.Instance.GetTurretByName(name) is null) is { } unknown)
+            throw new InvalidOperationException($"There is no turret named '{unknown}'");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Redoubt.Dev;
+
+/// <summary>One duel against the computer, from the duel's menu, with what its starting money buys.</summary>
+internal static class DuelRun
+{
+    /// <summary>True once the duel has been decided, whoever won.</summary>
+    public static bool Play(Outing outing)
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, options: outing.Options);
+        var bot = new Bot(driver, outing);
+        Duels.Enlist(outing.Rating);
+        driver.Open(DuelMenuManager.SceneName);
+        bot.Shop();
+        bot.Navigator.ReachScene(DuelMenuManager.BattleSceneName, "Start");
+        bot.Fight();
+        return true;
+    }
+}
