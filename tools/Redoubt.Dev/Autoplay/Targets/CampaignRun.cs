@@ -1,7 +1,7 @@
 namespace Redoubt.Dev;
 
-/// <summary>The whole campaign from an empty save, through the real menus.</summary>
-internal sealed class CampaignRun(Bot bot)
+/// <summary>The whole campaign from an empty save, through the real menus, a season at a time.</summary>
+internal sealed class CampaignRun(Bot bot, int season)
 {
     /// <summary>Tries at one level, and replays for one season's stars, before the bot gives up.</summary>
     private const int MostTries = 8, MostReplays = 30;
@@ -9,9 +9,11 @@ internal sealed class CampaignRun(Bot bot)
     private const int TriesBeforeSavingUp = 2;
 
     private readonly Navigator navigator = bot.Navigator;
-    private readonly Dictionary<(int Season, int Level), int> replays = [];
+    private readonly int[] replays = new int[SceneManagerSO.LevelsPerSeason];
 
-    private static List<byte> Stars => GameStateManager.CurrentSeason.LevelStars;
+    private List<byte> Stars => GameStateManager.State.Seasons[season].LevelStars;
+
+    private bool IsOnMap => GameManager.CurrentSeason == season && Driver.Shows(HotSpotTutorial.HangarButtonName);
 
     public static bool Play(Outing outing)
     {
@@ -20,17 +22,12 @@ internal sealed class CampaignRun(Bot bot)
         driver.WaitForScene(SceneNames.Privacy);
         bot.Navigator.Press("AgeBar");
         bot.Navigator.ReachScene(SceneNames.Menu, "Accept");
-        return Enumerable.Range(0, SeasonLook.All.Length).All(new CampaignRun(bot).WinSeason);
+        return Enumerable.Range(0, SeasonLook.All.Length).All(season => new CampaignRun(bot, season).Play());
     }
 
-    private bool WinSeason(int season)
-    {
-        navigator.Reach(() => IsOnMapOf(season), "HotSpot1", "Begin", $"Season{season + 1}", "Back");
-        return Enumerable.Range(0, SceneManagerSO.LevelsPerSeason).All(Win)
-            && EarnStars(SeasonLook.All.ElementAtOrDefault(season + 1)?.RequiredStars ?? 0);
-    }
-
-    private static bool IsOnMapOf(int season) => GameManager.CurrentSeason == season && Driver.Shows(HotSpotTutorial.HangarButtonName);
+    private bool Play() =>
+        Enumerable.Range(0, SceneManagerSO.LevelsPerSeason).All(Win)
+        && EarnStars(SeasonLook.All.ElementAtOrDefault(season + 1)?.RequiredStars ?? 0);
 
     private bool Win(int level)
     {
@@ -52,17 +49,18 @@ internal sealed class CampaignRun(Bot bot)
     /// <summary>Goes back to the level with the most stars to gain, taking turns among them.</summary>
     private void Replay()
     {
-        var season = GameManager.CurrentSeason;
         var level = Enumerable.Range(0, Stars.Count)
-            .MinBy(level => (Stars[level] == StarRating.Best, replays.GetValueOrDefault((season, level)), Stars[level], -level));
-        replays[(season, level)] = replays.GetValueOrDefault((season, level)) + 1;
+            .MinBy(level => (Stars[level] == StarRating.Best, replays[level], Stars[level], -level));
+        replays[level]++;
         Fight(level);
     }
 
     private bool Fight(int level)
     {
+        // The game leads to the next season's map as soon as there are stars enough, so this may mean coming back.
+        navigator.Reach(() => IsOnMap, $"Season{season + 1}", "Maps/Back");
         bot.Shop();
-        navigator.ReachScene(LevelRun.NameOf(GameManager.CurrentSeason, level), "Buttons/Play", $"Level{level + 1}");
+        navigator.ReachScene(LevelRun.NameOf(season, level), "Buttons/Play", $"Level{level + 1}");
         var isWon = bot.Fight().IsWon;
         navigator.ReachScene(SceneNames.Menu, isWon ? "Ok" : "Quit");
         return isWon;
