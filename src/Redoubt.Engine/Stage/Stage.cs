@@ -3,6 +3,9 @@ namespace Redoubt.Engine;
 /// <summary>What a host calls: one frame, its picture, and the end of the run.</summary>
 public static class Stage
 {
+    /// <summary>Raised when every component has been told that the run ends.</summary>
+    public static event Action? Closing;
+
     /// <summary>Everything of one frame but the drawing.</summary>
     public static void Frame(float realSeconds)
     {
@@ -22,5 +25,9 @@ public static class Stage
 
     public static void Draw(DrawList list) => ScenePainter.Paint(list);
 
-    public static void Quit() => Lifecycle.RunQuitting();
+    public static void Quit()
+    {
+        Lifecycle.RunQuitting();
+        Guard.Run(Closing);
+    }
 }

@@ -33,13 +33,7 @@ public sealed class DroppablePowerup : Component
     // The crate's key is already spent, so a pickup that never arrives is granted all the same.
     protected override void WhenDestroyed() => Grant();
 
-    protected override void WhenQuitting()
-    {
-        Grant();
-
-        // The saver has already had its last turn.
-        GameStateManager.WritePending();
-    }
+    protected override void WhenQuitting() => Grant();
 
     private void Fly()
     {

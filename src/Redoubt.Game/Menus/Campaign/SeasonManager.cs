@@ -57,5 +57,6 @@ public sealed class SeasonManager : Component
     private static void SetGameState()
     {
         while (GameStateManager.State.Seasons.Count <= GameManager.CurrentSeason) GameStateManager.AddNewSeasonAndSave();
+        GameStateManager.CurrentSeason.Stock(SceneManagerSO.Instance.GetCurrentHangarInfo());
     }
 }

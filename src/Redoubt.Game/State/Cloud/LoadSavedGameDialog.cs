@@ -49,12 +49,20 @@ public sealed class LoadSavedGameDialog : Component
         var locale = GameStateManager.GetLocaleCode();
         GameStateManager.State = _savedGameState.Required();
         GameStateManager.SetLocaleCodeAndSave(locale);
-        GameManager.CurrentSeason = Math.Min(GameManager.CurrentSeason, GameStateManager.State.Seasons.Count - 1);
+        KeepSeasonInRange();
 
         if (SceneDirector.Current.Name is not (SceneNames.First or SceneNames.Privacy))
             LoadSceneManager.Instance.Required().Load(SceneNames.Menu);
         GooglePlaySavedGameServiceManager.IsRead = true;
         Owner.Destroy();
+    }
+
+    // The menu reopens the season last played, and would begin it, and all before it, if the copy had not reached it.
+    private static void KeepSeasonInRange()
+    {
+        var last = GameStateManager.State.Seasons.Count - 1;
+        GameManager.CurrentSeason = Math.Min(GameManager.CurrentSeason, last);
+        SeasonManager.lastSeasonIndex = Math.Min(SeasonManager.lastSeasonIndex, last);
     }
 
     private IEnumerable<Wait> ShowInMenu()

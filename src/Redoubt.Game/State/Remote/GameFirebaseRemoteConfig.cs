@@ -54,7 +54,8 @@ public static class GameFirebaseRemoteConfig
     public static ExtraPowerRemoteConfig GetExtraPower() =>
         ExtraPowerRemoteConfig.Parse(Text("extra_power")) ?? ExtraPowerRemoteConfig.BuiltIn;
 
-    public static float GetLevelTokenRewardX() => Parsed<float>("level_token_reward_x");
+    public static float GetLevelTokenRewardX() =>
+        Parsed<float>("level_token_reward_x", isSound: factor => float.IsFinite(factor) && factor >= 0);
 
     public static (string NoticeVersion, string ForceVersion, int Reward) GetForceVersion() =>
         SplitForceVersion(Text("force_update")) ?? SplitForceVersion((string)_parameters["force_update"])!.Value;
@@ -78,8 +79,9 @@ public static class GameFirebaseRemoteConfig
 
     private static string Suffix(string key) => Text(key) is not (DefaultBranch or "") and var branch ? "_" + branch : "";
 
-    private static T Parsed<T>(string key) where T : IParsable<T> =>
+    private static T Parsed<T>(string key, Predicate<T>? isSound = null) where T : IParsable<T> =>
         FirebaseManager.IsReady && T.TryParse(Outside.RemoteConfig.GetValue(key), CultureInfo.InvariantCulture, out var value)
+        && isSound?.Invoke(value) != false
             ? value
             : (T)_parameters[key];
 

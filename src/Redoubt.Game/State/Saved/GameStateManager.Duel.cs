@@ -5,7 +5,9 @@ public static partial class GameStateManager
 {
     public static void AddDuel()
     {
-        if (State.Duel is null) Change(() => State.Duel = Begin<DuelSeason>(SceneManagerSO.Instance.Duel));
+        var config = SceneManagerSO.Instance.Duel;
+        if (State.Duel is { } saved) saved.Stock(config.HangarConfig);
+        else Change(() => State.Duel = Begin<DuelSeason>(config));
     }
 
     public static void SetDuelName(string name) => Change(() => State.duelName = name);

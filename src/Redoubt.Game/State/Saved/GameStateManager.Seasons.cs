@@ -36,10 +36,15 @@ public static partial class GameStateManager
     {
         var events = LiveOpsDataManager.Instance.Required();
         var data = events.data;
-        if (State.Event?.index == data.eventId) return;
-        if (State.Event?.index < data.eventId) events.EndEvent();
+        var config = SceneManagerSO.Instance.Events[data.HangarIndex];
+        if (State.Event is { } saved && saved.index == data.eventId)
+        {
+            saved.Stock(config.HangarConfig);
+            return;
+        }
 
-        var record = Begin<LiveopsEvent>(SceneManagerSO.Instance.Events[data.HangarIndex]);
+        if (State.Event?.index < data.eventId) events.EndEvent();
+        var record = Begin<LiveopsEvent>(config);
         (record.index, record.PercentageExchangeMoney) = (data.eventId, data.PercentageExchangeMoney);
         Change(() => State.Event = record);
     }
@@ -48,10 +53,10 @@ public static partial class GameStateManager
 
     public static void AddEventCash(int amount) => Change(() => State.Event.Required().Money += amount);
 
-    private static T Begin<T>(SceneManagerSO.Season config) where T : Season, new() => new()
+    private static T Begin<T>(SceneManagerSO.Season config) where T : Season, new()
     {
-        Money = config.InitMoney,
-        HangarTurrets = config.HangarConfig.Turrets.ToDictionary(item => item.Config.Name, item => item.UpgradeDefault.ToList()),
-        HangarPowerUps = config.HangarConfig.PowerUps.ToDictionary(item => item.Config.Name, item => item.UpgradeDefault.Count),
-    };
+        var record = new T { Money = config.InitMoney };
+        record.Stock(config.HangarConfig);
+        return record;
+    }
 }

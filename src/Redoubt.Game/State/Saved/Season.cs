@@ -16,4 +16,18 @@ public class Season
 
     /// <summary>The level of each power-up.</summary>
     public Dictionary<string, int> HangarPowerUps { get; set; } = [];
+
+    /// <summary>
+    /// Gives the record the starting level of each item that it does not know: all of them when it is new, and later those
+    /// that an update has added to its hangar.
+    /// </summary>
+    public void Stock(HangarConfigSO hangar)
+    {
+        foreach (var item in hangar.Turrets)
+        {
+            if (HangarTurrets.GetValueOrDefault(item.Config.Name) is null) HangarTurrets[item.Config.Name] = [.. item.UpgradeDefault];
+        }
+
+        foreach (var item in hangar.PowerUps) HangarPowerUps.TryAdd(item.Config.Name, item.UpgradeDefault.Count);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Redoubt.Game;
@@ -8,6 +9,7 @@ public static class StateJson
 {
     private static readonly JsonSerializerOptions Format = new()
     {
+        Converters = { new FiniteNumbers() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNull, WriteNoDuelStars } },
     };
 
@@ -38,5 +40,14 @@ public static class StateJson
         if (type.Type != typeof(DuelSeason)) return;
         type.Properties.Single(member => member.Name == nameof(Season.LevelStars)).Get =
             duel => ((Season)duel).LevelStars is { Count: > 0 } stars ? stars : null;
+    }
+
+    /// <summary>A number too large for a float would be read as infinity, and a state that holds one can never be written.</summary>
+    private sealed class FiniteNumbers : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var number && float.IsFinite(number) ? number : throw new JsonException("A number is out of range.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 }

@@ -59,12 +59,12 @@ public sealed class CloudTests : IDisposable
     {
         Publish(new Player(), state => state.Event = new LiveopsEvent { index = int.MaxValue });
         using var driver = StartBehind(new DriverOptions { Player = new Player { LevelsWon = 21 } });
-        GameManager.CurrentSeason = 1;
+        SeasonManager.lastSeasonIndex = GameManager.CurrentSeason = 1;
 
         driver.Tap("LoadSavedGameDialog/Load");
 
-        Assert.Equal(0, GameManager.CurrentSeason);
         driver.WaitForScene(SceneNames.Menu);
+        Assert.Equal((0, 1), (GameManager.CurrentSeason, GameStateManager.State.Seasons.Count));
     }
 
     [Fact]
@@ -95,6 +95,7 @@ public sealed class CloudTests : IDisposable
 
     [Theory]
     [InlineData("{ not json")]
+    [InlineData("""{"Seasons":[{},{}],"MusicVolume":1e99}""")]
     [InlineData("""{"Seasons":[],"Event":{"index":9}}""")]
     public void An_unreadable_copy_is_not_offered_and_is_overwritten_by_the_next_write(string copy)
     {

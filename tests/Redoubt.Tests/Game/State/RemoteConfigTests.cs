@@ -24,6 +24,17 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("NaN")]
+    [InlineData("1e99")]
+    [InlineData("-2")]
+    public void A_reward_factor_that_would_wreck_the_wallet_is_not_used(string factor)
+    {
+        using var driver = Fetch($$"""{"level_token_reward_x": "{{factor}}"}""");
+
+        Assert.Equal(1, GameFirebaseRemoteConfig.GetLevelTokenRewardX());
+    }
+
+    [Theory]
     [InlineData("{ \"story\": false,")]
     [InlineData("[]")]
     [InlineData("null")]

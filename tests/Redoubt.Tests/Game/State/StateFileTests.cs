@@ -92,6 +92,7 @@ public sealed class StateFileTests : IDisposable
     [InlineData("null", true)]
     [InlineData("{\"Seasons\":[]}", true)]
     [InlineData("{\"Seasons\":[null]}", true)]
+    [InlineData("{\"Seasons\":[{}],\"MusicVolume\":1e99}", true)]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string content, bool isEnciphered)
     {
         install.Play(state => state.Token = 1);
@@ -190,6 +191,39 @@ public sealed class StateFileTests : IDisposable
     }
 
     [Fact]
+    public void What_a_component_changes_as_the_game_quits_is_written()
+    {
+        using (install.Start())
+        {
+            SceneDirector.Kept.Child(nameof(LastMinuteReward)).Add(new LastMinuteReward());
+            Stage.Quit();
+        }
+
+        install.Play(state => Assert.Equal(9, state.Token));
+    }
+
+    [Fact]
+    public void A_record_that_lacks_hangar_items_gets_their_starting_levels_and_keeps_the_rest()
+    {
+        const string json = """
+            {"privacyPolicyScene":true,"UserAge":30,"Duel":{},
+             "Seasons":[{"LevelStars":[3],"HangarTurrets":{"MG":[5,2],"Cannon":null},"HangarPowerUps":{"Mine":4}}]}
+            """;
+        File.WriteAllBytes(install.StatePath, OpenSsl(json));
+        using var driver = install.Start();
+        driver.WaitForScene(SceneNames.Menu);
+
+        SceneDirector.Find<SeasonManager>()!.Click(0);
+        GameStateManager.AddDuel();
+
+        var season = GameStateManager.CurrentSeason;
+        Assert.Equal([5, 2], season.HangarTurrets["MG"]);
+        Assert.Empty(season.HangarTurrets["Cannon"]);
+        Assert.Equal((4, 1), (season.HangarPowerUps["Mine"], season.HangarPowerUps["Teleport"]));
+        Assert.Contains("MG", GameStateManager.State.Duel!.HangarTurrets.Keys);
+    }
+
+    [Fact]
     public void A_write_that_was_cut_off_does_no_harm()
     {
         install.Play(state => state.Token = 3);
@@ -213,5 +247,10 @@ public sealed class StateFileTests : IDisposable
         using var output = new MemoryStream();
         openssl.StandardOutput.BaseStream.CopyTo(output);
         return output.ToArray();
+    }
+
+    private sealed class LastMinuteReward : Component
+    {
+        protected override void WhenQuitting() => GameManager.Instance.EarnToken(9, "Test");
     }
 }
