@@ -8,7 +8,7 @@ public abstract class BattleHoldingDialog(string cameraKey) : Component
     protected override void WhenCreated()
     {
         CameraController.SetPause(cameraKey, true);
-        lastTimeScale = Tickmanager.PlaybackSpeed;
+        lastTimeScale = Tickmanager.playbackSpeed;
         Tickmanager.PlaybackSpeed = 0;
     }
 

@@ -13,6 +13,7 @@ internal static class CheckpointRestore
     public static IEnumerable<Wait> Steps()
     {
         if (GameStateManager.GetCurrentStoredWaveState() is not { } state || !FitsLevel(state)) yield break;
+        state.CreatedTurret.RemoveAll(built => built is null);
         WaveStateManager.Load();
         Action<WaveStateManager.WaveState>[] steps = [RemoveObstaclesAndSetSlots, BuildTurrets, UpgradeTurrets, Finish];
         foreach (var step in steps)
@@ -25,8 +26,8 @@ internal static class CheckpointRestore
     private static bool FitsLevel(WaveStateManager.WaveState state)
     {
         var waves = Level.Config.Waves.Count;
-        if (state.WaveIndex >= 0 && state.WaveIndex < waves) return true;
-        Log.Warning($"Checkpoint refused: it is at wave {state.WaveIndex + 1} and the level has {waves}");
+        if (state.WaveIndex >= 0 && state.WaveIndex < waves && state.Health > 0) return true;
+        Log.Warning($"Checkpoint refused: it has {state.Health} health at wave {state.WaveIndex + 1} of {waves}");
         return false;
     }
 

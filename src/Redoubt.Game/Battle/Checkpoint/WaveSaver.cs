@@ -17,6 +17,11 @@ public sealed class WaveSaver : Component
     /// <summary>A checkpoint is being rebuilt: what happens to the battle meanwhile is not the player's doing.</summary>
     public bool IsRestoring { get; private set; }
 
+    // A dialog that stopped one client's clock, or a load, would break a network duel.
+    private static bool AllowsCheckpoints => GameManager.CurrentContentMode == ContentMode.Event
+        ? LiveOpsDataManager.Instance?.data.saveWave == true
+        : NetcodeManager.Instance is null;
+
     public void UpdateUI()
     {
         SaveBtn.Interactable = WaveSpawner.Instance?._currentWaveIndex > 0;
@@ -36,7 +41,7 @@ public sealed class WaveSaver : Component
     public void OpenLoadDialogCheat() =>
         loadPanel.Instantiate().lastTimeScale = (int)TopRightButtons.Instance.Required().GetPlaybackSpeed();
 
-    public void DisableForAi() => SaveBtn.Owner.Active = LoadBtn.Owner.Active = false;
+    public void DisableForAi() => ShowNoButtons();
 
     /// <summary>Stores the checkpoint and lets the buttons show it.</summary>
     public void Save()
@@ -53,9 +58,10 @@ public sealed class WaveSaver : Component
         if (load) Run(Restore());
         load = false;
         UpdateUI();
-        if (GameManager.CurrentContentMode == ContentMode.Event)
-            SaveBtn.Owner.Active = LoadBtn.Owner.Active = LiveOpsDataManager.Instance?.data.saveWave == true;
+        if (!AllowsCheckpoints) ShowNoButtons();
     }
+
+    private void ShowNoButtons() => SaveBtn.Owner.Active = LoadBtn.Owner.Active = false;
 
     private IEnumerable<Wait> Restore()
     {

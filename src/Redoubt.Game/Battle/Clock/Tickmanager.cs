@@ -20,13 +20,15 @@ public sealed partial class Tickmanager : Component
 
     public static int ticksPerSecond = Utilities.secToFrame;
 
-    private static int playbackSpeed = 1;
     private static Dictionary<string, int> _additionalPlaybackSpeed = [];
 
     /// <summary>Raised with the effective speed.</summary>
     public static event Action<int>? OnPlaybackSpeedChanged;
 
     public static Tickmanager? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>The base speed. Whoever stops the battle through it hands back this value, not the product with the factors.</summary>
+    public static int playbackSpeed { get; private set; } = 1;
 
     /// <summary>Steps per tick. It reads as the base speed times every named factor; writing sets the base speed.</summary>
     public static int PlaybackSpeed

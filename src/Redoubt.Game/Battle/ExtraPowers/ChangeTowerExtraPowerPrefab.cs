@@ -14,7 +14,7 @@ public sealed class ChangeTowerExtraPowerPrefab : TurretExtraPower
         ClearPointersList();
     }
 
-    public void OnSelected() => Spend();
+    public void OnSelected() => base.Act(Owner);
 
     public override void DisableActiveExtraPower()
     {

@@ -6,6 +6,8 @@ public sealed class ExoergicExtraPowerDialog : FrameDependent
     private SceneObject? _target;
     private int _lifeTime;
 
+    private bool _selected => _target is not null;
+
     public void Init(SceneObject target, ExtraPowerPrefabBase info)
     {
         _target = target;
@@ -20,7 +22,7 @@ public sealed class ExoergicExtraPowerDialog : FrameDependent
 
     public override void Tick()
     {
-        if (_target is not null && _lifeTime-- <= 0) End();
+        if (_selected && _lifeTime-- <= 0) End();
     }
 
     protected override void WhenEnabled()

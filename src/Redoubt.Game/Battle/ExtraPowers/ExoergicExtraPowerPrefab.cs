@@ -8,7 +8,7 @@ public sealed class ExoergicExtraPowerPrefab : TurretExtraPower
     public override void Act(SceneObject target)
     {
         _dialog.InstantiateAt(target.Position).Init(target, this);
-        Spend();
+        base.Act(target);
     }
 
     protected override bool Suits(TurretCell turret) => !turret._isUsingExoergicExtraPower;

@@ -20,8 +20,14 @@ public abstract class ExtraPowerPrefabBase : Component
         ActiveExtraPower = this;
     }
 
-    /// <summary>Does the power's effect on a target, which ends in <see cref="Spend"/>.</summary>
-    public abstract void Act(SceneObject target);
+    /// <summary>What follows each power's own effect: one unit is spent, and the bar is locked for as long as the power lasts.</summary>
+    public virtual void Act(SceneObject target)
+    {
+        GameStateManager.AddExtraPower(Record.Name, -1);
+        Info?.Refresh();
+        ExtraPowerUi.Instance.Required().SetTimer(Record.Ticks(UpgradesInfo.KeyEnum.Lifetime) ?? ShortestLockTicks);
+        LogManager.UseExtraPower(Record.Name);
+    }
 
     public virtual void DisableActiveExtraPower()
     {
@@ -37,6 +43,11 @@ public abstract class ExtraPowerPrefabBase : Component
         _pointers.Clear();
     }
 
+    // In a duel turrets fall as obstacles do, so any power may lose a target this way.
+    protected override void WhenEnabled() => ObstacleCell.OnDestroyed += RemovePointer;
+
+    protected override void WhenDisabled() => ObstacleCell.OnDestroyed -= RemovePointer;
+
     /// <summary>The road cells that the player may use: against the computer, only those of the player's side.</summary>
     protected static List<PathCell> OwnPathCells() =>
         SceneDirector.FindAll<PathCell>().FindAll(cell => AI.Instance is null || cell.isPlayer1);
@@ -49,12 +60,10 @@ public abstract class ExtraPowerPrefabBase : Component
         return pointer;
     }
 
-    /// <summary>Takes one unit from the player and locks the bar for as long as the power lasts.</summary>
-    protected void Spend()
+    private void RemovePointer(SceneObject target)
     {
-        GameStateManager.AddExtraPower(Record.Name, -1);
-        Info?.Refresh();
-        ExtraPowerUi.Instance.Required().SetTimer(Record.Ticks(UpgradesInfo.KeyEnum.Lifetime) ?? ShortestLockTicks);
-        LogManager.UseExtraPower(Record.Name);
+        if (_pointers.Find(candidate => candidate.Target == target) is not { } pointer) return;
+        _pointers.Remove(pointer);
+        pointer.Owner.Destroy();
     }
 }

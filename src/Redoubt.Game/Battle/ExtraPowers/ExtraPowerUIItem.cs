@@ -31,11 +31,12 @@ public sealed class ExtraPowerUIItem : Component
         if (ExtraPowerInfo is not null) ShowCount(GameStateManager.GetExtraPower(ExtraPowerInfo.Name).Count);
     }
 
-    public void CheckCount() => _img.Material = _currentCount <= 0 ? Material.Greyscale : Material.Default;
+    public void CheckCount() => _img.Material = _currentCount <= 0 ? GameManager.Instance.GreyscaleMaterial : Material.Default;
 
     public void OnClicked()
     {
-        if (ExtraPowerInfo is null) return;
+        // The list takes a moment to fold, and a power selected then would escape the bar's lock.
+        if (ExtraPowerInfo is null || ExtraPowerUi.Instance is not { _toggled: true }) return;
         PowerUpStatusUI.Instance?.IsPowerAvailable();
         if (_currentCount <= 0)
         {

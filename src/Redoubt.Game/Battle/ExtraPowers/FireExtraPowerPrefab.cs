@@ -14,6 +14,6 @@ public sealed class FireExtraPowerPrefab : ExtraPowerPrefabBase
     public override void Act(SceneObject target)
     {
         _cellFirePrefab.Instantiate().Init(target.Position, Record);
-        Spend();
+        base.Act(target);
     }
 }

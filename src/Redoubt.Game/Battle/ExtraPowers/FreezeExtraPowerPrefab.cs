@@ -14,7 +14,7 @@ public sealed class FreezeExtraPowerPrefab : ExtraPowerPrefabBase
         foreach (var cell in _pathCells)
         {
             AddPointer(cell.Owner).HideSniper();
-            cell.SpriteRenderer?.Material = Material.SolidColor;
+            cell.SpriteRenderer?.Material = GameManager.Instance.SolidColorMaterial;
         }
     }
 
@@ -22,7 +22,7 @@ public sealed class FreezeExtraPowerPrefab : ExtraPowerPrefabBase
     {
         ResetPathColor();
         _cellFreezePrefab.Instantiate().Init(Record);
-        Spend();
+        base.Act(target);
     }
 
     public override void DisableActiveExtraPower()
@@ -35,7 +35,7 @@ public sealed class FreezeExtraPowerPrefab : ExtraPowerPrefabBase
     {
         foreach (var cell in _pathCells)
         {
-            if (cell.SpriteRenderer is { } road) (road.Material, road.Color) = (Material.Default, Color.White);
+            if (cell.SpriteRenderer is { } road) (road.Material, road.Color) = (GameManager.Instance.DefaultMaterial, Color.White);
         }
     }
 }

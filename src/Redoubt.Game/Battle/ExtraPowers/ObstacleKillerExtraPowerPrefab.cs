@@ -20,17 +20,6 @@ public sealed class ObstacleKillerExtraPowerPrefab : ExtraPowerPrefabBase
         var damage = Record.AbilityInfo.First(entry => entry.key == UpgradesInfo.KeyEnum.Damage).Value;
         _strikeEffect.InstantiateAt(target.Position);
         target.Require<ObstacleDamageable>().TakeDamage(damage, false, true);
-        Spend();
-    }
-
-    protected override void WhenEnabled() => ObstacleCell.OnDestroyed += RemovePointer;
-
-    protected override void WhenDisabled() => ObstacleCell.OnDestroyed -= RemovePointer;
-
-    private void RemovePointer(SceneObject obstacle)
-    {
-        if (_pointers.Find(candidate => candidate.Target == obstacle) is not { } pointer) return;
-        _pointers.Remove(pointer);
-        pointer.Owner.Destroy();
+        base.Act(target);
     }
 }

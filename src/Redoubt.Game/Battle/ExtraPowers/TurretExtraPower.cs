@@ -11,9 +11,17 @@ public abstract class TurretExtraPower : ExtraPowerPrefabBase
 
     protected abstract bool Suits(TurretCell turret);
 
-    protected override void WhenEnabled() => TurretCell.OnTurretCreated += Offer;
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        TurretCell.OnTurretCreated += Offer;
+    }
 
-    protected override void WhenDisabled() => TurretCell.OnTurretCreated -= Offer;
+    protected override void WhenDisabled()
+    {
+        TurretCell.OnTurretCreated -= Offer;
+        base.WhenDisabled();
+    }
 
     private void Offer(TurretCell turret)
     {

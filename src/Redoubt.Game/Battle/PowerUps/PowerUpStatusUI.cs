@@ -53,15 +53,8 @@ public sealed class PowerUpStatusUI : FrameDependent
     public void Place(PowerUpSO config, Vector2 position, PathCell cell)
     {
         ResetTimer(config.Name);
-        if (NetcodeManager.Instance is { } client)
-        {
-            client.sendPowerupMsg(config, cell.x, cell.y);
-            return;
-        }
-
-        var placed = PowerupPool.Instance.Required().getOne(config, position);
-        placed.Owner.Active = true;
-        placed.Setup(true, config);
+        if (NetcodeManager.Instance is { } client) client.sendPowerupMsg(config, cell.x, cell.y);
+        else PowerupPool.Instance.Required().Launch(config, position, isPlayer1: true);
     }
 
     public void OpenRechargePowerup(Sprite? sprite, int token, Action callback) =>

@@ -31,6 +31,15 @@ public sealed class PowerupPool : Component
         return powerUp;
     }
 
+    /// <summary>Puts one of a side's power-ups on the map and starts it.</summary>
+    public PowerUpPrefabBase Launch(PowerUpSO info, Vector2 pos, bool isPlayer1)
+    {
+        var powerUp = getOne(info, pos);
+        powerUp.Setup(isPlayer1, info);
+        powerUp.Owner.Active = true;
+        return powerUp;
+    }
+
     public void remove(PowerUpPrefabBase cell)
     {
         cell.Owner.Active = false;

@@ -6,11 +6,5 @@ public readonly record struct PowerupSnap(bool isPlayer1, float timer, PowerUpSO
     internal static PowerupSnap Of(PowerUpPrefabBase powerUp) =>
         new(powerUp.isPlayer1, powerUp.timer, powerUp.myConfig.Required(), powerUp.Owner.Position);
 
-    internal void Restore()
-    {
-        var powerUp = PowerupPool.Instance.Required().getOne(info, pos);
-        powerUp.Setup(isPlayer1, info);
-        powerUp.timer = timer;
-        powerUp.Owner.Active = true;
-    }
+    internal void Restore() => PowerupPool.Instance.Required().Launch(info, pos, isPlayer1).timer = timer;
 }

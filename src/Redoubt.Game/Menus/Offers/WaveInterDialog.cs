@@ -47,7 +47,7 @@ public sealed class WaveInterDialog : Component
     protected override void WhenCreated()
     {
         _timer = _maxTime;
-        cachedPlaybackSpeed = Tickmanager.PlaybackSpeed;
+        cachedPlaybackSpeed = Tickmanager.playbackSpeed;
         Tickmanager.PlaybackSpeed = 0;
         if (Store.Find(ProductId) is { } product) StorePanel.SetPriceItem(_price, product);
     }

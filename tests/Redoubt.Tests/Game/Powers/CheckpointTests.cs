@@ -63,6 +63,23 @@ public sealed class CheckpointTests : PowerBattle
     }
 
     [Fact]
+    public void A_dialog_opened_while_a_swap_holds_the_battle_does_not_leave_it_standing()
+    {
+        Start(ThreeWaves);
+        RunToWave(1);
+        WaveSaver.Instance!.Save();
+        Battle.Build("MG", 0, 1);
+        Tickmanager.PlaybackSpeed = 2;
+        Use("ChangeTower", 0, 1);
+
+        Driver.Tap("LoadWave");
+        Driver.Tap("Cancel");
+        Driver.Tap("ExtraPowersToggle");
+
+        Assert.Equal(2, Tickmanager.PlaybackSpeed);
+    }
+
+    [Fact]
     public void Too_few_tokens_store_nothing()
     {
         Start(ThreeWaves, prepare: () => GameStateManager.State.Token = Price - 1);
@@ -132,14 +149,15 @@ public sealed class CheckpointTests : PowerBattle
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(3)]
-    public void A_wave_outside_the_level_is_refused(int waveIndex)
+    [InlineData(-1, 5)]
+    [InlineData(3, 5)]
+    [InlineData(1, 0)]
+    public void A_wave_outside_the_level_or_a_fallen_base_is_refused(int waveIndex, byte health)
     {
         Start(ThreeWaves);
         PlayFirstWave();
         WaveSaver.Instance!.Save();
-        Stored!.WaveIndex = waveIndex;
+        (Stored!.WaveIndex, Stored.Health) = (waveIndex, health);
         LoadCheckpoint();
         RunToWave(0);
 

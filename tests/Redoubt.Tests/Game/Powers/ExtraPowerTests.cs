@@ -34,6 +34,19 @@ public sealed class ExtraPowerTests : PowerBattle
     }
 
     [Fact]
+    public void An_item_tapped_while_the_list_folds_away_selects_nothing()
+    {
+        Start();
+        Select("Fire");
+        var item = ExtraPowerPrefabBase.ActiveExtraPower!.Info!;
+        Battle.Tap(0, 0);
+
+        item.OnClicked();
+
+        Assert.Equal((null, 1), (ExtraPowerPrefabBase.ActiveExtraPower, Owned("Fire")));
+    }
+
+    [Fact]
     public void The_obstacle_killer_damages_its_target_and_loses_the_markers_of_fallen_obstacles()
     {
         Start();

@@ -19,6 +19,21 @@ public sealed class PowerUpTests : PowerBattle
         Assert.False(Driver.Shows("RechargePowerupDialog"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_players_own_placement_restarts_the_slot(bool byPlayer)
+    {
+        Start();
+        Slot("Mine").ActiveMe();
+        var menu = PowerUpContextMenu.Instance!;
+        menu.Cell = PathCell.AvailablePaths[0];
+
+        menu.Create(byPlayer, PowerCatalogue.FindPowerUp("Mine")!);
+
+        Assert.Equal((!byPlayer, byPlayer), (Slot("Mine").IsActive, Assert.Single(PowerUpPrefabBase.powerups).isPlayer1));
+    }
+
     [Fact]
     public void The_recharge_price_falls_with_the_wait_and_rises_with_each_recharge()
     {

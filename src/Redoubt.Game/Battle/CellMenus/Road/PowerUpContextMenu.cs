@@ -34,10 +34,10 @@ public sealed class PowerUpContextMenu : BaseContextMenu
     public void Create(bool player1, PowerUpSO config)
     {
         if (Cell is not { } cell) return;
-        PowerUpStatusUI.Instance?.ResetTimer(config.Name);
-        var powerUp = PowerupPool.Instance.Required().getOne(config, cell.Owner.Position);
-        powerUp.Setup(player1, config);
-        powerUp.Owner.Active = true;
+
+        // The slots are the player's: neither the opponent's placement nor a replayed one costs them a cooldown.
+        if (player1 && !Tickmanager.rollback) PowerUpStatusUI.Instance?.ResetTimer(config.Name);
+        PowerupPool.Instance.Required().Launch(config, cell.Owner.Position, player1);
 
         // The opponent's placement must not take the catcher away from under another menu that the player has open.
         if (ColliderContextMenu.Instance?.Menu == this) Dismiss();
