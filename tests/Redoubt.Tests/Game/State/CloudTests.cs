@@ -20,7 +20,7 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void The_install_that_is_behind_adopts_the_others_progress_and_keeps_its_language()
     {
-        Publish(new Player { LevelsWon = 4, Stars = 2, Tokens = 77 });
+        Publish(new Player { LevelsWon = 4, Stars = 2, Tokens = 77 }, state => state.MusicVolume = 0.1f);
         using (var driver = StartBehind(new DriverOptions { Locale = "ar" }))
         {
             Assert.Contains("8", driver.Find("LoadSavedGameDialog/Message").Require<Label>().Text);
@@ -30,6 +30,7 @@ public sealed class CloudTests : IDisposable
 
             Assert.False(Driver.Shows("LoadSavedGameDialog"));
             Assert.True(GooglePlaySavedGameServiceManager.IsRead);
+            Assert.Equal(-20, Mixer.GetLevel("MusicVolume"), precision: 2);
         }
 
         behind.Play(state => Assert.Equal((4, 77, "ar"), (state.Seasons[0].LevelStars.Count, state.Token, state.LocaleCode)));

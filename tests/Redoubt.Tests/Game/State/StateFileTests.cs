@@ -193,9 +193,10 @@ public sealed class StateFileTests : IDisposable
     [Fact]
     public void What_a_component_changes_as_the_game_quits_is_written()
     {
-        using (install.Start())
+        using (var driver = install.Start())
         {
             SceneDirector.Kept.Child(nameof(LastMinuteReward)).Add(new LastMinuteReward());
+            driver.Step();
             Stage.Quit();
         }
 
