@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -35,22 +35,26 @@ public sealed class StateFileTests : IDisposable
     public void Dispose() => install.Dispose();
 
     [Fact]
-    public void A_file_enciphered_by_openssl_loads_and_what_the_game_writes_back_is_the_same_bytes_as_openssl_makes()
+    public void A_file_enciphered_elsewhere_loads_and_what_the_game_writes_back_is_the_same_bytes_as_openssl_makes()
     {
         var json = FullState.ReplaceLineEndings("");
-        File.WriteAllBytes(install.StatePath, OpenSsl(json));
+        File.WriteAllBytes(install.StatePath, Encipher(json));
 
         using var driver = install.Start(new DriverOptions { BeforeLaunch = () => App.Version = "1.2" });
 
         Assert.Equal(30, GameStateManager.State.Duel!.mmr);
-        Assert.Equal(OpenSsl(json.Replace("[\"0.9\"]", "[\"0.9\",\"1.2\"]")), File.ReadAllBytes(install.StatePath));
+        Assert.Equal(Encipher(json.Replace("[\"0.9\"]", "[\"0.9\",\"1.2\"]")), File.ReadAllBytes(install.StatePath));
+
+        // The digest of what `openssl enc -aes-256-cbc` makes of the same text.
+        Assert.Equal("fe9bbf4da34087a240cb839dcc7527c1718e73dcb62f8d0bbc7f553101c6a8c3",
+            Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(install.StatePath))));
     }
 
     [Fact]
     public void Missing_and_null_keys_keep_their_defaults_and_strange_ones_are_skipped()
     {
         const string json = """{"New":[1],"packsShowed":null,"duelName":"رضا","Seasons":[{"Money":7}]}""";
-        File.WriteAllBytes(install.StatePath, OpenSsl("\uFEFF" + json));
+        File.WriteAllBytes(install.StatePath, Encipher("\uFEFF" + json));
 
         using var driver = install.Start();
 
@@ -64,13 +68,14 @@ public sealed class StateFileTests : IDisposable
     public void A_key_file_takes_the_place_of_the_built_in_key_and_is_never_written()
     {
         var (key, iv) = (Enumerable.Range(1, 32).Select(n => (byte)n).ToArray(), new byte[16]);
-        var keyFile = OpenSsl($$"""{"Key":[{{string.Join(',', key)}}],"IV":[{{string.Join(',', iv)}}]}""");
+        var keyFile = Encipher($$"""{"Key":[{{string.Join(',', key)}}],"IV":[{{string.Join(',', iv)}}]}""");
         File.WriteAllBytes(install.PathOf("Key"), keyFile);
 
         install.Play(state => state.Token = 11);
         install.Play(state => state.Token++);
 
-        var plain = OpenSsl(File.ReadAllBytes(install.StatePath), "-d", Convert.ToHexString(key), Convert.ToHexString(iv));
+        using var aes = AesWith(key);
+        var plain = aes.DecryptCbc(File.ReadAllBytes(install.StatePath), iv);
         Assert.Equal(12, (int)JsonNode.Parse(plain)!["Token"]!);
         Assert.Equal(keyFile, File.ReadAllBytes(install.PathOf("Key")));
 
@@ -97,7 +102,7 @@ public sealed class StateFileTests : IDisposable
     {
         install.Play(state => state.Token = 1);
         install.Play(state => state.Token = 2);
-        var damaged = isEnciphered ? OpenSsl(content) : Encoding.UTF8.GetBytes(content);
+        var damaged = isEnciphered ? Encipher(content) : Encoding.UTF8.GetBytes(content);
         File.WriteAllBytes(install.StatePath, damaged);
 
         using (var driver = install.Start())
@@ -210,7 +215,7 @@ public sealed class StateFileTests : IDisposable
             {"privacyPolicyScene":true,"UserAge":30,"Duel":{},
              "Seasons":[{"LevelStars":[3],"HangarTurrets":{"MG":[5,2],"Cannon":null},"HangarPowerUps":{"Mine":4}}]}
             """;
-        File.WriteAllBytes(install.StatePath, OpenSsl(json));
+        File.WriteAllBytes(install.StatePath, Encipher(json));
         using var driver = install.Start();
         driver.WaitForScene(SceneNames.Menu);
 
@@ -236,18 +241,17 @@ public sealed class StateFileTests : IDisposable
         Assert.Empty(SetAside);
     }
 
-    private static byte[] OpenSsl(string text) => OpenSsl(Encoding.UTF8.GetBytes(text), "-e", BuiltInKey, BuiltInIV);
-
-    private static byte[] OpenSsl(byte[] input, string direction, string key, string iv)
+    private static byte[] Encipher(string text)
     {
-        using var openssl = Process.Start(new ProcessStartInfo("openssl", ["enc", "-aes-256-cbc", direction, "-K", key, "-iv", iv])
-        {
-            RedirectStandardInput = true, RedirectStandardOutput = true,
-        })!;
-        using (var stream = openssl.StandardInput.BaseStream) stream.Write(input);
-        using var output = new MemoryStream();
-        openssl.StandardOutput.BaseStream.CopyTo(output);
-        return output.ToArray();
+        using var aes = AesWith(Convert.FromHexString(BuiltInKey));
+        return aes.EncryptCbc(Encoding.UTF8.GetBytes(text), Convert.FromHexString(BuiltInIV));
+    }
+
+    private static Aes AesWith(byte[] key)
+    {
+        var aes = Aes.Create();
+        aes.Key = key;
+        return aes;
     }
 
     private sealed class LastMinuteReward : Component
