@@ -85,22 +85,11 @@ public sealed partial class AI
         for (var i = 0; i < attackList.Count; i++)
         {
             var turret = attackList[i];
-            if (GunOf(turret) is not { } gun || IsUnderFire(gun) || ReachesPlayerGun(gun)) continue;
+            if (GunOf(turret) is not { } gun || gun.IsUnderFire() || ReachesPlayerGun(gun)) continue;
             Sell(turret);
             createTimer = createCooldown;
             if (!attackList.Contains(turret)) i--;
         }
-    }
-
-    private static bool IsUnderFire(Shooter gun)
-    {
-        foreach (var turret in TurretCell.AvailableTurrets)
-        {
-            if (GunOf(turret) is { isPlayer1: true } other
-                && other.getRange() >= Vector2.Distance(other.Owner.Position, gun.Owner.Position)) return true;
-        }
-
-        return false;
     }
 
     private bool ReachesPlayerGun(Shooter gun)

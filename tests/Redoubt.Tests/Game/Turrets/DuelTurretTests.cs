@@ -68,6 +68,14 @@ public sealed class DuelTurretTests : IDisposable
         Assert.All(EmptyCell.AvailableEmpties, cell => Assert.Equal(0, cell.damagePerSecondPlayer1));
     }
 
+    [Fact]
+    public void GunsThatHaveGoneLeaveNoTraceOfThreatForTheOpponentToAvoid()
+    {
+        var cell = Turrets.FreeCellNear(new Vector2(0, -1));
+        foreach (var damagePerSecond in new[] { 0.1f, 0.2f, -0.1f, -0.2f }) cell.AddThreat(isPlayer1: true, damagePerSecond);
+        Assert.Equal(0, cell.damagePerSecondPlayer1);
+    }
+
     private static TurretCell Build(string kind, int x, int y, int level = 0, bool isPlayer1 = true) =>
         Turrets.Build(kind, Turrets.FreeCellNear(new Vector2(x, y)), level, isPlayer1);
 }

@@ -64,8 +64,9 @@ public sealed class TurretCellContextMenu : BaseContextMenu
         }
 
         Sound.Play(UpgradeClip);
-        turret.Upgrade();
         PayForUpgrade(turret, record: !b);
+        turret.Upgrade();
+        Dismiss();
     }
 
     /// <summary>Buys the next level without looking at the money.</summary>
@@ -76,6 +77,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
         if (NetcodeManager.Instance is { } client) client.sendUpgradeMsg(turret.Cell.index);
         else turret.Upgrade();
         PayForUpgrade(turret, record: !b);
+        Dismiss();
     }
 
     public void UpgradeEnemy()
@@ -125,15 +127,10 @@ public sealed class TurretCellContextMenu : BaseContextMenu
 
     protected override void WhenDestroyed() => TurretPool.RemovedTurret -= setRemove;
 
-    private static bool IsUnderFire(Shooter gun) => TurretCell.AvailableTurrets.Any(turret =>
-        turret.Owner.Get<Shooter>() is { isPlayer1: false } rival
-        && rival.getRange() >= Vector2.Distance(rival.Owner.Position, gun.Owner.Position));
-
-    private void PayForUpgrade(BaseTurretUpgrade turret, bool record)
+    private static void PayForUpgrade(BaseTurretUpgrade turret, bool record)
     {
         if (record) WaveStateManager.AddTurretUpgrade(turret.Owner.Name);
         LevelManager.Instance.Required().UpdateMoneyOf(turret.Cell.isPlayer1, -turret.Value);
-        Dismiss();
     }
 
     /// <summary>The sell lock: a gun within reach of one of the computer's guns cannot be sold.</summary>
@@ -148,7 +145,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
 
         if (AI.Instance is null) return;
         Log.Info("update remove");
-        if (shown.Owner.Get<Shooter>() is { } gun) SellButoon.Interactable = RemoveTxt.Owner.Active = !IsUnderFire(gun);
+        if (shown.Owner.Get<Shooter>() is { } gun) SellButoon.Interactable = RemoveTxt.Owner.Active = !gun.IsUnderFire();
         else Dismiss();
     }
 }

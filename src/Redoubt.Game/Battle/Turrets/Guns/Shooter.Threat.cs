@@ -8,6 +8,20 @@ public sealed partial class Shooter
     // Remembered, so that what is taken off the map is what was put on it even if a radar has changed the range since.
     private (float Range, float DamagePerSecond)? threat;
 
+    private Collider[] cellsInRange => field ??= new Collider[MostCellsInRange];
+
+    /// <summary>Whether a gun of the other side has this one within its range.</summary>
+    public bool IsUnderFire()
+    {
+        foreach (var turret in TurretCell.AvailableTurrets)
+        {
+            if (turret.isPlayer1 == isPlayer1 || turret.Owner.Get<Shooter>() is not { } rival) continue;
+            if (rival.getRange() >= Vector2.Distance(rival.Owner.Position, Owner.Position)) return true;
+        }
+
+        return false;
+    }
+
     internal void RaiseThreat()
     {
         if (AI.Instance is null || !IsRunning) return;
@@ -23,20 +37,7 @@ public sealed partial class Shooter
 
     private void SpreadThreat(float range, float damagePerSecond)
     {
-        var (byPlayer1, byPlayer2) = isPlayer1 ? (damagePerSecond, 0f) : (0f, damagePerSecond);
-        var hits = new Collider[MostCellsInRange];
-        foreach (var hit in hits.AsSpan(0, Physics.OverlapCircle(Owner.Position, range, hits)))
-        {
-            if (hit.Owner.Get<EmptyCell>() is { } free)
-            {
-                free.damagePerSecondPlayer1 += byPlayer1;
-                free.damagePerSecondPlayer2 += byPlayer2;
-            }
-            else if (hit.Owner.Get<TurretCell>() is { } built)
-            {
-                built.damagePerSecondPlayer1 += byPlayer1;
-                built.damagePerSecondPlayer2 += byPlayer2;
-            }
-        }
+        foreach (var hit in cellsInRange.AsSpan(0, Physics.OverlapCircle(Owner.Position, range, cellsInRange)))
+            hit.Owner.Get<ScoredCell>()?.AddThreat(isPlayer1, damagePerSecond);
     }
 }
