@@ -34,9 +34,7 @@ public abstract class BaseBullet : FrameDependent
         int targetCountSniperOnly, float penetrateSniperOnly, int rocketLevel)
     {
         (this.isPlayer1, isTargetEnemy, _target, _targetIndex, _damage) = (isPlayer1, true, null, targetIndex, damage);
-
-        // A restored bullet may name a place in the list that is no longer filled.
-        _fixedTargetIndex = (uint)targetIndex < (uint)Enemies.Count ? Enemies[targetIndex].fixedIndex : NoEnemy;
+        _fixedTargetIndex = Enemies[targetIndex].fixedIndex;
         Launch(pos, targetCountSniperOnly, penetrateSniperOnly, rocketLevel);
         DrawAtMuzzle();
     }

@@ -3,7 +3,7 @@ namespace Redoubt.Game;
 /// <summary>A square of the field that can be tapped. It tells a real tap from a pinch, a drag or a touch on the interface.</summary>
 public abstract class BaseCell : Component
 {
-    private const float CoordinatesPerUnit = 10;
+    public const float CoordinatesPerUnit = 10;
 
     /// <summary>The highest <see cref="y"/> of the opponent's half in a duel.</summary>
     private const int OpponentsLastRow = 5;

@@ -22,7 +22,7 @@ public sealed class PathCell : BaseCell
     protected override void WhenTapped()
     {
         if (IsWaitingForNetwork || CancelRepair()) return;
-        var isComputersRoad = AI.Instance is not null && wayPointIndices[0] % 10 == 1;
+        var isComputersRoad = AI.Instance is not null && !Waypoint.IsOnPlayersSide(wayPointIndices[0]);
         if (!isComputersRoad) Act();
     }
 }

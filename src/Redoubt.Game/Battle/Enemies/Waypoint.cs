@@ -3,6 +3,9 @@ namespace Redoubt.Game;
 /// <summary>A path that enemies follow.</summary>
 public sealed class Waypoint : Component
 {
+    /// <summary>A path's id is its lane times this, plus its side.</summary>
+    public const int IdsPerLane = 10;
+
     private float _length;
 
     /// <summary>The paths of the battle, in the order they were enabled.</summary>
@@ -29,6 +32,8 @@ public sealed class Waypoint : Component
     public static int GetPathIndex(int position) => Waypoints[position].index;
 
     public static Waypoint? GetWayPoint(int id) => Waypoints.ElementAtOrDefault(GetWayPointIndex(id));
+
+    public static bool IsOnPlayersSide(int id) => id % IdsPerLane == 0;
 
     public Vector2 GetPoint(int i) => Points[i] + Owner.Position;
 

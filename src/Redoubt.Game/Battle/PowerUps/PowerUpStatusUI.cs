@@ -4,6 +4,7 @@ namespace Redoubt.Game;
 public sealed class PowerUpStatusUI : FrameDependent
 {
     private readonly List<string> _availablePowerups = [];
+    private readonly Dictionary<string, bool> readiness = [];
 
     public static PowerUpStatusUI? Instance { get => field.OrNull(); private set; }
 
@@ -78,7 +79,8 @@ public sealed class PowerUpStatusUI : FrameDependent
 
     public void SetRechargeCount(Dictionary<string, int> state) => Assign(state, (slot, count) => slot.RechargeUsedCount = count);
 
-    public Dictionary<string, bool> GetAvailibility() => BySlotName(slot => slot.IsActive);
+    /// <summary>The computer opponent asks inside the tick, so every call refills the same map.</summary>
+    public Dictionary<string, bool> GetAvailibility() => BySlotName(static slot => slot.IsActive, readiness);
 
     public void SetAvailibility(Dictionary<string, bool> dict) => Assign(dict, (slot, isReady) => slot.IsActive = isReady);
 
@@ -93,9 +95,9 @@ public sealed class PowerUpStatusUI : FrameDependent
         for (var i = 0; i < _powerUpTimers.Length; i++) _powerUpTimers[i].Setup(powerUps[i]);
     }
 
-    private Dictionary<string, T> BySlotName<T>(Func<PowerUpTimer, T> read)
+    private Dictionary<string, T> BySlotName<T>(Func<PowerUpTimer, T> read, Dictionary<string, T>? values = null)
     {
-        var values = new Dictionary<string, T>();
+        values ??= [];
         foreach (var slot in _powerUpTimers) values[slot.Owner.Name] = read(slot);
         return values;
     }

@@ -14,7 +14,6 @@ public sealed partial class NetcodeManager : Component
     private const string SpeedFactor = "netcode";
     private const float AnnounceDelay = 3;
     private const float ZoneMoveSeconds = 0.5f;
-    private const float CoordinatesPerUnit = 10;
 
     public required IReadOnlyList<WavePos> wavePos;
 
@@ -36,7 +35,7 @@ public sealed partial class NetcodeManager : Component
 
     public Dictionary<string, int> opHangarPowerUps { get; private set; } = [];
 
-    private Vector2 ZoneScale => new(ZoneRightEdge - posLimit / CoordinatesPerUnit, 1);
+    private Vector2 ZoneScale => new(ZoneRightEdge - posLimit / BaseCell.CoordinatesPerUnit, 1);
 
     internal void StartMatch(Dictionary<string, List<int>> turrets, Dictionary<string, int> powerUps)
     {

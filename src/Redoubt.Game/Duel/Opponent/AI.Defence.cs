@@ -3,7 +3,6 @@ namespace Redoubt.Game;
 // Buying as much defence as the coming wave calls for.
 public sealed partial class AI
 {
-    private const int PathIdsPerLane = 10;
     private const int OpeningTurrets = 3;
     private const float OpeningClearanceSquared = 40;
 
@@ -37,7 +36,7 @@ public sealed partial class AI
 
     private void resetQueue()
     {
-        if (CurrentWave is { Attacks: [var first, ..] }) waypointIndex = first.PathIndex / PathIdsPerLane;
+        if (CurrentWave is { Attacks: [var first, ..] }) waypointIndex = first.PathIndex / Waypoint.IdsPerLane;
         towerQueue.Clear();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class AI
     {
         var teleport = powerups[0];
         if (EnemyAtTheGate() is not { } position) return;
-        if (PowerUpStatusUI.Instance?.GetPowerupTimerByName(teleport.Name) is not { IsActive: true }) return;
+        if (PowerUpStatusUI.Instance?.GetAvailibility().GetValueOrDefault(teleport.Name) != true) return;
         if (RoadAt(position) is not { } road) return;
         BorrowedMenus.PlacePowerUp(teleport, road, isPlayer1: false);
         DrawTeleportThreshold();

@@ -92,8 +92,6 @@ public sealed partial class AI : FrameDependent
 
     public void addtoMMR()
     {
-        // Either side's last wave and a fallen base each announce a victory, but a duel is staked only once.
-        if (isDecided || Level.Config.Health == 0) return;
         isDecided = true;
         GameStateManager.addToMMR(RatingStake, false);
     }

@@ -30,7 +30,7 @@ internal static class Roads
         {
             var cell = parent.Child("PathCell").Placed(field.Map.ToWorld(ids.Key));
             cell.Add(new Collider { Size = Vector2.One });
-            cell.Add(new PathCell { wayPointIndices = [.. ids], isPlayer1 = ids.First() % 10 == 0 });
+            cell.Add(new PathCell { wayPointIndices = [.. ids], isPlayer1 = Waypoint.IsOnPlayersSide(ids.First()) });
         }
     }
 

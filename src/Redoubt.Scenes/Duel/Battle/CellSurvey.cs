@@ -3,7 +3,6 @@ namespace Redoubt.Scenes;
 /// <summary>Works out from the map what each build cell is worth to each side, lane by lane, in cells of road.</summary>
 internal static class CellSurvey
 {
-    private const int PathIdsPerLane = 10;
     private const float StepLength = 0.25f;
 
     /// <summary>A piercing shot runs down a column when it is within about 20 degrees of the road.</summary>
@@ -35,8 +34,8 @@ internal static class CellSurvey
     /// <summary>One side's roads as short steps, indexed by lane; a lane without a road has none.</summary>
     private static List<List<Step>> Lanes(List<Waypoint> paths, int side) =>
     [
-        .. Enumerable.Range(0, paths.Max(path => path.index) / PathIdsPerLane + 1)
-            .Select(lane => paths.Where(path => path.index == lane * PathIdsPerLane + side).SelectMany(Steps).ToList()),
+        .. Enumerable.Range(0, paths.Max(path => path.index) / Waypoint.IdsPerLane + 1)
+            .Select(lane => paths.Where(path => path.index == lane * Waypoint.IdsPerLane + side).SelectMany(Steps).ToList()),
     ];
 
     // Enemies are gone once they reach the gate, so the last leg is not worth covering.

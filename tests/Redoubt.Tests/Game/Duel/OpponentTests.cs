@@ -110,7 +110,7 @@ public sealed class OpponentTests
         battle.Ticks(300);
         if (ending == "win") battle.Level.EnemyHealthLoose();
         if (ending == "lose") battle.Level.HealthLose();
-        if (ending != "leave") Opponent.addtoMMR();
+        if (ending != "leave") battle.Level.Win();
 
         battle.Driver.Open(DuelMenuManager.SceneName);
 

@@ -8,7 +8,7 @@ public sealed class PowerupInput() : CellInput(OpCodeInput.Powerup)
     public override void Exe()
     {
         if (Named(NetcodeManager.Instance.Required().powerupData, powerupType, "power-up type") is not { } powerUp) return;
-        if (SceneDirector.FindAll<PathCell>().Find(cell => (cell.x, cell.y) == Place) is { } road)
+        if (PathCell.AvailablePaths.Find(cell => (cell.x, cell.y) == Place) is { } road)
             BorrowedMenus.PlacePowerUp(powerUp, road, isPlayer1);
     }
 
