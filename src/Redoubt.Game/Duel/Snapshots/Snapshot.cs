@@ -1,7 +1,7 @@
 namespace Redoubt.Game;
 
 /// <summary>The whole two-sided battle at one tick, and every input recorded since it began.</summary>
-public sealed class Snapshot
+public sealed partial class Snapshot
 {
     public bool IsSaved { get; private set; }
 
@@ -19,10 +19,6 @@ public sealed class Snapshot
     public int money { get; private set; }
 
     public int money2 { get; private set; }
-
-    public WaveSnap waves { get; private set; } = WaveSnap.Of(new WaveProgress());
-
-    public WaveSnap waves2 { get; private set; } = WaveSnap.Of(new WaveProgress());
 
     public TurretSnap[] turrets { get; private set; } = [];
 
@@ -51,11 +47,10 @@ public sealed class Snapshot
     internal void Capture()
     {
         var level = LevelManager.Instance.Required();
-        var spawner = WaveSpawner.Instance.Required();
         (IsSaved, frame) = (true, Tickmanager.frame);
         (enemyList, enemyList2) = ([.. EnemyECS.enemyList], [.. EnemyECS.enemyList2]);
         (health, health2, money, money2) = (level.Config.Health, level.Health2, level.Config.Money, level.Money2);
-        (waves, waves2) = (WaveSnap.Of(spawner.ProgressOf(isPlayer1: true)), WaveSnap.Of(spawner.ProgressOf(isPlayer1: false)));
+        CaptureWaves(WaveSpawner.Instance.Required());
         turrets = [.. TurretCell.AvailableTurrets.Select(TurretSnap.Of)];
         (changedObstacles, disabledObstacles) = ([.. ObstacleDamageable.changed], [.. ObstacleDamageable.disabled]);
         disabledEmpties = [.. EmptyCell.DisabledEmpties];

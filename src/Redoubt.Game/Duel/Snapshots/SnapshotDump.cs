@@ -28,7 +28,7 @@ public static class SnapshotDump
         List(text, "bullets", snapshot.simpleBullets, bullet => $"\tpos:{bullet.pos}\n\tcreation:{bullet.creationTick}\n");
         List(text, "shoots", snapshot.shoots, shot =>
             $"\ttick:{shot.tick}\n\tisPlayer1:{shot.isPlayer1}\n\ttargetIndex:{shot.targetIndex}\n");
-        DescribeWaves(text, snapshot.waves, snapshot.waves2);
+        DescribeWaves(text, snapshot);
         return text.Append(Plain, $"\nInput Count={snapshot.inputs.Count}").ToString();
     }
 
@@ -53,14 +53,14 @@ public static class SnapshotDump
         foreach (var (index, item) in items.Index()) text.Append(Plain, $"{index}:\n{describe(item).ToString(Plain)}");
     }
 
-    private static void DescribeWaves(StringBuilder text, WaveSnap side1, WaveSnap side2)
+    private static void DescribeWaves(StringBuilder text, Snapshot saved)
     {
-        text.Append(Plain, $"\nwave spawner:\nisStarted={side1.isStarted}\nisStarted2={side2.isStarted}\n");
-        text.Append(Plain, $"remained enemies={side1.remainedEnemy}\nremained enemies2={side2.remainedEnemy}\n");
-        text.Append(Plain, $"start timer={side1.startTimer}\nstart timer2={side2.startTimer}\n");
-        Twins(text, "delay timer", side1.delayTimer, side2.delayTimer);
-        Twins(text, "interval timer", side1.intervalTimer, side2.intervalTimer);
-        Twins(text, "isNotFirstEnemy", side1.isNotFirstEnemy, side2.isNotFirstEnemy);
+        text.Append(Plain, $"\nwave spawner:\nisStarted={saved.isStarted}\nisStarted2={saved.isStarted2}\n");
+        text.Append(Plain, $"remained enemies={saved.remainedEnemy}\nremained enemies2={saved.remainedEnemy2}\n");
+        text.Append(Plain, $"start timer={saved.startTimer}\nstart timer2={saved.startTimer2}\n");
+        Twins(text, "delay timer", saved.delayTimer, saved.delayTimer2);
+        Twins(text, "interval timer", saved.intervalTimer, saved.intervalTimer2);
+        Twins(text, "isNotFirstEnemy", saved.isNotFirstEnemy, saved.isNotFirstEnemy2);
     }
 
     private static void Twins<T>(StringBuilder text, string title, T[] side1, T[] side2)

@@ -11,7 +11,7 @@ internal static class SnapshotRestore
         ObstaclePointer.beforeSync();
         if (TurretCellContextMenu.Instance is { Cell: not null } menu) menu.Dismiss();
 
-        RestoreWaves(snapshot);
+        RestoreEnemies(snapshot);
         RestoreBases(snapshot);
         TurretCell.beforeSync();
         foreach (var turret in snapshot.turrets) turret.Restore();
@@ -24,13 +24,10 @@ internal static class SnapshotRestore
         EnemyRenderManager.Instance?.afterSync();
     }
 
-    private static void RestoreWaves(Snapshot snapshot)
+    private static void RestoreEnemies(Snapshot snapshot)
     {
         (EnemyECS.enemyList, EnemyECS.enemyList2) = ([.. snapshot.enemyList], [.. snapshot.enemyList2]);
-        var spawner = WaveSpawner.Instance.Required();
-        snapshot.waves.Restore(spawner.ProgressOf(isPlayer1: true));
-        snapshot.waves2.Restore(spawner.ProgressOf(isPlayer1: false));
-        spawner.afterSync();
+        snapshot.RestoreWaves(WaveSpawner.Instance.Required());
     }
 
     private static void RestoreBases(Snapshot snapshot)
