@@ -23,12 +23,13 @@ public sealed class CameraController : Component
     public float MinSize = 2.8f;
 
     private Rect battlefield = Rect.Around(Vector2.Zero, new Vector2(60));
+    private float MinX, MaxX, MinY, MaxY;
     private Vector2 _lastPos;
     private float _aspectRate, _maxSize;
     private float _lastDistance = NoPinch;
 
     /// <summary>The level's field, grown to the shape of the window.</summary>
-    public Rect Zone { get; private set; }
+    public Rect Zone => new(new Vector2(MinX, MinY), new Vector2(MaxX, MaxY));
 
     /// <summary>The camera holds still while any key is on. Keys do not carry over to the next battle.</summary>
     public static void SetPause(string key, bool value) => _possibleStaticList[key] = value;
@@ -42,13 +43,19 @@ public sealed class CameraController : Component
         return Vector2.Min(Vector2.Max(newPos, Zone.Min + halfView), Zone.Max - halfView);
     }
 
+    /// <summary>Drags the ground by so many pixels.</summary>
+    public void DragBy(Vector2 pixels) => Frame(_camera.Size, Owner.Position - pixels / _camera.PixelsPerUnit);
+
+    /// <summary>Zooms in on the middle of the view, for a wheel that is not turned into a pinch.</summary>
+    public void ZoomBy(float scroll) => Frame(_camera.Size - scroll, Owner.Position);
+
     protected override void WhenCreated()
     {
         _possibleStaticList = new() { ["main"] = false };
-        if (SceneDirector.Find(ZoneName)?.Get<Collider>() is { } zone)
+        if (SceneDirector.Find(ZoneName)?.Get<Collider>() is { } _zone)
         {
-            battlefield = zone.Bounds;
-            zone.Remove();
+            battlefield = _zone.Bounds;
+            _zone.Remove();
         }
 
         FitZone();
@@ -72,7 +79,8 @@ public sealed class CameraController : Component
         (_aspectRate, _lastDistance) = (Screen.Aspect, NoPinch);
         var shape = Math.Clamp(_aspectRate, NarrowestAspect, WidestAspect);
         var size = Vector2.Max(battlefield.Size, new Vector2(battlefield.Height * shape, battlefield.Width / shape));
-        Zone = Rect.Around(battlefield.Center, size);
+        var (min, max) = (battlefield.Center - size / 2, battlefield.Center + size / 2);
+        (MinX, MaxX, MinY, MaxY) = (min.X, max.X, min.Y, max.Y);
         _maxSize = MathF.Min(Zone.Width / _aspectRate, Zone.Height) / 2;
         Frame(wasAllTheWayOut ? _maxSize : _camera.Size, Owner.Position);
     }
@@ -94,7 +102,7 @@ public sealed class CameraController : Component
 
     private void Pan()
     {
-        foreach (var touch in Input.Touches) Frame(_camera.Size, Owner.Position - touch.Delta / _camera.PixelsPerUnit);
+        foreach (var touch in Input.Touches) DragBy(touch.Delta);
     }
 
     /// <summary>Zooms so that the ground between the fingers stays under them.</summary>

@@ -32,11 +32,11 @@ public sealed partial class WaveSpawner : FrameDependent
     public override void Tick()
     {
         if (StorySequenceManager.IsPlaying && !Tickmanager.rollback) return;
-        if (!side1.IsWaiting) Spawn(isPlayer1: true);
+        if (!side1.IsWaiting) Spawn();
         else if (side1.CountDown(startCooldown)) InitSpawn();
 
         if (AI.Instance is null) return;
-        if (!side2.IsWaiting) Spawn(isPlayer1: false);
+        if (!side2.IsWaiting) Spawn2();
         else if (side2.CountDown(startCooldown)) InitSpawn2();
     }
 
@@ -101,7 +101,11 @@ public sealed partial class WaveSpawner : FrameDependent
         OnWaveStarted2?.Invoke(side2.WaveIndex);
     }
 
-    private void Spawn(bool isPlayer1)
+    private void Spawn() => Release(isPlayer1: true);
+
+    private void Spawn2() => Release(isPlayer1: false);
+
+    private void Release(bool isPlayer1)
     {
         var side = ProgressOf(isPlayer1);
         var attacks = side.Wave.Required().Attacks;

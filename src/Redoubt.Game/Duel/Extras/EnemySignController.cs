@@ -16,6 +16,8 @@ public sealed class EnemySignController : Component
     /// <summary>The world point it tracks.</summary>
     public Vector2 mainPos { get; private set; }
 
+    private Box rt => Owner.Box;
+
     public static void ShowAt(Vector2 worldPoint)
     {
         var sign = UiPoolManager.Instance.Required().Pop(Resources.Load<Template>(ResourceName));
@@ -43,7 +45,7 @@ public sealed class EnemySignController : Component
     {
         if (Camera.Main is not { } cam || UiPoolManager.Instance is not { } pool) return;
         var point = cam.WorldToViewport(mainPos);
-        Owner.Box.Position = new Vector2(OnScreen(point.X, pool.width), OnScreen(point.Y, pool.height));
+        rt.Position = new Vector2(OnScreen(point.X, pool.width), OnScreen(point.Y, pool.height));
     }
 
     private void Retire()

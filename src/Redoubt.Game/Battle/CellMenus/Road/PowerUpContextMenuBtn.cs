@@ -19,7 +19,7 @@ public sealed class PowerUpContextMenuBtn : Component
         }
 
         (_btn.Owner.Name, Picture.Sprite) = (config.Name, config.BtnImage);
-        SetReady(false);
+        _deactive();
         _btn.Clicked += () => Use(config);
     }
 
@@ -42,10 +42,12 @@ public sealed class PowerUpContextMenuBtn : Component
         if (PowerUpContextMenu.Instance is not { Cell: { } cell } menu) return;
         if (NetcodeManager.Instance is { } client) client.sendPowerupMsg(config, cell.x, cell.y);
         else menu.Create(true, config);
-        SetReady(false);
+        _deactive();
         Sound.Play("Buy sound");
         menu.Dismiss();
     }
+
+    private void _deactive() => SetReady(false);
 
     private void SetReady(bool isReady)
     {

@@ -16,8 +16,8 @@ public sealed class Enemy : FrameDependent
 
     public override void Tick()
     {
-        Priority += Vector2.Distance(lastPos, _enemyMovement.Position);
-        lastPos = _enemyMovement.Position;
+        Priority += Vector2.Distance(lastPos, _enemyMovement._pos);
+        lastPos = _enemyMovement._pos;
     }
 
     public void destroy(bool endPath)
@@ -26,7 +26,7 @@ public sealed class Enemy : FrameDependent
         if (!endPath && DeathParticle is not null) PoolManager.Instance.Required().Show(DeathParticle, Owner.Position, Owner.Rotation);
     }
 
-    protected override void WhenStarted() => lastPos = _enemyMovement.Position;
+    protected override void WhenStarted() => lastPos = _enemyMovement._pos;
 
     protected override void WhenEnabled()
     {

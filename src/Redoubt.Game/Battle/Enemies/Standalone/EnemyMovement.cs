@@ -8,12 +8,26 @@ public sealed class EnemyMovement : FrameDependent
     /// <summary>Cells a second.</summary>
     public float MoveSpeed;
 
+    public EnemyType _type;
+
+    /// <summary>The share of its speed that is taken away.</summary>
+    public float _slowDownPercent;
+
+    /// <summary>The time warps that reach it, and the one that holds it. Time warps only look at enemy records, and set neither.</summary>
+    public List<TimeWarping> _warpings = [];
+
+    /// <inheritdoc cref="_warpings"/>
+    public TimeWarping? _currentWarping;
+
     private Waypoint? _path;
     private int _currentPoint = 1;
+    private Vector2 _target;
 
-    public Vector2 Position { get; private set; }
+    public Vector2 _pos { get; private set; }
 
     private Waypoint Path => _path.Required();
+
+    private Enemy _enemy => field ??= Owner.Require<Enemy>();
 
     public void Init(Waypoint path)
     {
@@ -23,7 +37,7 @@ public sealed class EnemyMovement : FrameDependent
 
     public void GoToFirstPoint()
     {
-        (Position, _currentPoint) = (Path.GetPoint(0), 1);
+        (_pos, _currentPoint, _target) = (Path.GetPoint(0), 1, Path.GetPoint(1));
         SetDir();
     }
 
@@ -34,12 +48,12 @@ public sealed class EnemyMovement : FrameDependent
 
     public void Move()
     {
-        var ahead = Path.GetPoint(_currentPoint) - Position;
-        Position += ahead.Direction() * MoveSpeed * Utilities.frameToSec;
+        var ahead = _target - _pos;
+        _pos += ahead.Direction() * MoveSpeed * (1 - _slowDownPercent) * Utilities.frameToSec;
         if (ahead.LengthSquared() >= ReachSquared) return;
         if (_currentPoint + 1 < Path.Points.Count)
         {
-            _currentPoint++;
+            _target = Path.GetPoint(++_currentPoint);
             SetDir();
             return;
         }
@@ -47,10 +61,10 @@ public sealed class EnemyMovement : FrameDependent
         // Off the path, so that one arrival costs the base one point.
         _path = null;
         LevelManager.Instance.Required().HealthLose();
-        Owner.Require<Enemy>().destroy(endPath: true);
+        _enemy.destroy(endPath: true);
     }
 
-    public void SetDir() => Owner.Up = Path.GetPoint(_currentPoint) - Path.GetPoint(_currentPoint - 1);
+    public void SetDir() => Owner.Up = _target - Path.GetPoint(_currentPoint - 1);
 
-    protected override void EachFrame() => Owner.Position = Position;
+    protected override void EachFrame() => Owner.Position = _pos;
 }

@@ -13,6 +13,11 @@ public class ShooterUpgrade : LevelledUpgrade
 
     public Shooter _shooter => field ??= Owner.Require<Shooter>();
 
+    // Where each level's barrels rest. First read when the gun is built, before any has recoiled.
+    private float[] allHeadersYPos => field ??= Array.ConvertAll(allHeaders, barrel => barrel.Box.Y);
+
+    private float[] allSupportHeaderYPos => field ??= Array.ConvertAll(supportHeader, barrel => barrel?.Box.Y ?? 0);
+
     protected override Dictionary<string, List<int>> Hangar => _shooter.isPlayer1 ? base.Hangar : Tickmanager.Instance.Required().AiDict;
 
     protected override void EnterLevel(byte level)
@@ -44,8 +49,8 @@ public class ShooterUpgrade : LevelledUpgrade
 
     private void MountBarrels()
     {
-        (_shooter.myHeader, _shooter.headerYPos) = (allHeaders[Level], allHeaders[Level].Box.Y);
-        (_shooter.mySupportHeaderAvailable, _shooter.supportYPos) = (supportHeader[Level], supportHeader[Level]?.Box.Y ?? 0);
+        (_shooter.myHeader, _shooter.headerYPos) = (allHeaders[Level], allHeadersYPos[Level]);
+        (_shooter.mySupportHeaderAvailable, _shooter.supportYPos) = (supportHeader[Level], allSupportHeaderYPos[Level]);
         _shooter.myMgUpgrade3FirePointHandler = allMGUpgrades[Level];
         _shooter.valueOfHeaderMovement = moveValue[Level];
         _shooter.rocketLevel = Level;
