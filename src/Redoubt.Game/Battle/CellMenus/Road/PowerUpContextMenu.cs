@@ -35,8 +35,9 @@ public sealed class PowerUpContextMenu : BaseContextMenu
     {
         if (Cell is not { } cell) return;
 
-        // The slots are the player's: neither the opponent's placement nor a replayed one costs them a cooldown.
-        if (player1 && !Tickmanager.rollback) PowerUpStatusUI.Instance?.ResetTimer(config.Name);
+        // The computer shares the player's slots, which are all that limits it. A remote player has slots of their own.
+        var usesSlot = player1 || AI.Instance is not null;
+        if (usesSlot && !Tickmanager.rollback) PowerUpStatusUI.Instance?.ResetTimer(config.Name);
         PowerupPool.Instance.Required().Launch(config, cell.Owner.Position, player1);
 
         // The opponent's placement must not take the catcher away from under another menu that the player has open.
