@@ -16,18 +16,25 @@ internal sealed class AutoplayCommand : IDevCommand
     private readonly Option<int> rating = new("--rating") { Description = "The duel rating, which sets the opponent's strength" };
     private readonly Option<string?> only = new("--only") { Description = "The one turret that the bot builds against ground troops" };
     private readonly Option<string?> without = new("--without") { Description = "A turret that the bot neither buys nor builds" };
+    private readonly Option<float> pause = new("--pause") { Description = "Seconds that the bot rests after each move, as a person would" };
     private readonly Option<bool> details = new("--details") { Description = "Adds how close each wave came, and what was built" };
 
     public Command Define()
     {
-        var command = new Command("autoplay", "Lets a bot play headless, by tapping") { targets, seed, style, rating, only, without, details };
+        var command = new Command("autoplay", "Lets a bot play headless, by tapping")
+        {
+            targets, seed, style, rating, only, without, pause, details,
+        };
         command.SetAction(Run);
         return command;
     }
 
     private int Run(ParseResult given)
     {
-        var tactics = new Tactics(given.GetValue(style)) { Only = given.GetValue(only), Without = given.GetValue(without) };
+        var tactics = new Tactics(given.GetValue(style))
+        {
+            Only = given.GetValue(only), Without = given.GetValue(without), Pause = given.GetValue(pause),
+        };
         var outing = new Outing(tactics, given.GetValue(seed), Print) { Rating = given.GetValue(rating) };
         try
         {

@@ -28,5 +28,5 @@ internal sealed class Bot
     }
 
     /// <summary>Spends what it can in the hangar of the menu that is on screen.</summary>
-    public void Shop() => new HangarVisit(Navigator, outing.Tactics).Make();
+    public void Shop(int keptTokens = 0) => new HangarVisit(Navigator, outing.Tactics, keptTokens).Make();
 }

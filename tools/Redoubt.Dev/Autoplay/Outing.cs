@@ -13,7 +13,8 @@ public sealed record Outing(Tactics Tactics, int Seed, Action<BattleResult> Repo
     {
         "campaign" => CampaignRun.Play(this),
         "levels" => LevelRun.PlayAll(this),
-        "event" => EventRun.Play(this),
+        "event" => EventRun.PlayAll(this),
+        _ when EventRun.Levels.Contains(target) => EventRun.Play(this, target),
         "duel" or DuelMenuManager.BattleSceneName => DuelRun.Play(this),
         _ => LevelRun.Play(this, target),
     };

@@ -16,12 +16,16 @@ internal sealed class BattleBot
     /// <summary>Most pressing first. Each says whether it did something.</summary>
     private readonly Func<bool>[] duties;
 
+    private readonly float pause;
+    private double restsUntil;
+
     public BattleBot(Hand hand, Tactics tactics, Random whims)
     {
-        this.hand = hand;
+        (this.hand, pause) = (hand, tactics.Pause);
         var builder = new Builder(hand, new Planner(scout, tactics, whims));
+        Func<bool>[] duelling = AI.Instance is null ? [] : [new Duellist(hand, scout).Act, new Raider(builder, scout).Act];
         duties = tactics.IsStrong
-            ? [new PowerUpCrew(hand, scout).Act, new Sapper(hand, scout).Act, builder.Act]
+            ? [new PowerUpCrew(hand, scout).Act, .. duelling, new Sapper(hand, scout).Act, builder.Act]
             : [builder.Act];
     }
 
@@ -36,7 +40,7 @@ internal sealed class BattleBot
             scout.Look();
             diary.Note(scout);
             if (Hand.IsFieldCovered) Interruptions.Answer(hand);
-            else if (!SpeedUp()) _ = Array.Exists(duties, duty => duty());
+            else if (!SpeedUp()) DoNextDuty();
             hand.Driver.Step(FramesBetweenLooks);
         }
 
@@ -45,6 +49,11 @@ internal sealed class BattleBot
 
     private static int FramesBetweenLooks =>
         (int)(TicksBetweenLooks / (Driver.FrameSeconds * Utilities.secToFrame * Math.Max(Tickmanager.PlaybackSpeed, 1)));
+
+    private void DoNextDuty()
+    {
+        if (Time.RealElapsed >= restsUntil && Array.Exists(duties, duty => duty())) restsUntil = Time.RealElapsed + pause;
+    }
 
     private void FollowTutorial()
     {

@@ -8,6 +8,7 @@ internal sealed class BattleDiary
     /// <summary>For each wave, the percentage of its way that the boldest enemy covered.</summary>
     private readonly List<int> advances = [];
 
+    private readonly OpponentWatch? opponent = AI.Instance is null ? null : new();
     private int health = LevelManager.Instance.Required().Config.Health;
 
     public void Note(Scout scout)
@@ -16,6 +17,7 @@ internal sealed class BattleDiary
         var healthNow = LevelManager.Instance.Required().Config.Health;
         advances[^1] = healthNow < health ? WholeWay : Math.Max(advances[^1], (int)(WholeWay * scout.FurthestAdvance));
         health = healthNow;
+        opponent?.Look(AI.Instance.Required());
     }
 
     public BattleResult Close(LevelConfigSO level)
@@ -23,7 +25,8 @@ internal sealed class BattleDiary
         var built = TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1).Select(turret => turret.upgrade)
             .GroupBy(turret => turret.Turret.Name.Replace(" ", ""), (kind, all) => $"{kind}:{string.Concat(all.Select(one => one.Level + 1))}");
         var details = $"health={level.Health} money={level.Money} advances={string.Join(',', advances)} built={string.Join(',', built)}";
+        if (opponent is not null) details += $" opponent-health={LevelManager.Instance.Required().Health2} {opponent}";
         var stars = level.Health == 0 ? 0 : StarRating.Of(level);
-        return new BattleResult(SceneDirector.Current.Name, stars, Scout.Wave + 1, Tickmanager.frame, details);
+        return new BattleResult(SceneDirector.Current.Name, stars, Scout.Wave + 1, Tickmanager.frame, details) { Opponent = opponent };
     }
 }

@@ -20,6 +20,9 @@ internal sealed class Builder(Hand hand, Planner planner)
         return CarryOut(due);
     }
 
+    public bool Build(EmptyCell site, TurretSO kind) =>
+        Choose(site, EmptyCellContextMenu.Instance.Required()._buttons.First(button => button.Turret == kind).Owner);
+
     private bool CarryOut(Project due)
     {
         var menu = TurretCellContextMenu.Instance.Required();
@@ -27,9 +30,6 @@ internal sealed class Builder(Hand hand, Planner planner)
         if (!due.NeedsSale) return Choose(standing, menu.myUpgradeButtonRect);
         return Choose(standing, menu.SellButoon.Owner) && Build(due.Site, due.Goal.Kind);
     }
-
-    private bool Build(EmptyCell site, TurretSO kind) =>
-        Choose(site, EmptyCellContextMenu.Instance.Required()._buttons.First(button => button.Turret == kind).Owner);
 
     /// <summary>Opens a cell's menu and taps one of its buttons.</summary>
     private bool Choose(BaseCell cell, SceneObject button) => hand.Tap(cell.Owner) && hand.Tap(button);

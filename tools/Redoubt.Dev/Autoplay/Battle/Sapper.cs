@@ -13,8 +13,11 @@ internal sealed class Sapper(Hand hand, Scout scout)
 
     private readonly Dictionary<Vector2, float> groundWorths = [];
 
+    public static bool Reaches(Shooter gun, Vector2 cell) => Vector2.Distance(gun.Owner.Position, cell) - Shooter.HalfCell <= gun.getRange();
+
     public bool Act()
     {
+        if (Duellist.MarkedGun is not null) return false;
         var guns = TurretCell.AvailableTurrets.Select(turret => turret.Owner.Get<Shooter>()).OfType<Shooter>()
             .Where(gun => gun is { isPlayer1: true, EnemyCategory: EnemyCategory.Simple }).ToList();
         if (ObstaclePointer.isActive && ObstaclePointer.Cell is { } marked)
@@ -31,10 +34,9 @@ internal sealed class Sapper(Hand hand, Scout scout)
     }
 
     private static bool IsFairGame(ObstacleCell obstacle) =>
-        obstacle.Owner.Get<TurretCell>() is not { isPlayer1: true } && (AI.Instance is not { isAttack: false } || obstacle.y > 0);
+        obstacle.Owner.Get<TurretCell>() is null && (AI.Instance is not { isAttack: false } || obstacle.y > 0);
 
-    private static bool Reaches(Shooter gun, ObstacleCell obstacle) =>
-        Vector2.Distance(gun.Owner.Position, obstacle.Owner.Position) - Shooter.HalfCell <= gun.getRange();
+    private static bool Reaches(Shooter gun, ObstacleCell obstacle) => Reaches(gun, obstacle.Owner.Position);
 
     private static bool HasEnemyNear(Shooter gun, float margin) => gun.isEnemyInRange(1 + margin / gun.getRange());
 

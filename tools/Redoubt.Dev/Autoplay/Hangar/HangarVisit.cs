@@ -1,12 +1,12 @@
 namespace Redoubt.Dev;
 
 /// <summary>Works through the wish list on the hangar's screen.</summary>
-internal sealed class HangarVisit(Navigator navigator, Tactics tactics)
+internal sealed class HangarVisit(Navigator navigator, Tactics tactics, int keptTokens)
 {
     private readonly WishList wishes = new(tactics);
 
-    private Purchase? NextWish =>
-        wishes.Next(GameManager.Instance.GetMoney(), GameManager.Instance.GetToken(), GameStateManager.CurrentSeason.LevelStars.Count + 1);
+    private Purchase? NextWish => wishes.Next(
+        GameManager.Instance.GetMoney(), GameManager.Instance.GetToken() - keptTokens, GameStateManager.CurrentSeason.LevelStars.Count + 1);
 
     public void Make()
     {
