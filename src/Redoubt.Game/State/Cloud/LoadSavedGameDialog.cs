@@ -49,7 +49,6 @@ public sealed class LoadSavedGameDialog : Component
         var locale = GameStateManager.GetLocaleCode();
         GameStateManager.State = _savedGameState.Required();
         GameStateManager.SetLocaleCodeAndSave(locale);
-        GameManager.Instance.SetVolume();
         KeepSeasonInRange();
 
         if (SceneDirector.Current.Name is not (SceneNames.First or SceneNames.Privacy))
