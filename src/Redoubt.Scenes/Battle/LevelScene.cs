@@ -20,7 +20,7 @@ public static class LevelScene
         Weather.Build(root.Child("Weather"), field);
 
         var music = field.IsDuel ? "Music Duel" : $"Music {field.Level.Land}";
-        root.Child("Music").Add(new AudioSource { Clip = music, Loop = true, PlayOnEnable = true });
+        root.Child(LevelManager.MusicName).Add(new AudioSource { Clip = music, Loop = true, PlayOnEnable = true });
         return field;
     }
 }

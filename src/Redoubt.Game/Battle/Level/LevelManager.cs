@@ -3,6 +3,8 @@ namespace Redoubt.Game;
 /// <summary>The state of one battle: both sides' money and base health, and whether it has been decided.</summary>
 public sealed class LevelManager : Component
 {
+    public const string MusicName = "Music";
+
     private const int RatingForDefeat = -10;
 
     /// <summary>At this health or less the garrison stops crying out and starts cursing.</summary>
@@ -33,6 +35,9 @@ public sealed class LevelManager : Component
 
     /// <summary>A working copy of the level's record; its health and money are the player's.</summary>
     public LevelConfigSO Config { get; private set; } = new();
+
+    /// <summary>Comes with the map, since each land has a tune of its own.</summary>
+    public AudioSource Music => SceneDirector.Find(MusicName).Required().Require<AudioSource>();
 
     /// <summary>The battle has been won or lost, and nothing can change that any more.</summary>
     public bool IsDecided { get; private set; }

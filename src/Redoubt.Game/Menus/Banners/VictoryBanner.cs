@@ -20,8 +20,6 @@ public sealed class VictoryBanner : VictoryBannerBase
     public required SceneObject _panel { get; init; }
     public required Template<BasicDialog> _basicDialog { get; init; }
 
-    public int starReward { get; private set; }
-
     protected override bool IsOnDuty => GameManager.CurrentContentMode != ContentMode.Event;
 
     private static bool IsDuel => GameManager.CurrentContentMode == ContentMode.Duel;
@@ -48,7 +46,7 @@ public sealed class VictoryBanner : VictoryBannerBase
         StopWaitingForAd();
         ReleaseCamera();
         if (_star != StarRating.Best) AdManager.ShowInterstitial();
-        if (IsDuel) LoadSceneManager.Instance.Required().Load("Multiplayer_Menu");
+        if (IsDuel) LoadSceneManager.Instance.Required().Load(DuelMenuManager.SceneName);
         else LoadSceneManager.Instance.Required().Load(SceneNames.Menu, IsWinStoryDue() ? Level.StorySequence?.Win : null);
     }
 
@@ -72,9 +70,8 @@ public sealed class VictoryBanner : VictoryBannerBase
 
     private void Pay(VictoryPay pay)
     {
-        starReward = pay.StarMoney;
         CompleteReward.Text = $"+{pay.CompletionMoney}";
-        StarReward.Text = $"+{pay.StarMoney}";
+        ShowStarMoney(pay.StarMoney);
         GameManager.Instance.EarnMoney(pay.CompletionMoney + pay.StarMoney, RewardReason);
 
         TokenReward.Active = pay.Tokens is not null;

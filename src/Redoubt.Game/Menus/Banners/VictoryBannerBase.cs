@@ -14,6 +14,9 @@ public abstract class VictoryBannerBase : Component
     public required Animator _animator { get; init; }
     public required AudioSource StarSound { get; init; }
 
+    /// <summary>The money that the stars have paid.</summary>
+    public int starReward { get; private set; }
+
     /// <summary>Whether this is the banner of the current content mode.</summary>
     protected abstract bool IsOnDuty { get; }
 
@@ -21,7 +24,7 @@ public abstract class VictoryBannerBase : Component
     public void Show()
     {
         if (Graphic.Active) return;
-        LevelManager.Instance.Required().Owner.Get<AudioSource>()?.Volume = MusicVolume;
+        LevelManager.Instance.Required().Music.Volume = MusicVolume;
         Tickmanager.PlaybackSpeed = 0;
         Graphic.Active = true;
         CameraController.SetPause(CameraPauseKey, true);
@@ -37,6 +40,12 @@ public abstract class VictoryBannerBase : Component
     public void PlayThreeStarSound() => StarSound.Play();
 
     protected static void ReleaseCamera() => CameraController.SetPause(CameraPauseKey, false);
+
+    protected void ShowStarMoney(int amount)
+    {
+        starReward = amount;
+        StarReward.Text = $"+{starReward}";
+    }
 
     protected abstract void Award(byte stars);
 

@@ -91,7 +91,7 @@ public sealed class VictoryBannerEvent : VictoryBannerBase
                 GameManager.Instance.EarnToken(reward.count, RewardReason, purchased: true);
                 break;
             case LiveopsRewardType.cash:
-                StarReward.Text = $"+{reward.count}";
+                ShowStarMoney(reward.count);
                 GameManager.Instance.EarnMoney(reward.count, RewardReason, purchased: true);
                 break;
         }

@@ -29,6 +29,7 @@ public sealed class BannerTests
             Assert.Equal((money += paid, tokens), Wallet);
             Assert.Equal((stored, 0), (GameStateManager.CurrentSeason.LevelStars[1], Tickmanager.PlaybackSpeed));
             Assert.Equal(stars == 3, Driver.Shows("DoubleTokens"));
+            Assert.Equal(0.5f, Assert.Single(SceneDirector.FindAll<AudioSource>(), source => source.Loop).Volume);
             battle.Driver.Tap("VictoryBanner/Ok");
             battle.Driver.WaitForScene(SceneNames.Menu);
             battle.Open("Level-002");
