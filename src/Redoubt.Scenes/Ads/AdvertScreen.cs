@@ -36,14 +36,14 @@ internal static class AdvertScreen
     private static void AddBottle(SceneObject root)
     {
         root.Rays(1500).At(-500, 60).Tinted(Color.White.WithAlpha(0.55f));
-        root.Picture("Splash", "ads/splash").At(-500, 0).Owner.Add(new Sway(degrees: 2, pulse: 0.03f, seconds: 2.6f));
-        root.Picture("Bottle", "ads/bottle").At(-500, 70).Turned(-10).Owner.Add(new Sway(degrees: 5, pulse: 0.02f, seconds: 1.7f));
+        root.Picture("Splash", "ads/splash").At(-500, 0).Owner.Add(new Sway(degrees: 2, seconds: 2.6f));
+        root.Picture("Bottle", "ads/bottle").At(-500, 70).Turned(-10).Owner.Add(new Sway(degrees: 5, seconds: 1.7f));
     }
 
     private static void AddCopy(SceneObject copy)
     {
         copy.Text("AD_PRODUCT", TextStyle.Banner with { Size = 150, Color = Palette.LightGold }).Across(Anchor.Top, 200).Turned(3)
-            .Owner.Add(new Sway(degrees: 0, pulse: 0.025f, seconds: 1.1f));
+            .Owner.Add(new Throb(1.04f));
         copy.Ribbon("AD_SLOGAN", RibbonStyle.Rust).At(0, 10).Sized(900, 124).Turned(3);
         copy.Text("AD_CLAIM", TextStyle.Title with { Size = 48, Wrap = true }).Across(Anchor.Bottom, 150, 50, 50);
         copy.Text("AD_SMALL_PRINT", TextStyle.Tag).Across(Anchor.Bottom, 48, -10, 50);

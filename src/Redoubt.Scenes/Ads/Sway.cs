@@ -1,15 +1,15 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Rocks its object about its resting angle and lets it breathe, in real time.</summary>
-internal sealed class Sway(float degrees, float pulse, float seconds) : Component
+/// <summary>
+/// Rocks its object about its resting angle, in real time. Not a tween: the main menu cancels those as it loads behind an ad.
+/// </summary>
+/// <param name="seconds">From one side to the other.</param>
+internal sealed class Sway(float degrees, float seconds) : Component
 {
-    protected override void WhenCreated()
-    {
-        var rest = Owner.LocalRotation;
-        Owner.TweenValue(-1, 1, seconds, swing =>
-        {
-            Owner.LocalRotation = rest + swing * degrees;
-            Owner.SetScale(1 + swing * pulse);
-        }).Eased(Ease.InOutQuad).Forever(Loop.BackAndForth).InRealTime();
-    }
+    private float rest;
+
+    protected override void WhenCreated() => rest = Owner.LocalRotation;
+
+    protected override void EachFrame() =>
+        Owner.LocalRotation = rest + degrees * (float)Math.Sin(Time.RealElapsed * Math.PI / seconds);
 }

@@ -87,6 +87,19 @@ public class AdsInBattleTests
         Assert.True(Tickmanager.frame > 0);
     }
 
+    [Fact]
+    public void AnAdvertKeepsMovingWhileTheMenuLoadsBehindIt()
+    {
+        using var battle = Start();
+        var driver = battle.Driver;
+        driver.TapAll("Settings", "Exit");
+        driver.Wait(2);
+        Assert.Equal(SceneNames.Menu, SceneDirector.Current.Name);
+        var tilt = driver.Find("Bottle").LocalRotation;
+        driver.Wait(0.3f);
+        Assert.NotEqual(tilt, driver.Find("Bottle").LocalRotation);
+    }
+
     [Theory]
     [InlineData(3, "Ok", false)]
     [InlineData(2, "Ok", true)]
