@@ -15,8 +15,12 @@ public sealed class StarterPackShower : Component
 
     private static GameState State => GameStateManager.State;
 
+    private static bool OwnsStarterPack => State.purchasedPacks.Contains(ProductIds.StarterPack);
+
     public void showPack(int index)
     {
+        // The shop sells it too, so it may be owned before the hangar tutorial gets to offer it.
+        if (index == 0 && OwnsStarterPack) return;
         if (mPack is not null && GameFirebaseRemoteConfig.GetPacksBranch() != BranchWithoutOffers) go.Show(mPack.packs[index]);
     }
 
@@ -31,7 +35,7 @@ public sealed class StarterPackShower : Component
         }
 
         mPack = OfferpackSO.Instance.getBranchPack();
-        if (State.purchasedPacks.Contains(ProductIds.StarterPack)) OfferOtherPacks(mPack);
+        if (OwnsStarterPack) OfferOtherPacks(mPack);
         else OfferStarterPack(mPack.packs[0]);
     }
 

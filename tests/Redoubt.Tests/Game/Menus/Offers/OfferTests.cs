@@ -45,6 +45,19 @@ public sealed class OfferTests
     }
 
     [Theory]
+    [InlineData(false, "x1")]
+    [InlineData(true, null)]
+    public void The_hangar_tutorial_ends_in_the_starter_pack_unless_that_is_owned(bool hasStarterPack, string? offered)
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 1, Money = 1000 }, Offers);
+        GameStateManager.State.HangarTutorial = false;
+        if (hasStarterPack) GameStateManager.State.purchasedPacks.Add("starter_pack");
+        driver.Open(SceneNames.Menu);
+        driver.TapAll("Season1", "HotSpot1", "HotSpot2", "HotSpot3");
+        Assert.Equal(offered, Offered);
+    }
+
+    [Theory]
     [InlineData(0, 0, null)]
     [InlineData(1, 2, "x3")]
     [InlineData(3, 0, "x3")]
