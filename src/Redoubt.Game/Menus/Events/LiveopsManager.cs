@@ -16,6 +16,9 @@ public sealed class LiveopsManager : Component
     public required SceneObject firstTimeButton { get; init; }
     public required SceneObject notFirstTimeButton { get; init; }
 
+    /// <summary>Holds the three star tiers.</summary>
+    public required SceneObject rewardSection { get; init; }
+
     /// <summary>The fee popup.</summary>
     public required SceneObject popup { get; init; }
 

@@ -1,13 +1,16 @@
 namespace Redoubt.Scenes;
 
-/// <summary>How the banners list what was earned.</summary>
+/// <summary>How the banners and the event menu list rewards.</summary>
 internal static class RewardPieces
 {
     public static TextStyle AmountStyle => TextStyle.Title with { Size = 60 };
 
+    /// <summary>For a dark well: large and without a border, since a list of rewards writes its "x" at half size.</summary>
+    public static TextStyle ListStyle => new(56, Color.White);
+
     /// <summary>Wider than its text, since the rules pull a pair of them together.</summary>
     public static Template<Label> ExtraPower => new("ExtraPower", entry =>
-        entry.Sized(210, 84).Add(new Label { Size = 46, Look = TextLook.Border }));
+        entry.Sized(210, 84).Add(new Label { Size = ListStyle.Size }));
 
     extension(ISceneNode parent)
     {

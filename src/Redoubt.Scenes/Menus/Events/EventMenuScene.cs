@@ -16,14 +16,14 @@ public static class EventMenuScene
         screen.Wallet();
 
         var milestones = Milestones(screen);
-        var tiers = screen.Row("Tiers", spacing: 28).At(0, -186).Sized(1640, 290);
+        var tiers = screen.Row("Tiers", spacing: 28).At(0, -180).Sized(1640, 312);
         var (free, paid) = (PlayButton(screen, "Play", ButtonStyle.Green), PlayButton(screen, "PlayForFee", ButtonStyle.Violet));
         paid.Caption.Owner.Box.AnchorMax = new Vector2(0.6f, 0.96f);
         var info = EventDialogs.AddInfo(root);
 
         var rules = lobby.Add(new LiveopsManager
         {
-            anim = shootingStar, circles = milestones, mil = MilestoneTrackView.MenuMarker,
+            anim = shootingStar, rewardSection = tiers.Owner, circles = milestones, mil = MilestoneTrackView.MenuMarker,
             reward1Star = Tier(tiers, 1), reward2Star = Tier(tiers, 2), reward3Star = Tier(tiers, 3),
             firstTimeButton = free.Owner, notFirstTimeButton = paid.Owner, popup = EventDialogs.AddFee(root),
             enteranceFee = paid.Face.Inset("Fee", dark: true).Spanning(0.58f, 0.3f, 0.95f, 0.85f)
@@ -45,16 +45,16 @@ public static class EventMenuScene
         var board = screen.Panel("MilestoneBoard", dark: true).At(0, 170).Sized(1640, 380);
         board.Text("EVENT_MILESTONES_HEADING", TextStyle.Heading.OnDark with { Size = 40 }).Across(Anchor.Top, 56, -52, 80);
         board.ProgressBar("Line", Palette.Teal).Across(Anchor.Top, 30, -160, 80);
-        return board.Row("Milestones", spacing: 26).Across(Anchor.Bottom, 200, 62, 60).Owner;
+        return board.Row("Milestones", spacing: 10).Across(Anchor.Bottom, 200, 62, 60).Owner;
     }
 
     private static Label Tier(LineLayout tiers, int stars)
     {
-        var card = tiers.Card($"Tier{stars}").Sized(528, 290);
-        var rating = card.Row("Stars", spacing: 4).Across(Anchor.Top, 84, -14);
-        for (var star = 1; star <= StarRating.Best; star++) rating.Icon(star <= stars ? "icons/star" : "icons/star-empty", 80);
-        return card.Inset("Well", dark: true).Stretched(22, 104, 24, 28).Label("Rewards", TextStyle.Number with { Size = 48 })
-            .Stretched(14, 4, 14, 4);
+        var card = tiers.Card($"Tier{stars}").Sized(528, 312);
+        var rating = card.Row("Stars", spacing: 4).Across(Anchor.Top, 68, -12);
+        for (var star = 1; star <= StarRating.Best; star++) rating.Icon(star <= stars ? "icons/star" : "icons/star-empty", 66);
+        return card.Inset("Well", dark: true).Stretched(16, 84, 18, 22)
+            .Label("Rewards", RewardPieces.ListStyle with { Size = 62 }).Stretched(18, 4, 18, 10);
     }
 
     private static Button PlayButton(SceneObject screen, string name, ButtonStyle style) =>
@@ -63,7 +63,7 @@ public static class EventMenuScene
 
     private static void AddNavigation(SceneObject screen, LiveopsManager rules)
     {
-        screen.BackButton(rules.exit).Clicked += () => Sound.Play("RPG_Menu_Cancel_02");
+        screen.BackButton(rules.exit).Clicked += MenuSounds.Back;
         screen.RoundButton("About", "icons/info", ButtonStyle.Teal, rules.OpenInfoDialog).Clacking()
             .At(Anchor.TopLeft, 790, -30).Sized(92);
         screen.ShopButton().At(Anchor.BottomRight, -140, 44).Sized(360, 120);

@@ -7,9 +7,10 @@ public static class MilestoneTrackView
 
     public static Template<MilestoneMarker> MenuMarker => new("Milestone", marker =>
     {
-        var rewards = marker.Sized(270, 200).Inset("Well", dark: true).Across(Anchor.Bottom, 74).Label("Rewards", TextStyle.Number);
+        var rewards = marker.Sized(296, 200).Inset("Well", dark: true).Across(Anchor.Bottom, 78)
+            .Label("Rewards", RewardPieces.ListStyle with { Size = 50 });
         var (mark, wave) = Medal(marker.Area("Medal").At(Anchor.Top).Sized(MedalSize));
-        marker.Add(new MilestoneMarker { ReachedMark = mark, Wave = wave, Rewards = rewards.Stretched(10, 4, 10, 4) });
+        marker.Add(new MilestoneMarker { ReachedMark = mark, Wave = wave, Rewards = rewards.Stretched(8, 2, 0, 2) });
     });
 
     private static Template<MilestoneMarker> BattleMarker => new("Milestone", marker =>
