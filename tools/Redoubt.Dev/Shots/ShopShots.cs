@@ -18,7 +18,6 @@ public sealed class ShopShots : IShotList
         {
             Prepare = options => options with { Player = Customer, BeforeFirstFrame = () => Outside.Store = new SilentStore() },
         },
-        InMenu("ShopNotEnoughTokens", Customer, _ => ShopDialogs.NotEnoughTokens.Instantiate()),
         InMenu("OfferStarterPack", Customer with { LevelsWon = 5 }, driver => driver.Open(SceneNames.Menu)),
     ];
 

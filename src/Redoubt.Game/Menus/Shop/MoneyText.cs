@@ -5,6 +5,9 @@ public sealed class MoneyText : Component
 {
     private Label _txt = null!;
 
+    /// <summary>Marks a purse of the event's screens. Which money shows follows from the content mode alone.</summary>
+    public bool isEvent { get; init; }
+
     protected override void WhenEnabled()
     {
         _txt = Owner.Require<Label>();

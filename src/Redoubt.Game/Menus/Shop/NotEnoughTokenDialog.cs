@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>Tells the player that tokens are short, and offers the way to the shop.</summary>
+/// <summary>The way to the shop from a dialog that says that funds are short.</summary>
 public sealed class NotEnoughTokenDialog : Component
 {
     public required Template _store { get; init; }

@@ -29,8 +29,8 @@ public static class SharedDialogs
         dialog.Body.Icon("icons/shop", 170).At(Anchor.Left, 20);
         var rules = root.Add(new OpenShopDialog { _msg = Message(dialog).Stretched(210, 0, 10, 0) });
         dialog.CloseButton(rules.Close).Clacking();
-        dialog.Buttons.Button("Shop", "GO_TO_SHOP", ButtonStyle.Gold, rules.Close).Sized(440, 104).Clacking()
-            .Clicked += ShopScreen.Open;
+        var wayToShop = root.Add(new NotEnoughTokenDialog { _store = ShopScreen.Template });
+        dialog.Buttons.Button("Shop", "GO_TO_SHOP", ButtonStyle.Gold, wayToShop.Purchase).Sized(440, 104).Clacking();
     });
 
     public static Template<Waiting> Waiting => new(nameof(Game.Waiting), root =>

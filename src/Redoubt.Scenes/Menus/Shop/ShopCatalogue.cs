@@ -7,7 +7,7 @@ public static class ShopCatalogue
     {
         SceneDirector.Register(SceneNames.EventMenu, EventMenuScene.Build);
         Records.Register<OfferpackSO>("OfferpackConfig");
-        Records.Register(ShopDialogs.PurchaseSuccessful, ShopDialogs.NotEnoughTokens, EventDialogs.Ended);
+        Records.Register(ShopDialogs.PurchaseSuccessful, EventDialogs.Ended);
         Resources.Register("NoAdIcon", () => Sprites.Get("icons/no-ads"));
     }
 }

@@ -20,14 +20,4 @@ public static class ShopDialogs
             Btn = ok, _msg = dialog.Body.Label("Message", TextStyle.Banner), _img = dialog.Body.Slot("Picture").Sized(240),
         }).OnCloseClick;
     });
-
-    public static Template<NotEnoughTokenDialog> NotEnoughTokens => new("NotEnoughTokenDialog", root =>
-    {
-        var rules = root.Add(new NotEnoughTokenDialog { _store = ShopScreen.Template });
-        var dialog = root.Dialog("SHOP_TITLE", 900, 640, RibbonStyle.Gold);
-        dialog.Buttons.Button("Ok", "CLOSE", ButtonStyle.Steel, rules.Ok).Clacking();
-        dialog.Buttons.Button("Shop", "SHOP_TITLE", ButtonStyle.Violet, rules.Purchase, "icons/shop").Clacking();
-        dialog.Body.Picture("Art", "shop/tokens-2").At(Anchor.Top, 0, 30);
-        dialog.Body.Paragraph("NOT_ENOUGH_TOKEN").Across(Anchor.Bottom, 110);
-    });
 }

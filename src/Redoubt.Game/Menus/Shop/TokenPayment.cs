@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>Paying tokens for something in the middle of a battle.</summary>
+/// <summary>Paying tokens for a recharge, a checkpoint or a try at the event.</summary>
 public static class TokenPayment
 {
     /// <summary>Spends the price, booked as the price followed by <paramref name="idSuffix"/>, or points the player to the shop.</summary>
