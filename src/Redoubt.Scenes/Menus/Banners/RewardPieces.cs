@@ -6,7 +6,7 @@ internal static class RewardPieces
     public static TextStyle AmountStyle => TextStyle.Title with { Size = 60 };
 
     /// <summary>For a dark well: large and without a border, since a list of rewards writes its "x" at half size.</summary>
-    public static TextStyle ListStyle => new(56, Color.White);
+    public static TextStyle ListStyle => new(50, Color.White);
 
     /// <summary>Wider than its text, since the rules pull a pair of them together.</summary>
     public static Template<Label> ExtraPower => new("ExtraPower", entry =>

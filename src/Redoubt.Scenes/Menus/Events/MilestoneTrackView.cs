@@ -8,7 +8,7 @@ public static class MilestoneTrackView
     public static Template<MilestoneMarker> MenuMarker => new("Milestone", marker =>
     {
         var rewards = marker.Sized(296, 200).Inset("Well", dark: true).Across(Anchor.Bottom, 78)
-            .Label("Rewards", RewardPieces.ListStyle with { Size = 50 });
+            .Label("Rewards", RewardPieces.ListStyle);
         var (mark, wave) = Medal(marker.Area("Medal").At(Anchor.Top).Sized(MedalSize));
         marker.Add(new MilestoneMarker { ReachedMark = mark, Wave = wave, Rewards = rewards.Stretched(8, 2, 0, 2) });
     });
