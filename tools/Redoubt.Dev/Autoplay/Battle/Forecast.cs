@@ -3,7 +3,7 @@ namespace Redoubt.Dev;
 /// <summary>A turret that stands, or might stand, somewhere.</summary>
 internal readonly record struct Emplacement(Vector2 Position, Weapon Weapon);
 
-/// <summary>Estimates how much of the enemy would get past a set of turrets.</summary>
+/// <summary>Estimates how well a set of turrets would hold.</summary>
 internal sealed class Forecast(Lane[] lanes)
 {
     /// <summary>A column keeps a gun busy for longer than one enemy does, by about this many cells of road.</summary>
@@ -19,8 +19,8 @@ internal sealed class Forecast(Lane[] lanes)
     private readonly List<Emplacement> radars = [];
     private readonly List<(UInt128[] Cover, float Slow)> warps = [];
 
-    /// <summary>In health. It falls with every gun, and fastest where the defence is thinnest.</summary>
-    public float Risk(List<Emplacement> turrets, Threat[] threats)
+    /// <summary>Against one threat it grows in step with the firepower; against several, the thinnest defence counts most.</summary>
+    public float Strength(List<Emplacement> turrets, Threat[] threats)
     {
         FindSupport(turrets);
         Span<float> damage = stackalloc float[threats.Length];
@@ -42,7 +42,7 @@ internal sealed class Forecast(Lane[] lanes)
             risk += threats[i].Health * surviving * surviving;
         }
 
-        return risk;
+        return 1 / MathF.Sqrt(risk);
     }
 
     private void FindSupport(List<Emplacement> turrets)

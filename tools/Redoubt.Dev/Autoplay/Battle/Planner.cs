@@ -10,11 +10,14 @@ internal sealed record Project(EmptyCell Site, TurretCell? Standing, Weapon Goal
     public int MoneyToStart => NeedsSale ? Cost : Goal.Kind.Price;
 }
 
-/// <summary>Chooses what to spend on next: whatever takes the most risk away for its price.</summary>
+/// <summary>Chooses what to spend on next: whatever adds the most strength for its price.</summary>
 internal sealed class Planner
 {
     /// <summary>How far its liking for a cell strays from the cell's worth, so that no two tries are alike.</summary>
     private const float Whimsy = 0.2f;
+
+    /// <summary>Good cells run out, so taking one counts as costing this much more.</summary>
+    private const int GroundRent = 15;
 
     /// <summary>Once an enemy has come this share of its way, there is no time to save up.</summary>
     private const float AlarmingAdvance = 0.6f;
@@ -44,14 +47,15 @@ internal sealed class Planner
         foreach (var weapon in weapons.Values.SelectMany(levels => levels)) weapon.Appraise(scout);
         var (turrets, threats) = (TurretCell.AvailableTurrets.FindAll(turret => turret.isPlayer1), scout.Threats());
         var board = turrets.ConvertAll(turret => new Emplacement(turret.Owner.Position, weapons[turret.upgrade.Turret][turret.upgrade.Level]));
-        var risk = forecast.Risk(board, threats);
+        var strength = forecast.Strength(board, threats);
         var budget = turrets.Count == 0 || scout.FurthestAdvance > AlarmingAdvance ? level.Money : int.MaxValue;
         var (best, bestMerit) = (default(Project), 0f);
         foreach (var project in Projects(turrets).Where(project => project.MoneyToStart <= budget))
         {
             List<Emplacement> changed = [.. board, new(project.Site.Owner.Position, project.Goal)];
             if (project.Standing is { } standing) changed.RemoveAt(turrets.IndexOf(standing));
-            var merit = (risk - forecast.Risk(changed, threats)) * LikingFor(project.Site) / project.Cost;
+            var rent = project.Standing is null ? GroundRent : 0;
+            var merit = (forecast.Strength(changed, threats) - strength) * LikingFor(project.Site) / (project.Cost + rent);
             if (merit > bestMerit) (best, bestMerit) = (project, merit);
         }
 

@@ -10,6 +10,9 @@ internal sealed class Scout
     /// <summary>The share of its weight that a sighting keeps from one wave to the next.</summary>
     private const float Memory = 0.6f;
 
+    /// <summary>A gun is bought for the waves to come, whose enemies are expected to be this much tougher.</summary>
+    private const float Escalation = 2;
+
     private const float FirstGuessHealth = 200;
 
     /// <summary>The waves it takes to start worrying in full about a lane that is not the first.</summary>
@@ -62,8 +65,9 @@ internal sealed class Scout
         foreach (var kind in EnemyManagerSO.Instance.Enemies)
         {
             if (kind.Category != prey) continue;
-            health += sightings[(int)kind.Type] * kind.baseHealth;
-            fired += sightings[(int)kind.Type] * (kind.baseHealth + MathF.Max(shotDamage - kind.baseHealth, shotDamage / 2));
+            var (count, expected) = (sightings[(int)kind.Type], kind.baseHealth * Escalation);
+            health += count * expected;
+            fired += count * (expected + MathF.Max(shotDamage - expected, shotDamage / 2));
         }
 
         return health / fired;

@@ -6,7 +6,7 @@ internal sealed class WishList(Tactics tactics)
     private const float NewTurretWorth = 12, NewLevelWorth = 6, PowerUpWorth = 1.5f, SupportShare = 0.5f;
 
     /// <summary>A sub-upgrade counts at its own level only, and most turrets end a battle at their highest.</summary>
-    private const float TopStepWorth = 1.2f, LowerStepWorth = 0.6f;
+    private const float TopStepWorth = 2, LowerStepWorth = 0.7f;
 
     /// <summary>What to buy now. Null also while it is saving up for something better than it can afford.</summary>
     /// <param name="levelReached">The number, within its season, of the next level to win.</param>
