@@ -5,7 +5,7 @@ public static class CheckpointTutorial
 {
     public static Template<SaveWaveTutorial> Template => new(nameof(SaveWaveTutorial), root =>
     {
-        var guide = new Guide(root, "engineer");
+        var guide = new Guide(root, "engineer", CanvasOrder.Tutorial);
         var confirm = guide.HotSpot("HotSpot2", ConfirmButton);
         confirm.Owner.Add(new Companion(guide.Advice("Text2", "TUTORIAL_CHECKPOINT_2", Anchor.Center, 410, -420)));
         root.Add(new SaveWaveTutorial

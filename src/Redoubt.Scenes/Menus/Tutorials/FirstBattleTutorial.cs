@@ -95,6 +95,10 @@ public sealed class FirstBattleTutorial
     private SceneObject Title()
     {
         var ribbon = guide.Root.Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden();
+
+        // The steps count on the gun and the crates they point at, which an extra power or a loaded checkpoint would change.
+        var saver = Part<WaveSaver>();
+        ribbon.Owner.Add(new Withholder([saver.SaveBtn.Owner, saver.LoadBtn.Owner, Part<ExtraPowerUi>().myToggleRect]));
         return ribbon.Owner.Add(new TextRevealer { tmp = ribbon.Caption }).Owner;
     }
 
@@ -122,6 +126,14 @@ public sealed class FirstBattleTutorial
         var advice = guide.Advice("Step14", "TUTORIAL_BATTLE_14", Anchor.Center, 0, 60);
         advice.Button("Step14Btn", "TUTORIAL_DONE", ButtonStyle.Green, () => Rules.Step15()).At(0, -180).Sized(440, 104).Clacking();
         return new TutorialStep(advice);
+    }
+
+    /// <summary>Hides some controls for as long as its own object is shown.</summary>
+    private sealed class Withholder(List<SceneObject> controls) : Component
+    {
+        protected override void WhenEnabled() => controls.ForEach(control => control.Active = false);
+
+        protected override void WhenDisabled() => controls.ForEach(control => control.Active = true);
     }
 
     /// <summary>Lets the rules answer whatever else sets the battle going.</summary>

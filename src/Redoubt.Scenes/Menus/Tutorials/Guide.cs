@@ -8,7 +8,7 @@ public sealed class Guide
     private readonly string adviser;
 
     /// <param name="adviser">The name of a portrait.</param>
-    public Guide(SceneObject root, string adviser, int order = CanvasOrder.Tutorial)
+    public Guide(SceneObject root, string adviser, int order)
     {
         (Root, this.adviser) = (root.AsCanvas(order), adviser);
         Dimmer = Root.Area("Dimmer").Add(new CutOutUi

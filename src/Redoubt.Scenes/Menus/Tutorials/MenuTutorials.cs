@@ -5,9 +5,12 @@ public static class MenuTutorials
 {
     private const string Engineer = "engineer";
 
+    // Over the hangar but under the dialogs: an offer or the review prompt that opens at the same moment is answered first.
+    private const int Order = CanvasOrder.Screen + 50;
+
     public static Template<HangarTutorialManager> FirstPurchase => new("HangarTutorial", root =>
     {
-        var guide = new Guide(root, Engineer);
+        var guide = new Guide(root, Engineer, Order);
         var rules = root.Add(new HangarTutorialManager { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_HANGAR_1");
         Step(guide, 2, "TUTORIAL_HANGAR_2", () => Chain(0), rules.HotSpot2_OnClick, 220, -180);
@@ -16,7 +19,7 @@ public static class MenuTutorials
 
     public static Template<HangarTutorialManager2> ThirdSeason => new("HangarTutorial2", root =>
     {
-        var guide = new Guide(root, Engineer);
+        var guide = new Guide(root, Engineer, Order);
         var rules = root.Add(new HangarTutorialManager2 { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_SKY_1");
         Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, -330, -180);
@@ -26,7 +29,7 @@ public static class MenuTutorials
 
     public static Template<EventAntiAirCraftTutorial> EventAntiAircraft => new("EventAntiAirCraftTutorial", root =>
     {
-        var guide = new Guide(root, Engineer);
+        var guide = new Guide(root, Engineer, Order);
         var rules = root.Add(new EventAntiAirCraftTutorial { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_SKY_1");
         Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, 380, -180);
@@ -34,7 +37,7 @@ public static class MenuTutorials
 
     public static Template<SeasonTutorial> Season => new("SeasonTutorial", root =>
     {
-        var guide = new Guide(root, "commander");
+        var guide = new Guide(root, "commander", Order);
         var rules = root.Add(new SeasonTutorial());
         var hotSpot = guide.HotSpot("HotSpot1", () => rules._seasonItem?.Owner);
         hotSpot.Clicked += rules.HotSpot1_OnClick;

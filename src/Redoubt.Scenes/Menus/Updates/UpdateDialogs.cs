@@ -17,7 +17,7 @@ public static class UpdateDialogs
 
     private static Template<ForceUpdatePrefab> Notice => new("UpdateNotice", root =>
     {
-        var dialog = root.Dialog("UPDATE_NOTICE_TITLE", 960, 620, order: CanvasOrder.Tutorial + 2);
+        var dialog = root.Dialog("UPDATE_NOTICE_TITLE", 960, 620, order: CanvasOrder.Dialog + 2);
         dialog.Body.Icon("icons/update", 170).At(Anchor.Top, 0, -10);
         dialog.Body.Paragraph("UPDATE_NOTICE_TEXT").Across(Anchor.Bottom, 130, 10);
         dialog.Buttons.Button("Later", "UPDATE_LATER", ButtonStyle.Steel, root.Add(new ForceUpdatePrefab()).OnResumeClicked)
@@ -27,7 +27,7 @@ public static class UpdateDialogs
 
     private static Template<ForceUpdateRewardDialog> Reward => new("UpdateReward", root =>
     {
-        var dialog = root.Dialog("UPDATE_REWARD_TITLE", 960, 660, RibbonStyle.Gold, order: CanvasOrder.Tutorial + 2);
+        var dialog = root.Dialog("UPDATE_REWARD_TITLE", 960, 660, RibbonStyle.Gold, order: CanvasOrder.Dialog + 2);
         var rules = root.Add(new ForceUpdateRewardDialog { _reward = Gift(dialog) });
         dialog.Buttons.Button("Collect", "UPDATE_COLLECT", ButtonStyle.Green, rules.OnClicked).Clacking();
     });

@@ -54,6 +54,20 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void CheckpointsAndExtraPowersComeOnlyWithTheLastStep()
+    {
+        using var driver = FirstBattle();
+        string[] controls = ["SaveWave", "LoadWave", "ExtraPowersToggle"];
+        foreach (var step in Recruit.TapSteps)
+        {
+            Assert.DoesNotContain(controls, Driver.Shows);
+            driver.Obey(step);
+        }
+
+        Assert.All(controls, control => Assert.True(Driver.Shows(control)));
+    }
+
+    [Fact]
     public void AReturningPlayerGetsNoTutorial()
     {
         using var driver = Driver.StartIn(SceneNames.FirstLevel);

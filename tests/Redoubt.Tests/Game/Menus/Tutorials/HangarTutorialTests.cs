@@ -13,6 +13,18 @@ public sealed class HangarTutorialTests
     }
 
     [Fact]
+    public void AReviewPromptThatOpensWithATutorialIsAnsweredFirst()
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 20 });
+        RateUI.Show();
+        driver.Wait(1);
+        Assert.False(Driver.CanTap(driver.Find("SeasonTutorial/HotSpot1")));
+
+        driver.TapAll("RateDialogPrefab/Close", "HotSpot1");
+        Assert.Equal(1, GameManager.CurrentSeason);
+    }
+
+    [Fact]
     public void TheSecondShowsTheAntiAircraftGunAndTheThirdPowerUp()
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 40, KnowsTheGame = false });
