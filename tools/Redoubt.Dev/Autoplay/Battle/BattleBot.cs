@@ -37,11 +37,11 @@ internal sealed class BattleBot
         {
             if (Time.RealElapsed > deadline)
                 throw new InvalidOperationException($"{SceneDirector.Current.Name} is stuck under '{HitTest.At(Screen.Rect.Center)?.Path}'");
-            scout.Look();
-            diary.Note(scout);
             if (Hand.IsFieldCovered) Interruptions.Answer(hand);
             else if (!SpeedUp()) DoNextDuty();
             hand.Driver.Step(FramesBetweenLooks);
+            scout.Look();
+            diary.Note(scout);
         }
 
         return diary.Close(level.Config);
