@@ -35,7 +35,7 @@ internal sealed class AutoplayCommand : IDevCommand
         {
             Only = given.GetValue(only), Without = given.GetValue(without), Pause = given.GetValue(pause),
         };
-        var outing = new Outing(tactics, given.GetValue(seed), Print) { Rating = given.GetValue(rating) };
+        var outing = new Outing(tactics, new DriverOptions { Seed = given.GetValue(seed) }, Print) { Rating = given.GetValue(rating) };
         try
         {
             var failures = given.GetRequiredValue(targets).Count(target => !outing.Play(target));

@@ -11,7 +11,7 @@ internal sealed class Bot
     public Bot(Driver driver, Outing outing)
     {
         outing.Tactics.Validate();
-        (this.outing, whims, Hand) = (outing, new Random(outing.Seed), new Hand(driver));
+        (this.outing, whims, Hand) = (outing, new Random(outing.Options.Seed), new Hand(driver));
         Navigator = new Navigator(Hand);
     }
 

@@ -2,11 +2,9 @@ namespace Redoubt.Dev;
 
 /// <summary>The terms on which the bot plays. Each target is played in a fresh run of the game.</summary>
 /// <param name="Report">Told of each battle as it ends.</param>
-public sealed record Outing(Tactics Tactics, int Seed, Action<BattleResult> Report)
+public sealed record Outing(Tactics Tactics, DriverOptions Options, Action<BattleResult> Report)
 {
     public int Rating { get; init; }
-
-    public DriverOptions Options => new() { Seed = Seed };
 
     /// <summary>Returns whether the bot won all that it should. A duel is a contest, so either result will do.</summary>
     public bool Play(string target) => target switch

@@ -36,7 +36,7 @@ internal sealed class DuelTrialCommand : IDevCommand
     {
         List<BattleResult> duels = [];
         foreach (var seed in Enumerable.Range(firstSeed, DuelsInSeries))
-            DuelRun.Play(new Outing(new Tactics(style), seed, duels.Add) { Rating = rating });
+            DuelRun.Play(new Outing(new Tactics(style), new DriverOptions { Seed = seed }, duels.Add) { Rating = rating });
         var moves = Enum.GetValues<OpponentMove>().Select(move => $"{Word(move)}={Showing(move, duels)}");
         Console.WriteLine($"{Word(style)} rating={rating} won={Wins(duels)}/{duels.Count} {string.Join(' ', moves)}");
         return duels;
