@@ -1,0 +1,43 @@
+namespace Redoubt.Dev;
+
+// Taps that make sense, and in some battles a subsidy to pay for them: chance alone would never see a victory.
+internal sealed partial class Monkey
+{
+    private const double SubsidyChance = 0.6;
+    private const int Subsidy = 600;
+    private const float RoadsideDistance = 1.5f;
+
+    private LevelManager? battle;
+    private bool isSubsidised;
+
+    private void Fight(View view)
+    {
+        var level = LevelManager.Instance.Required();
+        if (level != battle) (battle, isSubsidised) = (level, chance.Happens(SubsidyChance));
+        if (isSubsidised && level.Config.Money < Subsidy) level.UpdateMoney(Subsidy);
+
+        if (Tickmanager.PlaybackSpeed == 0) TapOneOf(view.Widgets, widget => widget.Name == "Pause");
+        else if (Tickmanager.PlaybackSpeed == 1 && chance.Happens(0.2)) TapOneOf(view.Widgets, widget => widget.Name == "Speed");
+        else if (view.Things.Exists(IsMarker)) TapOneOf(view.Things, IsMarker);
+        else if (chance.Happens(0.6)) Order(view, IsRoadsidePlot, "Build");
+        else Order(view, thing => thing.Get<TurretCell>() is not null, "Upgrade");
+    }
+
+    private static bool IsMarker(SceneObject thing) => thing.Get<TargetMarker>() is not null;
+
+    private static bool IsRoadsidePlot(SceneObject thing) => thing.Get<EmptyCell>() is not null
+        && PathCell.AvailablePaths.Exists(road => Vector2.Distance(road.Owner.Position, thing.Position) < RoadsideDistance);
+
+    /// <summary>Opens a cell's menu and takes one of its offers.</summary>
+    private void Order(View view, Predicate<SceneObject> isCell, string offer)
+    {
+        TapOneOf(view.Things, isCell);
+        driver.Step(3, SlowFrame);
+        TapOneOf(new View().Widgets, widget => View.KindOf(widget.Name) == offer && widget.FindChild("Face/Lock") is not { Active: true });
+    }
+
+    private void TapOneOf(List<SceneObject> objects, Predicate<SceneObject> fits)
+    {
+        if (objects.FindAll(fits) is { Count: > 0 } fitting) Tap(chance.Pick(fitting));
+    }
+}

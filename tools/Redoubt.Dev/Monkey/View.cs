@@ -1,0 +1,38 @@
+namespace Redoubt.Dev;
+
+/// <summary>What a player could see and reach at one moment.</summary>
+internal sealed class View
+{
+    public View()
+    {
+        var parts = SceneDirector.FindAll<Component>();
+        Screens = [.. parts.OfType<Canvas>().Where(canvas => canvas.Order >= CanvasOrder.Menu).Select(canvas => canvas.Owner.Path)];
+        Widgets = [.. parts.Where(IsLiveWidget).Select(part => part.Owner).Distinct().Where(Driver.CanTap)];
+        Things = [.. parts.OfType<Collider>().Select(collider => collider.Owner).Where(thing => thing.Components.Any(TakesTaps))];
+    }
+
+    /// <summary>The screen that insists on an update is the one dead end that is meant.</summary>
+    public static bool DemandsUpdate =>
+        SceneDirector.Kept.GetAllInChildren<ForceUpdatePrefab>().Exists(screen => screen._reward is not null);
+
+    /// <summary>The paths of the menus, dialogs and covers that are open.</summary>
+    public List<string> Screens { get; }
+
+    /// <summary>The widgets that would respond to a tap.</summary>
+    public List<SceneObject> Widgets { get; }
+
+    /// <summary>The objects of the world that take taps, whether or not something covers them.</summary>
+    public List<SceneObject> Things { get; }
+
+    /// <summary>A battle is on, and nothing lies over its own controls.</summary>
+    public bool ShowsField => LevelManager.Instance is not null && Widgets.Count > 0
+        && Widgets.TrueForAll(widget => widget.GetInParents<Canvas>().Required().Order < CanvasOrder.Menu);
+
+    /// <summary>A name or a path without its numbers, so that things of a kind count as one.</summary>
+    public static string KindOf(string name) => string.Concat(name.Where(letter => !char.IsDigit(letter)));
+
+    private static bool IsLiveWidget(Component part) =>
+        part is Control { Interactable: true } or WelcomeManager or RateStar or MultiplayerTutorialManager;
+
+    private static bool TakesTaps(Component part) => part is BaseCell or TargetMarker or ColliderContextMenu;
+}
