@@ -13,7 +13,7 @@ internal sealed partial class Monkey
     private void Fight(View view)
     {
         var level = LevelManager.Instance.Required();
-        if (level != battle) (battle, isSubsidised) = (level, chance.Happens(SubsidyChance));
+        if (level != battle) (battle, isSubsidised) = (level, GameStateManager.State.Tutorial && chance.Happens(SubsidyChance));
         if (isSubsidised && level.Config.Money < Subsidy) level.UpdateMoney(Subsidy);
 
         if (Tickmanager.PlaybackSpeed == 0) TapOneOf(view.Widgets, widget => widget.Name == "Pause");

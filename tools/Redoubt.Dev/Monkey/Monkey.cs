@@ -13,7 +13,7 @@ internal sealed partial class Monkey(Driver driver, Random chance, Diary diary, 
         (double Weight, Action Do)[] whims =
         [
             (view.Widgets.Count == 0 ? 0 : view.ShowsField ? 18 : 70, () => TapWidget(view)),
-            (view.ShowsField ? 14 : 0, () => TapThing(view)),
+            (view.Things.Count == 0 ? 0 : 14, () => TapThing(view)),
             (view.ShowsField ? 30 : 0, () => Fight(view)),
             (view.ShowsField ? 14 : 6, Watch),
             (6, () => Tap(chance.PointIn(Screen.Rect), "anywhere")),
@@ -52,7 +52,7 @@ internal sealed partial class Monkey(Driver driver, Random chance, Diary diary, 
     private void TapThing(View view)
     {
         var kinds = view.Things.GroupBy(thing => View.KindOf(thing.Name)).ToList();
-        if (kinds.Count > 0) Tap(chance.Pick([.. chance.Pick(kinds)]));
+        Tap(chance.Pick([.. chance.Pick(kinds)]));
     }
 
     private void Tap(SceneObject target) => Tap(Driver.ScreenPointOf(target), target.Path);

@@ -8,7 +8,7 @@ internal sealed class View
         var parts = SceneDirector.FindAll<Component>();
         Screens = [.. parts.OfType<Canvas>().Where(canvas => canvas.Order >= CanvasOrder.Menu).Select(canvas => canvas.Owner.Path)];
         Widgets = [.. parts.Where(IsLiveWidget).Select(part => part.Owner).Distinct().Where(Driver.CanTap)];
-        Things = [.. parts.OfType<Collider>().Select(collider => collider.Owner).Where(thing => thing.Components.Any(TakesTaps))];
+        Things = [.. parts.Where(IsTappableThing).Select(part => part.Owner).Where(Driver.CanTap)];
     }
 
     /// <summary>The screen that insists on an update is the one dead end that is meant.</summary>
@@ -21,7 +21,7 @@ internal sealed class View
     /// <summary>The widgets that would respond to a tap.</summary>
     public List<SceneObject> Widgets { get; }
 
-    /// <summary>The objects of the world that take taps, whether or not something covers them.</summary>
+    /// <summary>The objects of the world that a tap would reach.</summary>
     public List<SceneObject> Things { get; }
 
     /// <summary>A battle is on, and nothing lies over its own controls.</summary>
@@ -32,7 +32,7 @@ internal sealed class View
     public static string KindOf(string name) => string.Concat(name.Where(letter => !char.IsDigit(letter)));
 
     private static bool IsLiveWidget(Component part) =>
-        part is Control { Interactable: true } or WelcomeManager or RateStar or MultiplayerTutorialManager;
+        part is Control { Interactable: true } or WelcomeManager or RateStar or MultiplayerTutorialManager or ColliderContextMenu;
 
-    private static bool TakesTaps(Component part) => part is BaseCell or TargetMarker or ColliderContextMenu;
+    private static bool IsTappableThing(Component part) => part is BaseCell or OverrideSprite;
 }

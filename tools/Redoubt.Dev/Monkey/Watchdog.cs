@@ -31,7 +31,7 @@ internal sealed class Watchdog(Driver driver)
     {
         var isStopped = view.ShowsField && IsBattleStopped && !IsPauseLatched;
         if (!isStopped) lastMoving = Time.RealElapsed;
-        if (view.Widgets.Count > 0) lastReachable = Time.RealElapsed;
+        if (view.Widgets.Count + view.Things.Count > 0) lastReachable = Time.RealElapsed;
         Demand(Time.RealElapsed - lastMoving < LongestStop, "The battle is stopped with nothing on screen to resume it", view);
         Demand(Time.RealElapsed - lastReachable < LongestBlank, "There is nothing to tap", view);
         if (isStopped) return false;

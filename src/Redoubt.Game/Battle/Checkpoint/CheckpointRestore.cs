@@ -70,6 +70,9 @@ internal static class CheckpointRestore
             menu.Cell = turret;
             menu.LoadUpgrade(true);
         }
+
+        // The upgrades were charged for, and no frame may end in debt.
+        SetMoney(state);
     }
 
     private static void Finish(WaveStateManager.WaveState state)
@@ -81,10 +84,12 @@ internal static class CheckpointRestore
         }
 
         for (var lost = Level.Config.Health - state.Health; lost > 0; lost--) Level.HealthLose();
-        Level.UpdateMoney(state.Money - Level.Config.Money);
+        SetMoney(state);
         WaveSpawner.Instance.Required().SetCurrentWave(state.WaveIndex - 1);
         LogManager.LoadWave();
     }
+
+    private static void SetMoney(WaveStateManager.WaveState state) => Level.UpdateMoney(state.Money - Level.Config.Money);
 
     private static T? Find<T>(List<T> cells, string name) where T : Component
     {
