@@ -3,22 +3,24 @@ namespace Redoubt.Dev;
 // Taps that make sense, and in some battles a subsidy to pay for them: chance alone would never see a victory.
 internal sealed partial class Monkey
 {
-    private const double SubsidyChance = 0.6;
     private const int Subsidy = 600;
     private const float RoadsideDistance = 1.5f;
 
     private LevelManager? battle;
-    private bool isSubsidised;
+    private Effort effort;
+
+    private enum Effort { Idle, Honest, Subsidised }
 
     private void Fight(View view)
     {
         var level = LevelManager.Instance.Required();
-        if (level != battle) (battle, isSubsidised) = (level, GameStateManager.State.Tutorial && chance.Happens(SubsidyChance));
-        if (isSubsidised && level.Config.Money < Subsidy) level.UpdateMoney(Subsidy);
+        if (level != battle) (battle, effort) = (level, chance.Pick(Enum.GetValues<Effort>()));
+        if (effort == Effort.Subsidised && GameStateManager.State.Tutorial && level.Config.Money < Subsidy) level.UpdateMoney(Subsidy);
 
         if (Tickmanager.PlaybackSpeed == 0) TapOneOf(view.Widgets, widget => widget.Name == "Pause");
         else if (Tickmanager.PlaybackSpeed == 1 && chance.Happens(0.2)) TapOneOf(view.Widgets, widget => widget.Name == "Speed");
         else if (view.Things.Exists(IsMarker)) TapOneOf(view.Things, IsMarker);
+        else if (effort == Effort.Idle) Watch();
         else if (chance.Happens(0.6)) Order(view, IsRoadsidePlot, "Build");
         else Order(view, thing => thing.Get<TurretCell>() is not null, "Upgrade");
     }

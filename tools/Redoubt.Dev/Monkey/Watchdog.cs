@@ -29,10 +29,10 @@ internal sealed class Watchdog(Driver driver)
     /// <summary>False while something looks stuck: a lucky tap must not hide what a puzzled player would sit and look at.</summary>
     public bool LetsMonkeyAct(View view)
     {
-        var isStopped = view.ShowsField && IsBattleStopped && !IsPauseLatched;
+        var isStopped = view.ShowsField && ((IsBattleStopped && !IsPauseLatched) || CameraController.IsPause());
         if (!isStopped) lastMoving = Time.RealElapsed;
         if (view.Widgets.Count + view.Things.Count > 0) lastReachable = Time.RealElapsed;
-        Demand(Time.RealElapsed - lastMoving < LongestStop, "The battle is stopped with nothing on screen to resume it", view);
+        Demand(Time.RealElapsed - lastMoving < LongestStop, "The battle or its camera is stopped with nothing to resume it", view);
         Demand(Time.RealElapsed - lastReachable < LongestBlank, "There is nothing to tap", view);
         if (isStopped) return false;
 

@@ -77,7 +77,8 @@ public sealed class TutorialManager : FrameDependent
 
     protected override void WhenCreated()
     {
-        if (!GameStateManager.State.Tutorial) return;
+        // The steps need an empty field, so a battle that starts from a checkpoint goes without them.
+        if (!GameStateManager.State.Tutorial && !WaveSaver.load) return;
         Enabled = false;
         Owner.Destroy();
     }

@@ -80,6 +80,19 @@ public sealed class CheckpointTests : PowerBattle
     }
 
     [Fact]
+    public void Restoring_upgrades_that_cost_more_than_the_level_starts_with_never_shows_a_debt()
+    {
+        Start(ThreeWaves with { Money = 0 });
+        Battle.Level.UpdateMoney(1000);
+        PlayFirstWave();
+        WaveSaver.Instance!.Save();
+
+        Driver.Stepped += () => Assert.False(LevelManager.Instance?.Config.Money < 0);
+        LoadCheckpoint();
+        Assert.Equal(2, TurretCell.AvailableTurrets.Max(turret => turret.upgrade.Level));
+    }
+
+    [Fact]
     public void Too_few_tokens_store_nothing()
     {
         Start(ThreeWaves, prepare: () => GameStateManager.State.Token = Price - 1);

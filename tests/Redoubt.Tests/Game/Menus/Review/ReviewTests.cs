@@ -56,13 +56,29 @@ public sealed class ReviewTests
         Assert.Equal([firstTry, "View market://details?id=games.redoubt"], store.Tried);
     }
 
-    private sealed class NoStoreApps : IStoreApps
+    [Fact]
+    public void AReviewFlowThatCannotBeLaunchedFallsBackToTheMarketLink()
+    {
+        using var driver = Driver.Start();
+        var store = new NoStoreApps(ticket: "ticket");
+        Outside.StoreApps = store;
+        RateManager.ReferToMarketReviewPage();
+        driver.Step(2);
+        Assert.Equal(["ticket", "View market://details?id=games.redoubt"], store.Tried);
+    }
+
+    /// <param name="ticket">What a request for the review flow is answered with; null refuses that too.</param>
+    private sealed class NoStoreApps(string? ticket = null) : IStoreApps
     {
         public List<string> Tried { get; } = [];
 
         public void StartIntent(IntentAction action, string address, string? package = null) => Refuse($"{action} {address}");
 
-        public void RequestReviewFlow(Action<string> onReady) => Refuse("flow");
+        public void RequestReviewFlow(Action<string> onReady)
+        {
+            if (ticket is null) Refuse("flow");
+            else MainThread.Post(() => onReady(ticket));
+        }
 
         public void LaunchReviewFlow(string ticket) => Refuse(ticket);
 

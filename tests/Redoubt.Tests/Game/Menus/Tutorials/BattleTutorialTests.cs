@@ -76,6 +76,21 @@ public sealed class BattleTutorialTests
         Assert.Equal(1, Tickmanager.PlaybackSpeed);
     }
 
+    [Fact]
+    public void ACheckpointStoredDuringTheTutorialIsPlayedWithoutIt()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in (int[])[1, 2]) driver.Obey(step);
+        driver.WaitUntil(() => WaveSpawner.Instance?.GetCurrentWaveIndex() == 1, mostSeconds: 90);
+        WaveSaver.Instance.Required().Save();
+
+        driver.TapAll("LoadWave", "Load");
+        driver.WaitForScene();
+        driver.Wait(5);
+        Assert.Single(TurretCell.AvailableTurrets);
+        Assert.False(Driver.Shows("Tutorial"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
