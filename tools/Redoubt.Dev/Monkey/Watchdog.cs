@@ -11,7 +11,7 @@ internal sealed class Watchdog(Driver driver)
         [UnreliableService.Excuse, " status: ", "Could not resolve all", "The network is not reachable"];
 
     private readonly DrawList picture = new();
-    private double lastMoving, lastReachable;
+    private double? stoppedSince, blankSince;
     private string place = "";
     private int actionsInPlace;
 
@@ -30,26 +30,28 @@ internal sealed class Watchdog(Driver driver)
     public bool LetsMonkeyAct(View view)
     {
         var isStopped = view.ShowsField && ((IsBattleStopped && !IsPauseLatched) || CameraController.IsPause());
-        if (!isStopped) lastMoving = Time.RealElapsed;
-        if (view.Widgets.Count + view.Things.Count > 0) lastReachable = Time.RealElapsed;
-        Demand(Time.RealElapsed - lastMoving < LongestStop, "The battle or its camera is stopped with nothing to resume it", view);
-        Demand(Time.RealElapsed - lastReachable < LongestBlank, "There is nothing to tap", view);
+        var isBlank = view.Widgets.Count + view.Things.Count == 0;
+        if (Duration(isStopped, ref stoppedSince) > LongestStop) throw Stuck("The battle or its camera is stopped for good", view);
+        if (Duration(isBlank, ref blankSince) > LongestBlank) throw Stuck("There is nothing to tap", view);
         if (isStopped) return false;
 
         var now = $"{SceneDirector.Current.Name} {string.Join(' ', view.Screens)} {WaveSpawner.Instance?.GetCurrentWaveIndex()}";
         (place, actionsInPlace) = (now, now == place ? actionsInPlace + 1 : 0);
-        Demand(actionsInPlace < MostFutileActions, "Nothing leads on from here", view);
+        if (actionsInPlace > MostFutileActions) throw Stuck("Nothing leads on from here", view);
         return true;
     }
 
     private static bool IsExpected(string error) => !error.Contains("   at ") && ServiceErrors.Any(error.Contains);
 
-    private static void Demand(bool holds, string otherwise, View view)
+    /// <summary>The real seconds for which something has been seen to hold.</summary>
+    private static double Duration(bool holds, ref double? since)
     {
-        if (holds) return;
-        throw new MonkeyFault(
-            $"{otherwise}. Open: {string.Join(", ", view.Screens)}. In reach: {string.Join(", ", view.Widgets.Select(w => w.Name))}");
+        since = holds ? since ?? Time.RealElapsed : null;
+        return Time.RealElapsed - since ?? 0;
     }
+
+    private static MonkeyFault Stuck(string how, View view) => new(
+        $"{how}. Open: {string.Join(", ", view.Screens)}. In reach: {string.Join(", ", view.Widgets.Select(widget => widget.Name))}");
 
     private static void CheckBalances()
     {
