@@ -11,7 +11,7 @@ internal sealed class Watchdog(Driver driver)
         [UnreliableService.Excuse, " status: ", "Could not resolve all", "The network is not reachable"];
 
     private readonly DrawList picture = new();
-    private double? stoppedSince, blankSince;
+    private double? stoppedSince, heldSince, blankSince;
     private string place = "";
     private int actionsInPlace;
 
@@ -29,9 +29,11 @@ internal sealed class Watchdog(Driver driver)
     /// <summary>False while something looks stuck: a lucky tap must not hide what a puzzled player would sit and look at.</summary>
     public bool LetsMonkeyAct(View view)
     {
-        var isStopped = view.ShowsField && ((IsBattleStopped && !IsPauseLatched) || CameraController.IsPause());
+        var isStopped = view.ShowsField && IsBattleStopped && !IsPauseLatched;
+        var isHeld = view.ShowsField && CameraController.IsPause();
         var isBlank = view.Widgets.Count + view.Things.Count == 0;
-        if (Duration(isStopped, ref stoppedSince) > LongestStop) throw Stuck("The battle or its camera is stopped for good", view);
+        if (Duration(isStopped, ref stoppedSince) > LongestStop) throw Stuck("The battle is stopped with nothing to resume it", view);
+        if (Duration(isHeld, ref heldSince) > LongestStop) throw Stuck("The camera is held with nothing to release it", view);
         if (Duration(isBlank, ref blankSince) > LongestBlank) throw Stuck("There is nothing to tap", view);
         if (isStopped) return false;
 
