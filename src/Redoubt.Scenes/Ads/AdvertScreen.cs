@@ -55,6 +55,6 @@ internal static class AdvertScreen
         var row = earned.Row("Row", spacing: 28).Stretched(60, 28, 60, 8);
         row.Icon("icons/gift", 84);
         row.Text("AD_REWARD_EARNED", TextStyle.Title with { Color = Palette.LightGold }).Sized(500, 84);
-        row.Button("Collect", "AD_COLLECT", ButtonStyle.Green, advert.Close).Clacking();
+        row.Button("Collect", "COLLECT", ButtonStyle.Green, advert.Close).Clacking();
     }
 }

@@ -34,7 +34,7 @@ internal static class ComputerDuel
         zone.Add(new SlidesOutOfSight());
         zone.ClosedGround().At(0, -ZoneDepth / 2).Size = new Vector2(ZoneWidth, ZoneDepth);
         zone.Child("Tape").WarningTape(ZoneWidth);
-        var sign = zone.Picture("Sign", "ui/ribbon-rust").On(Layers.Markers).At(0, -0.06f).Sized(620, 124).Scaled(0.0068f);
+        var sign = zone.Picture("Sign", "ui/ribbon-rust").On(Layers.Markers).At(0, -0.06f).Sized(620, 124).Scaled(0.0095f);
         sign.Text("MULTIPLAYER_TRUCE", TextStyle.Title).On(Layers.Markers, order: 1).Stretched(90, 6, 90, 30);
     }
 }

@@ -14,7 +14,7 @@ internal static class DuelTutorial
         var screen = window.Inset("Frame", dark: true).At(Anchor.Top, 0, -84).Sized(DuelClips.Size.X + 20, DuelClips.Size.Y + 20)
             .Area("Screen").Stretched(10);
         DuelClips.AddField(screen);
-        overlay.Text("MULTIPLAYER_TUTORIAL_NEXT", TextStyle.Tag).At(0, -502).Sized(700, 46).Owner.Add(new Throb(1.07f));
+        overlay.Text("TAP_TO_CONTINUE", TextStyle.Tag).At(0, -502).Sized(700, 46).Owner.Add(new Throb(1.07f));
         overlay.Add(new MultiplayerTutorialManager
         {
             step1 = Page(window, 1, DuelClips.SameWaves),

@@ -53,11 +53,20 @@ public static class SeasonList
 
     private static Label MessageLine(SceneObject page)
     {
-        var line = page.Label("Message", TextStyle.Button with { Color = Palette.LightGold }).At(0, -352).Sized(1500, 60);
+        var plate = page.Pill("Message").At(0, -346).Sized(1240, 72);
+        var fade = plate.Owner.Add(new OpacityGroup { Opacity = 0, CatchesTaps = false });
+        var line = plate.Label("Text", TextStyle.Button with { Size = 38, Color = Palette.LightGold }).Stretched(36, 6, 36, 10);
         line.Owner.Add(new Animator().WithState(SeasonManager.InformState, show => show
-            .Append(line.TweenAlpha(1, 0.15f).From(0))
-            .Join(line.Owner.TweenScale(1, 0.3f).From(0.7f).Eased(Ease.OutBack))
-            .At(3.5f, line.TweenAlpha(0, 0.5f))));
+            .Append(fade.TweenOpacity(1, 0.15f).From(0))
+            .Join(plate.Owner.TweenScale(1, 0.3f).From(0.7f).Eased(Ease.OutBack))
+            .At(3.5f, fade.TweenOpacity(0, 0.5f))));
+        plate.Owner.Add(new ShownWithText(line, plate));
         return line;
+    }
+
+    /// <summary>The rules empty the line when the list comes back, and its plate must not stay behind.</summary>
+    private sealed class ShownWithText(Label line, Image plate) : Component
+    {
+        protected override void AfterFrame() => plate.Enabled = line.Text != "";
     }
 }

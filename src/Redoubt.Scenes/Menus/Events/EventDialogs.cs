@@ -6,7 +6,7 @@ public static class EventDialogs
     public static Template<EndEventDialog> Ended => new("EndEventDialog", root =>
     {
         var dialog = root.Dialog("EVENT_ENDED_TITLE", 1060, 780, RibbonStyle.Gold);
-        var ok = dialog.Buttons.Button("Ok", "PURCHASE_COLLECT", ButtonStyle.Green).Clacking();
+        var ok = dialog.Buttons.Button("Ok", "COLLECT", ButtonStyle.Green).Clacking();
         dialog.Body.Paragraph("EVENT_ENDED_TEXT").Across(Anchor.Top, 120);
         var (from, to) = Exchange(dialog.Body, height: 360);
         ok.Clicked += root.Add(new EndEventDialog { _graphic = dialog.Root.Hidden(), _eventCash = Sum(from), _cash = Sum(to) }).Close;

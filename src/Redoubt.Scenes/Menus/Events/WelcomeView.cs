@@ -37,7 +37,7 @@ internal static class WelcomeView
         showcase.Rays(340);
         showcase.Picture("Art", art).Stretched(art.StartsWith("icons", StringComparison.Ordinal) ? 64 : 10);
         panel.Text(textKey, TextStyle.Body with { Size = 44 }).Stretched(450, 104, 64, 144);
-        panel.Text("EVENT_WELCOME_NEXT", TextStyle.Note).At(Anchor.BottomRight, -64, 64).Sized(606, 50);
+        panel.Text("TAP_TO_CONTINUE", TextStyle.Note).At(Anchor.BottomRight, -64, 64).Sized(606, 50);
 
         var pips = panel.Row("Pips", spacing: 14).At(Anchor.BottomLeft, 64, 64).Sized(350, 50);
         for (var pip = 0; pip < Pages.Length; pip++) pips.Icon(pip <= index ? "ui/pip-on" : "ui/pip-off", 36);

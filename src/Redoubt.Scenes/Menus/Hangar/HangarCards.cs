@@ -34,7 +34,8 @@ public static class HangarCards
     public static Template<HangarExtraPowerBtn> ExtraPower => new("ExtraPower", root =>
     {
         var card = Card.On(root, ExtraPowerWidth);
-        var count = card.Well.Badge(blue: true).Sized(76, 64);
+        var count = card.Well.Badge(blue: true).CenteredAt(Anchor.TopRight, -22, -30).Sized(80, 68);
+        count.Caption.Size = 42;
         root.AddPressed(new HangarExtraPowerBtn
         {
             _image = card.Picture, _title = card.Title, _desc = card.Description,

@@ -54,6 +54,8 @@ public static class SettingsPanel
     private static void Mute(Image row, string icon, Action mute) =>
         row.RoundButton("Mute", icon, ButtonStyle.Teal, mute).At(Anchor.Left, 14).Sized(92).Clacking();
 
+    /// <summary>Dark, because the rules give the chosen entry's plate and text one colour.</summary>
     private static Button Language(LineLayout choices, string code, string name) =>
-        choices.Button(code, null, ButtonStyle.Steel).Sized(480, RowHeight).With(entry => entry.Caption.Text = name);
+        choices.PictureButton(code, "ui/card-dark").Sized(480, RowHeight)
+            .With(entry => entry.Face.Label("Name", TextStyle.Button, name).Stretched(24, 12, 24, 18));
 }

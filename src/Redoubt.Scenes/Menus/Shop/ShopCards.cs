@@ -1,9 +1,10 @@
 namespace Redoubt.Scenes;
 
 /// <summary>The cards of the shop, each named by the product it sells.</summary>
-internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
+/// <param name="isTall">The shelf has the height for a special's text to stand under its picture rather than beside it.</param>
+internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall)
 {
-    private const float ButtonHeight = 100, Padding = 18;
+    private const float ButtonHeight = 100, Padding = 18, BlurbHeight = 190;
     private const int PopularTier = 4, BestTier = 6;
 
     public IEnumerable<SceneObject> GoldPacks() => ProductIds.GoldPacks.Select((pack, index) =>
@@ -19,9 +20,9 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
         var starter = OfferpackSO.Instance.getBranchPack().packs[0];
         var bundle = Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", "shop/starter-pack", new StarterPackButton());
         var contents = $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}";
-        bundle.Label("Contents", TextStyle.Heading with { Size = 64 }, contents).Spanning(0.52f, 0.3f, 0.96f, 0.78f);
+        Blurb(bundle).Label("Contents", TextStyle.Heading with { Size = 64 }, contents);
         var noAds = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
-        noAds.Paragraph("SHOP_NO_ADS_TEXT").Spanning(0.52f, 0.3f, 0.96f, 0.78f);
+        Blurb(noAds).Paragraph("SHOP_NO_ADS_TEXT");
         return [bundle.Spanning(0, 0, 0.495f, 1), noAds.Spanning(0.505f, 0, 1, 1)];
     }
 
@@ -47,15 +48,16 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
     private static void Sticker(SceneObject card, string key, SceneObject showcase)
     {
         var sticker = card.Area("Sticker").Stretched().With(area => area.Box.Margins = showcase.Box.Margins)
-            .Strip("Tag", "ui/badge-red").At(Anchor.TopLeft, -10, 2).Sized(184, 48).Turned(6);
-        sticker.Text(key, TextStyle.Tag with { Size = 26 }).Stretched(16, 4, 16, 6);
+            .Strip("Tag", "ui/badge-red").At(Anchor.TopLeft, -10, -10).Sized(226, 58).Turned(4);
+        sticker.Text(key, TextStyle.Tag with { Size = 32 }).Stretched(16, 4, 16, 6);
     }
 
     private SceneObject Special(string id, string titleKey, string art, Component soldOnce)
     {
         var card = Card(id);
         card.Text(titleKey, TextStyle.Heading with { Size = 54 }).Across(Anchor.Top, 72, -20, 40);
-        var showcase = Showcase(card.Area("Left").Spanning(0.01f, 0, 0.52f, 1), Palette.LightTeal, top: 104);
+        var display = isTall ? card.Area("Display").Stretched(8, 0, 8, BlurbHeight) : card.Area("Display").Spanning(0.01f, 0, 0.52f, 1);
+        var showcase = Showcase(display, Palette.LightTeal, top: 104);
         showcase.Picture("Art", art).Stretched(14);
 
         var owned = card.Row("Owned", spacing: 10).At(Anchor.Bottom, 0, Padding + 16).Sized(300, 80);
@@ -64,6 +66,10 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules)
         BuyButton(card).At(Anchor.Bottom, 0, Padding + 4).Sized(380, ButtonHeight).Owner.Add(soldOnce);
         return card;
     }
+
+    private SceneObject Blurb(SceneObject card) => isTall
+        ? card.Area("Blurb").Across(Anchor.Bottom, BlurbHeight - Padding, ButtonHeight + 2 * Padding, margin: 50)
+        : card.Area("Blurb").Spanning(0.52f, 0.3f, 0.96f, 0.78f);
 
     private SceneObject Card(string id) => shelf.Card(id).Owner;
 

@@ -6,7 +6,7 @@ public static class ShopDialogs
     public static Template<PurchaseSuccessfulDialog> PurchaseSuccessful => new("PurchaseSuccessfulDialog", root =>
     {
         var dialog = root.Dialog("PURCHASE_SUCCESSFUL", 860, 600, RibbonStyle.Gold, dark: true);
-        var ok = dialog.Buttons.Button("Ok", "PURCHASE_COLLECT", ButtonStyle.Green).Clacking();
+        var ok = dialog.Buttons.Button("Ok", "COLLECT", ButtonStyle.Green).Clacking();
         dialog.Body.Rays(480);
         dialog.Body.Area("Sparkles").Sized(0).Add(new ParticleEmitter
         {

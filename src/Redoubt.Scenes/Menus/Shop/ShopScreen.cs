@@ -52,7 +52,7 @@ public static class ShopScreen
         });
         screen.BackButton(rules.Close);
 
-        var cards = new ShopCards(items, rules);
+        var cards = new ShopCards(items, rules, isTall: rows > 1);
         SceneObject[] Shelve(IEnumerable<SceneObject> packs) =>
         [
             .. packs.Select((pack, i) =>

@@ -16,7 +16,7 @@ public static class StoryStage
         // The rules keep 400 units free on the character's side, to which this inset adds.
         var bubble = root.Area("Speech").Across(Anchor.Bottom, 320, 50, margin: 220).Picture("Bubble", "ui/bubble")
             .Stretched(-150, 0, -150, 0);
-        bubble.Text("STORY_TAP_HINT", TextStyle.Note with { Size = 26, Align = Align.End }).Across(Anchor.Bottom, 36, 26, 50);
+        bubble.Text("TAP_TO_CONTINUE", TextStyle.Note with { Size = 26, Align = Align.End }).Across(Anchor.Bottom, 36, 26, 50);
         var rules = root.Add(new StorySequenceLevelPrefabManager
         {
             _button = button, _characterHolder = holder, _bubble = bubble,

@@ -94,7 +94,8 @@ public sealed class FirstBattleTutorial
 
     private SceneObject Title()
     {
-        var ribbon = guide.Root.Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold).At(Anchor.Top, 0, -16).Sized(520, 96).Hidden();
+        var ribbon = guide.Root.Ribbon("TUTORIAL_TITLE", RibbonStyle.Gold)
+            .At(Anchor.Top, 130, -16).Sized(520, 96).Hidden();
 
         // The steps count on the gun and the crates they point at, which an extra power or a loaded checkpoint would change.
         var saver = Part<WaveSaver>();

@@ -29,7 +29,7 @@ public static class UpdateDialogs
     {
         var dialog = root.Dialog("UPDATE_REWARD_TITLE", 960, 660, RibbonStyle.Gold, order: CanvasOrder.Dialog + 2);
         var rules = root.Add(new ForceUpdateRewardDialog { _reward = Gift(dialog) });
-        dialog.Buttons.Button("Collect", "UPDATE_COLLECT", ButtonStyle.Green, rules.OnClicked).Clacking();
+        dialog.Buttons.Button("Collect", "COLLECT", ButtonStyle.Green, rules.OnClicked).Clacking();
     });
 
     public static ForceUpdateManager Gate() => new() { ForceScreen = Force, NoticeDialog = Notice, RewardDialog = Reward };
