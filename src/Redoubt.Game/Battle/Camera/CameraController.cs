@@ -49,6 +49,12 @@ public sealed class CameraController : Component
     /// <summary>Zooms in on the middle of the view, for a wheel that is not turned into a pinch.</summary>
     public void ZoomBy(float scroll) => Frame(_camera.Size - scroll, Owner.Position);
 
+    /// <summary>Fits the view to the window again if that has changed its shape.</summary>
+    public void FollowWindow()
+    {
+        if (Screen.Aspect != _aspectRate) FitZone();
+    }
+
     protected override void WhenCreated()
     {
         _possibleStaticList = new() { ["main"] = false };
@@ -63,7 +69,7 @@ public sealed class CameraController : Component
 
     protected override void EachFrame()
     {
-        if (Screen.Aspect != _aspectRate) FitZone();
+        FollowWindow();
         DetectDrag();
         if (!IsPause() && !ExtraPowerUi.IsDraggingScrollView) Pan();
         if (!IsPause() && Input.TouchCount == 2) Pinch(Input.Touches[0].Position, Input.Touches[1].Position);

@@ -77,8 +77,7 @@ public sealed class TutorialManager : FrameDependent
 
     protected override void WhenCreated()
     {
-        // The steps need an empty field, so a battle that starts from a checkpoint goes without them.
-        if (!GameStateManager.State.Tutorial && !WaveSaver.load) return;
+        if (!GameStateManager.State.Tutorial) return;
         Enabled = false;
         Owner.Destroy();
     }
@@ -98,6 +97,8 @@ public sealed class TutorialManager : FrameDependent
 
     protected override void EachFrame()
     {
+        // The controller is switched off to stop dragging and zooming, but the window can still be resized.
+        cameraController.FollowWindow();
         if (StorySequenceManager.IsPlaying) return;
         _timer += Utilities.frameToSec * (Tickmanager.PlaybackSpeed * Tickmanager.howManyTicks);
         if (StepIndex == 1 && _timer > Step1After) Halt(1);

@@ -103,9 +103,9 @@ public sealed class FirstBattleTutorial
         return ribbon.Owner.Add(new TextRevealer { tmp = ribbon.Caption }).Owner;
     }
 
-    /// <summary>Smaller than in the menus, to fit between the power-ups and the extra powers.</summary>
+    /// <summary>Smaller than in the menus, to leave the field in view.</summary>
     private SceneObject Advice(int step, string key) =>
-        guide.Advice($"Step{step}", key, Anchor.Bottom, -90, 100).With(advice => advice.Children[0].SetScale(0.84f));
+        guide.Advice($"Step{step}", key, Anchor.Bottom, 0, 100).With(advice => advice.Children[0].SetScale(0.84f));
 
     private SceneObject Cell(int step, Vector2 place, Action? onTap)
     {

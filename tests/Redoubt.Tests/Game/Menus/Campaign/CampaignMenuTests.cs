@@ -15,7 +15,7 @@ public sealed class CampaignMenuTests
         driver.TapAll(isOpen ? "HotSpot1" : "Season2");
         Assert.Equal(isOpen ? 2 : 1, GameStateManager.State.Seasons.Count);
         Assert.Equal(isOpen, Driver.Shows("SeasonIntro"));
-        Assert.Equal(isOpen, driver.Find("SeasonList/Message").Require<Label>().Text == "");
+        Assert.Equal(isOpen, driver.Find("SeasonList/Message/Text").Require<Label>().Text == "");
     }
 
     [Theory]

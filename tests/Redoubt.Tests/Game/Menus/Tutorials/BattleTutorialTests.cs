@@ -68,27 +68,35 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void TheWholeFieldStaysInViewWhenTheWindowIsNarrowed()
+    {
+        using var driver = FirstBattle();
+        driver.AwaitStep(1);
+        driver.Wait(3);
+        Screen.Resize(800, 768);
+        driver.Step(2);
+        Assert.All(SceneDirector.FindAll<PathCell>(),
+            cell => Assert.InRange(Camera.Main.Required().WorldToScreen(cell.Owner.Position).X, 0, Screen.Width));
+    }
+
+    [Fact]
+    public void LeavingHalfWayStartsItAfreshNextTime()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in (int[])[1, 2, 4, 5]) driver.Obey(step);
+        driver.TapAll("Settings", "Restart");
+        driver.WaitForScene(SceneNames.FirstLevel);
+        foreach (var step in Recruit.TapSteps) driver.Obey(step);
+        Assert.True(GameStateManager.State.Tutorial);
+    }
+
+    [Fact]
     public void AReturningPlayerGetsNoTutorial()
     {
         using var driver = Driver.StartIn(SceneNames.FirstLevel);
         driver.Wait(5);
         Assert.False(Driver.Shows("Tutorial"));
         Assert.Equal(1, Tickmanager.PlaybackSpeed);
-    }
-
-    [Fact]
-    public void ACheckpointStoredDuringTheTutorialIsPlayedWithoutIt()
-    {
-        using var driver = FirstBattle();
-        foreach (var step in (int[])[1, 2]) driver.Obey(step);
-        driver.WaitUntil(() => WaveSpawner.Instance?.GetCurrentWaveIndex() == 1, mostSeconds: 90);
-        WaveSaver.Instance.Required().Save();
-
-        driver.TapAll("LoadWave", "Load");
-        driver.WaitForScene();
-        driver.Wait(5);
-        Assert.Single(TurretCell.AvailableTurrets);
-        Assert.False(Driver.Shows("Tutorial"));
     }
 
     [Theory]
