@@ -7,7 +7,7 @@ public static class AdRig
     {
         root.Child("AdManager").Add(new AdManager());
         root.Child("AdScreen").Add(new AdScreenView());
-        root.Child("WaveInterstitialManager").Add(new WaveInterstitialManager { _dialog = OfferDialogs.BetweenWaves });
+        root.Child("WaveInterstitialManager").Add(new WaveInterstitialManager { _dialog = WaveAdPrompt.Template });
         if (Settings.Current.Ads.InspectorButton) AddInspectorButton(root);
     }
 

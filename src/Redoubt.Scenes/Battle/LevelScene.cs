@@ -19,8 +19,7 @@ public static class LevelScene
         root.Sprite("Ground", null).On(Layers.Ground).Owner.Add(new GroundView(field));
         Weather.Build(root.Child("Weather"), field);
 
-        var music = field.IsDuel ? "Music Duel" : $"Music {field.Level.Land}";
-        root.Child(LevelManager.MusicName).Add(new AudioSource { Clip = music, Loop = true, PlayOnEnable = true });
+        root.Music(field.IsDuel ? "Music Duel" : $"Music {field.Level.Land}");
         return field;
     }
 }

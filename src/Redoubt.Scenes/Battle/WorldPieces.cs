@@ -7,6 +7,13 @@ public static class WorldPieces
     public static SpriteView Sprite(this ISceneNode parent, string name, string? sprite) =>
         parent.Owner.Child(name).Add(new SpriteView { Sprite = sprite is null ? null : Sprites.Get(sprite) });
 
+    /// <summary>A square sprite, named after its art.</summary>
+    public static SpriteView Decal(this SceneObject parent, string sprite, float size) =>
+        parent.Decal(sprite[(sprite.IndexOf('/') + 1)..], sprite, Color.White, size);
+
+    public static SpriteView Decal(this SceneObject parent, string name, string sprite, Color color, float size, int order = 0) =>
+        parent.Sprite(name, sprite).With(decal => (decal.Color, decal.Size, decal.Owner.Order) = (color, new Vector2(size), order));
+
     extension<T>(T node) where T : ISceneNode
     {
         public T Placed(Vector2 position) => node.At(position.X, position.Y);

@@ -7,7 +7,7 @@ public static class DuelCatalogue
     {
         SceneDirector.Register(DuelMenuManager.SceneName, DuelMenuScene.Build);
         SceneDirector.Register(NetworkDuelScene.Name, NetworkDuelScene.Build);
-        Records.Register<DuelConfig>(nameof(DuelConfig));
+        Records.Register<DuelConfig>(DuelConfig.ResourceName);
         Records.Register(DuelOverlays.EnemySign);
         Resources.Register(RandomNames.ResourceName, () => File.ReadAllText(Content.PathOf("config/usernames.txt")).TrimEnd());
     }

@@ -5,7 +5,9 @@ namespace Redoubt.Scenes;
 /// <summary>The tuning that the duel scenes hand to their components.</summary>
 public sealed class DuelConfig
 {
-    public static DuelConfig Instance => Resources.Load<DuelConfig>(nameof(DuelConfig));
+    public const string ResourceName = nameof(DuelConfig);
+
+    public static DuelConfig Instance => Resources.Load<DuelConfig>(ResourceName);
 
     public required OpponentTuning Opponent { get; set; }
 
@@ -14,6 +16,7 @@ public sealed class DuelConfig
 
     public required NetworkTuning Network { get; set; }
 
+    /// <summary>The computer opponent's arsenal, pace and income.</summary>
     public sealed class OpponentTuning
     {
         [Length(3, 3)]
@@ -35,6 +38,7 @@ public sealed class DuelConfig
         public required Vector2 StartingPos { get; set; }
     }
 
+    /// <summary>What both clients of a network duel must agree on, and the pace of its bot.</summary>
     public sealed class NetworkTuning
     {
         [MinLength(2)]

@@ -6,7 +6,7 @@ public static class Catalogue
     public static void Register()
     {
         StateCatalogue.Register();
-        MenuScene.Register();
+        MenuCatalogue.Register();
         ShopCatalogue.Register();
         SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         PowerCatalogue.Register();

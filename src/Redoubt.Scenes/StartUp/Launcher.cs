@@ -2,19 +2,6 @@ using System.Globalization;
 
 namespace Redoubt.Scenes;
 
-/// <summary>How a run begins.</summary>
-public sealed record LaunchOptions
-{
-    /// <summary>Null is the user's application-data folder.</summary>
-    public string? DataFolder { get; init; }
-
-    /// <summary>Lets key presses reach the game.</summary>
-    public bool Dev { get; init; }
-
-    /// <summary>Goes to the network duel instead of the menu.</summary>
-    public bool NetworkDuel { get; init; }
-}
-
 /// <summary>Puts the game together and asks for its first scene; the host then only has to run frames.</summary>
 public static class Launcher
 {

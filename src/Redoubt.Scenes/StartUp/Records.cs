@@ -11,13 +11,6 @@ public static class Records
     public static void Register<T>(string name) where T : class =>
         Resources.Register(name, () => Content.Read<T>($"config/{name}{Extension}"));
 
-    /// <summary>A record for each file under a content folder, named by the prefix and the file's name.</summary>
-    public static void RegisterFolder<T>(string folder, string prefix = "") where T : class
-    {
-        foreach (var file in Content.List(folder, Extension))
-            Resources.Register(prefix + Path.GetFileNameWithoutExtension(file), () => Content.Read<T>(file));
-    }
-
     public static void Register(params ReadOnlySpan<Template> templates)
     {
         foreach (var template in templates) Resources.Register(template.Name, () => template);

@@ -7,8 +7,8 @@ public static class StateCatalogue
     {
         SceneDirector.Register(SceneNames.First, FirstScene.Build);
         SceneDirector.Register(SceneNames.Privacy, PrivacyScene.Build);
-        Records.Register<CoreConfigSO>("CoreConfig");
-        Records.Register<SceneManagerSO>("SeasonConfig");
+        Records.Register<CoreConfigSO>(CoreConfigSO.ResourceName);
+        Records.Register<SceneManagerSO>(SceneManagerSO.ResourceName);
         Records.Register(SharedDialogs.Basic, SharedDialogs.Name, SharedDialogs.OpenShop, SharedDialogs.Waiting, CloudOffer.Template);
     }
 }

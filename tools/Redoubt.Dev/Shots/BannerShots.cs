@@ -11,7 +11,7 @@ public sealed class BannerShots : IShotList
         InBattle("BannerVictoryEntering", driver => driver.WinWith(3), seconds: 0.8f),
         InBattle("BannerVictoryTwoStars", driver => driver.WinWith(2), seconds: 3),
         InBattle("BannerDefeat", driver => driver.LoseBattle(), seconds: 3),
-        InBattle("OfferBetweenWaves", _ => OfferDialogs.BetweenWaves.Instantiate(), seconds: 2),
+        InBattle("OfferBetweenWaves", _ => WaveAdPrompt.Template.Instantiate(), seconds: 2),
         InBattle("HudDuelMenu", driver => driver.TapAll("Settings"), level: "Duel-001"),
         InBattle("BannerDuelDefeat", driver => driver.LoseBattle(), seconds: 3, level: "Duel-001"),
     ];

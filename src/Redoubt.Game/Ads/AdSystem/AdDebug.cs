@@ -1,7 +1,5 @@
 namespace Redoubt.Game.AdSystem;
 
-public enum LogLevel { Trace, Debug, Information, Warning, Error, Critical, None }
-
 /// <summary>A log channel for providers and hosts. Listeners may come and go on any thread.</summary>
 public static class AdDebug
 {

@@ -66,9 +66,8 @@ public abstract class BaseBullet : FrameDependent
             return _target is { IsActiveInHierarchy: true };
         }
 
-        var enemies = Enemies;
-        var isThere = (uint)_targetIndex < (uint)enemies.Count && enemies[_targetIndex].fixedIndex == _fixedTargetIndex;
-        aim = isThere ? enemies[_targetIndex].pos : default;
+        var isThere = EnemyECS.IsAt(isPlayer1, _targetIndex, _fixedTargetIndex);
+        aim = isThere ? Enemies[_targetIndex].pos : default;
         return isThere;
     }
 

@@ -8,7 +8,7 @@ public sealed class FreeSaveWaveDialog() : BattleHoldingDialog("free-save-wave")
     public void SaveClick()
     {
         WaveSaver.Instance.Required().Save();
-        _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ONFINISHED_AD"), Resume);
+        _basicDialog.Tell("SAVEWAVE_ONFINISHED_AD", Resume);
         Owner.Destroy();
     }
 

@@ -97,6 +97,6 @@ public sealed class SaveWaveDialog : Component
     private void Conclude(string messageKey)
     {
         _graphic.Active = false;
-        _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable(messageKey), CancelClick);
+        _basicDialog.Tell(messageKey, CancelClick);
     }
 }

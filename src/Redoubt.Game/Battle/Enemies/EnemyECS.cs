@@ -28,6 +28,13 @@ public sealed partial class EnemyECS : FrameDependent
 
     public static List<EnemyVar> ListOf(bool isPlayer1) => isPlayer1 ? enemyList : enemyList2;
 
+    /// <summary>False once the enemy of that identity is gone, or has moved up in its side's list.</summary>
+    public static bool IsAt(bool isPlayer1, int index, int fixedIndex)
+    {
+        var enemies = CollectionsMarshal.AsSpan(ListOf(isPlayer1));
+        return (uint)index < enemies.Length && enemies[index].fixedIndex == fixedIndex;
+    }
+
     /// <summary>The index in <see cref="wayPoints"/> of a path's first point.</summary>
     public static int GetPointIndex(int path) => path < 1 ? 0 : wayPointLastIndex[path - 1] + 1;
 
@@ -113,14 +120,13 @@ public sealed partial class EnemyECS : FrameDependent
 
     private static void Hurt(bool isPlayer1, int index, float damage, int fixedIndex)
     {
-        var enemies = CollectionsMarshal.AsSpan(ListOf(isPlayer1));
-        if ((uint)index >= enemies.Length || enemies[index].fixedIndex != fixedIndex)
+        if (!IsAt(isPlayer1, index, fixedIndex))
         {
             Log.Info("dmg not taken");
             return;
         }
 
-        enemies[index].health -= damage;
+        CollectionsMarshal.AsSpan(ListOf(isPlayer1))[index].health -= damage;
         if (isPlayer1) EnemyRenderManager.Instance?.Hit(index);
         else EnemyRenderManager.Instance?.Hit2(index);
     }

@@ -8,7 +8,8 @@ public sealed class ObstacleKillerExtraPowerPrefab : ExtraPowerPrefabBase
     public override void Init(ExtraPowerUIItem info)
     {
         base.Init(info);
-        foreach (var obstacle in SceneDirector.FindAll<ObstacleDamageable>())
+        var _obstacles = SceneDirector.FindAll<ObstacleDamageable>();
+        foreach (var obstacle in _obstacles)
         {
             // In a duel turrets are obstacles too, but the player's own are nothing to strike at.
             if (obstacle.Owner.Get<TurretCell>() is not { isPlayer1: true }) AddPointer(obstacle.Owner);

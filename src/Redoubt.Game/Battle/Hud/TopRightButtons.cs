@@ -3,7 +3,7 @@ namespace Redoubt.Game;
 /// <summary>The speed, pause and settings buttons of a battle, and the pause menu behind the last.</summary>
 public sealed class TopRightButtons : Component
 {
-    private const float LatchedY = -10, LatchSeconds = 0.1f, MenuSeconds = 0.2f, FoldedMenuScale = 0.3f;
+    private const float LatchedY = -10, LatchSeconds = 0.1f, MenuSeconds = 0.2f;
     private const string CameraPauseKey = "pause-menu";
 
     private Color _speedDefaultColor;
@@ -45,17 +45,13 @@ public sealed class TopRightButtons : Component
     public void OpenPauseMenu()
     {
         CameraController.SetPause(CameraPauseKey, true);
-        PauseMenu.Active = true;
-        allPauseStuffRectTransform.StopTweens();
-        allPauseStuffRectTransform.TweenScale(1, MenuSeconds).From(FoldedMenuScale).Eased(Ease.InOutQuad);
+        PopupMotion.Open(PauseMenu, allPauseStuffRectTransform, MenuSeconds);
     }
 
     public void ResumeBtn()
     {
         LeavePauseMenu("Pause Resume Btn");
-        allPauseStuffRectTransform.StopTweens();
-        allPauseStuffRectTransform.TweenScale(FoldedMenuScale, MenuSeconds).Eased(Ease.InOutQuad)
-            .Then(() => PauseMenu.Active = false);
+        PopupMotion.Close(PauseMenu, allPauseStuffRectTransform);
         _settingValue = 1;
         SetPlaybackSpeed();
     }

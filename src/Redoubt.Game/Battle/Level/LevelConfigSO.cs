@@ -3,13 +3,13 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Redoubt.Game;
 
-/// <summary>The scenery a level is set in.</summary>
-public enum Land { Farmland, Desert, Snow }
-
 /// <summary>One level: its map, its limits, its waves and what it pays.</summary>
 public sealed class LevelConfigSO : IValidated
 {
     public const string ResourcePrefix = "LevelConfig/";
+
+    /// <summary>Every level lists so many, and the menus have a place for each.</summary>
+    public const int TurretCount = 5, PowerupCount = 2;
 
     public Land Land;
 

@@ -3,18 +3,16 @@ namespace Redoubt.Game;
 /// <summary>What a level must satisfy to be playable. A later rule is only asked when the earlier ones hold.</summary>
 internal static class LevelRules
 {
-    private const int TurretCount = 5, PowerupCount = 2;
-
     public static IEnumerable<Problem> Problems(LevelConfigSO level) =>
         ListProblems(level).Concat(RowProblems(level.Map)).Concat(PathProblems(level)).Concat(TileProblems(level))
             .Concat(WaveProblems(level)).Concat(CarrierProblems(level)).Take(1);
 
     private static IEnumerable<Problem> ListProblems(LevelConfigSO level)
     {
-        if (level.Turrets.Count != TurretCount || level.Turrets.DistinctBy(limit => limit.Turret).Count() != TurretCount)
-            yield return new(nameof(level.Turrets), $"a level lists {TurretCount} different turrets");
-        if (level.PowerupsInfo.Count != PowerupCount)
-            yield return new(nameof(level.PowerupsInfo), $"a level lists {PowerupCount} power-ups");
+        if (level.Turrets.Count != LevelConfigSO.TurretCount || level.Turrets.DistinctBy(limit => limit.Turret).Count() != LevelConfigSO.TurretCount)
+            yield return new(nameof(level.Turrets), $"a level lists {LevelConfigSO.TurretCount} different turrets");
+        if (level.PowerupsInfo.Count != LevelConfigSO.PowerupCount)
+            yield return new(nameof(level.PowerupsInfo), $"a level lists {LevelConfigSO.PowerupCount} power-ups");
         if (level.Waves.Count == 0) yield return new(nameof(level.Waves), "a level needs at least one wave");
         if (level.Map is [] or ["", ..]) yield return new(nameof(level.Map), "a level needs a map");
         if (level.TwoStars > level.ThreeStars || level.ThreeStars > level.Health)

@@ -12,7 +12,7 @@ public abstract class PowerUpPrefabBase : FrameDependent
     /// <summary>The ticks left.</summary>
     public float timer { get; set; }
 
-    protected List<EnemyVar> Enemies => isPlayer1 ? EnemyECS.enemyList : EnemyECS.enemyList2;
+    protected List<EnemyVar> Enemies => EnemyECS.ListOf(isPlayer1);
 
     /// <summary>The hangar levels that this power-up's strength comes from.</summary>
     protected virtual Dictionary<string, int>? HangarLevels =>

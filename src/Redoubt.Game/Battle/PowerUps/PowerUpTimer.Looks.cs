@@ -6,7 +6,7 @@ public sealed partial class PowerUpTimer
     /// <summary>The anchored height and the scale of a slot that nothing is happening to.</summary>
     public const float RestHeight = 50, RestScale = 0.9f;
 
-    private const float ArmedScale = 1.1f, PanelStartScale = 0.3f, ArmSeconds = 0.15f;
+    private const float ArmedScale = 1.1f, ArmSeconds = 0.15f;
     private const float NoticeHeight = 100, NoticeScale = 1.2f, RiseSeconds = 0.15f, SettleSeconds = 0.25f;
 
     public required Image _activeImg { get; init; }
@@ -60,9 +60,7 @@ public sealed partial class PowerUpTimer
     private void ShowArmed()
     {
         myButtonImage.Sprite = selectedSprite;
-        closeMePanel.StopTweens();
-        closeMePanel.Active = true;
-        closeMePanel.TweenScale(1, ArmSeconds).From(PanelStartScale).Eased(Ease.InOutQuad);
+        PopupMotion.Open(closeMePanel, closeMePanel, ArmSeconds);
         myRect.TweenScale(ArmedScale, ArmSeconds).Eased(Ease.InOutQuad);
     }
 

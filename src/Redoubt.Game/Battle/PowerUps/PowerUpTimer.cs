@@ -96,7 +96,7 @@ public sealed partial class PowerUpTimer : FrameDependent
         if (IsPathCellsActivated)
         {
             Bar.DestroyAllPathCells();
-            Sound.Play("NooMoney");
+            MenuSounds.Refusal();
         }
         else if (!isExo) ActiveCells();
         else if (TryArm()) SetCheck(true);
@@ -142,7 +142,7 @@ public sealed partial class PowerUpTimer : FrameDependent
 
     public void NotCurrency()
     {
-        Sound.Play("NooMoney");
+        MenuSounds.Refusal();
         OnClicked();
     }
 

@@ -40,10 +40,9 @@ public sealed class WaveBanner : Component
 
     private void Write(int number)
     {
-        var isRightToLeft = GameStateManager.GetLocaleCode() is "ar" or "fa";
         var (word, digits) = (TextLocalizer.GetStringFromMainTable("GAME_WAVE") + " ", $"{number}");
-        (leftCaption.Text, rightCaptionNumber.Text) = isRightToLeft ? (digits, word) : (word, digits);
-        RTLAnimationPosAdjuster = isRightToLeft ? RightToLeftShift : 0;
+        (leftCaption.Text, rightCaptionNumber.Text) = TextLocalizer.IsRightToLeft ? (digits, word) : (word, digits);
+        RTLAnimationPosAdjuster = TextLocalizer.IsRightToLeft ? RightToLeftShift : 0;
     }
 
     private void Play()

@@ -41,7 +41,7 @@ public sealed class RepairPowerUp : FrameDependent
         inUse = true;
         RemoveBorders();
         foreach (var turret in TurretCell.AvailableTurrets)
-            if (turret.isPlayer1) AddBorder(turret.Owner.Position);
+            if (turret.isPlayer1) borders.Add(PoolManager.Instance.Required().Show(Border, turret.Owner.Position));
     }
 
     public void Done(bool isUsed)
@@ -74,14 +74,6 @@ public sealed class RepairPowerUp : FrameDependent
     {
         timer = ticks;
         TimerImage.Fill = (ColdownTick - timer) / (float)ColdownTick;
-    }
-
-    private void AddBorder(Vector2 position)
-    {
-        var border = PoolManager.Instance.Required().Pop(Border);
-        border.Position = position;
-        border.Active = true;
-        borders.Add(border);
     }
 
     private void RemoveBorders()

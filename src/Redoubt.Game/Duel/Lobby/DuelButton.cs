@@ -4,7 +4,6 @@ namespace Redoubt.Game;
 public sealed class DuelButton : Component
 {
     private const string EnabledBranch = "b";
-    private const int LevelsNeeded = 10;
 
     public required Template<BasicDialog> _basicDialog;
     public required Template<NameDialog> _nameDialog;
@@ -12,9 +11,8 @@ public sealed class DuelButton : Component
 
     public void click()
     {
-        if (!DuelNotices.CheckConnection(_basicDialog)) return;
-        if (GameStateManager.State.Seasons[0].LevelStars.Count < LevelsNeeded) DuelNotices.Show(_basicDialog, "EVENT_ENTER_ERROR");
-        else if (GameStateManager.State.duelName is not null) OpenDuelMenu();
+        if (!_basicDialog.CheckConnection() || !_basicDialog.CheckProgress()) return;
+        if (GameStateManager.State.duelName is not null) OpenDuelMenu();
         else _nameDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("MULTIPLAYER_ASK_NAME"), EnterAs);
     }
 

@@ -28,7 +28,7 @@ public sealed class DuelMenuManager : Component
 
     public void myStart()
     {
-        if (DuelNotices.CheckConnection(_basicDialog)) FindOpp.Active = true;
+        if (_basicDialog.CheckConnection()) FindOpp.Active = true;
     }
 
     public void finded()
@@ -41,16 +41,12 @@ public sealed class DuelMenuManager : Component
 
     public void ready()
     {
-        if (DuelNotices.CheckConnection(_basicDialog)) goToGame();
+        if (_basicDialog.CheckConnection()) goToGame();
     }
 
     public static void goToGame() => LoadSceneManager.Instance.Required().Load(BattleSceneName);
 
-    public static void exit()
-    {
-        GameManager.CurrentSeason = 0;
-        LoadSceneManager.Instance.Required().Load(SceneNames.Menu);
-    }
+    public static void exit() => MainMenu.Return();
 
     protected override void WhenCreated()
     {

@@ -6,8 +6,6 @@ public sealed class FindOpp : Component
     private const float ShortestSearch = 1.5f;
     private const float LongestSearch = 4;
     private const float CloseSeconds = 0.5f;
-    private const float IconStepDegrees = -30;
-    private const float IconStepSeconds = 0.05f;
 
     public required OpacityGroup back;
     public required SceneObject others;
@@ -27,12 +25,7 @@ public sealed class FindOpp : Component
         username.Text = RandomNames.getOne();
     }
 
-    protected override void EachFrame()
-    {
-        if (Time.RealElapsed <= _lastIconRotate) return;
-        _icon.LocalRotation += IconStepDegrees;
-        _lastIconRotate = Time.RealElapsed + IconStepSeconds;
-    }
+    protected override void EachFrame() => BusyIcon.Turn(_icon, Time.RealElapsed, ref _lastIconRotate);
 
     private void close()
     {

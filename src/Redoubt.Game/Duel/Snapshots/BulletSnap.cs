@@ -17,15 +17,8 @@ public abstract class BulletSnap(BaseBullet bullet)
 
     public Vector2 pos { get; } = bullet._pos;
 
-    private bool HasTarget
-    {
-        get
-        {
-            if (!isTargetEnemy) return targetGo is { IsActiveInHierarchy: true };
-            var enemies = EnemyECS.ListOf(isPlayer1);
-            return (uint)targetIndex < enemies.Count && enemies[targetIndex].fixedIndex == fixedTargetIndex;
-        }
-    }
+    private bool HasTarget =>
+        isTargetEnemy ? EnemyECS.IsAt(isPlayer1, targetIndex, fixedTargetIndex) : targetGo is { IsActiveInHierarchy: true };
 
     internal abstract void Restore();
 

@@ -26,7 +26,7 @@ public abstract class GameOverBannerBase : Component
     public void _Load(string sceneName)
     {
         var isStoryDue = !SceneManagerSO.Instance.GetCurrentSeasonInfo().DisableStory
-            && GameManager.CurrentLevel >= (GameStateManager.CurrentSeason.LevelStars?.Count ?? 0);
+            && GameManager.CurrentLevel >= GameStateManager.CurrentSeason.LevelStars.Count;
         var story = isStoryDue ? LevelManager.Instance.Required().Config.StorySequence?.Lose : null;
         LoadSceneManager.Instance.Required().Load(sceneName, story);
     }

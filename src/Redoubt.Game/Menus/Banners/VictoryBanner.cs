@@ -66,7 +66,7 @@ public sealed class VictoryBanner : VictoryBannerBase
 
     private static bool IsWinStoryDue() =>
         StorySequenceManager.CanShowStory()
-            && GameManager.CurrentLevel >= (GameStateManager.CurrentSeason.LevelStars?.Count ?? 0) - 1;
+            && GameManager.CurrentLevel >= GameStateManager.CurrentSeason.LevelStars.Count - 1;
 
     private void Pay(VictoryPay pay)
     {
@@ -113,7 +113,7 @@ public sealed class VictoryBanner : VictoryBannerBase
         if (!IsAlive) return;
         SetAdUnderWay(false);
         if (isFinished) DoubleTokens();
-        else _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("2X_BULLET_ONCLOSED_AD"), () => { });
+        else _basicDialog.Tell("2X_BULLET_ONCLOSED_AD");
     }
 
     private void DoubleTokens()

@@ -7,7 +7,7 @@ public sealed class LevelButtonsManager : Component
 
     public void setLevelStar()
     {
-        var stars = GameStateManager.CurrentSeason.LevelStars.Required();
+        var stars = GameStateManager.CurrentSeason.LevelStars;
         for (var i = 0; i <= stars.Count && i < LevelButtons.Length; i++) LevelButtons[i].Init(stars.ElementAtOrDefault(i));
     }
 

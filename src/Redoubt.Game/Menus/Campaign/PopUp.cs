@@ -36,7 +36,7 @@ public sealed class PopUp : Component
     public void Apply()
     {
         MenuSounds.Tap();
-        var isNew = GameManager.CurrentLevel >= GameStateManager.CurrentSeason.LevelStars.Required().Count;
+        var isNew = GameManager.CurrentLevel >= GameStateManager.CurrentSeason.LevelStars.Count;
         var story = isNew && StorySequenceManager.CanShowStory() ? _levelConfig?.StorySequence?.Start : null;
         LoadSceneManager.Instance.Required().Load(levelName, story);
     }

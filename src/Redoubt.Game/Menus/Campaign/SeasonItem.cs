@@ -48,5 +48,5 @@ public sealed class SeasonItem : Component
         FixThemeBug.Disable();
     }
 
-    private static int StarsOf(Season season) => season.LevelStars?.Sum(stars => stars) ?? 0;
+    private static int StarsOf(Season season) => season.LevelStars.Sum(stars => stars);
 }

@@ -3,9 +3,6 @@ namespace Redoubt.Game;
 /// <summary>The busy dialog, with an icon that turns in steps whether or not the game is paused.</summary>
 public sealed class Waiting : Component
 {
-    private const float StepSeconds = 0.05f;
-    private const float StepDegrees = -30;
-
     private double _lastIconRotate;
 
     public required Label _title { get; init; }
@@ -26,10 +23,5 @@ public sealed class Waiting : Component
 
     public void Cancel() => Owner.Destroy();
 
-    protected override void EachFrame()
-    {
-        if (Time.RealElapsed <= _lastIconRotate) return;
-        _lastIconRotate = Time.RealElapsed + StepSeconds;
-        _icon.LocalRotation = (_icon.LocalRotation + StepDegrees) % 360;
-    }
+    protected override void EachFrame() => BusyIcon.Turn(_icon, Time.RealElapsed, ref _lastIconRotate);
 }

@@ -3,7 +3,6 @@ namespace Redoubt.Game;
 /// <summary>The main menu's way into the live event: shown while it runs, counting down, and ending it when time is up.</summary>
 public sealed class EventButton : Component
 {
-    private const int LevelsNeeded = 10;
     private const float CheckSeconds = 0.5f, GlowSeconds = 1;
 
     private DateTime startOfEvent;
@@ -36,10 +35,7 @@ public sealed class EventButton : Component
 
     public void click()
     {
-        if (GameStateManager.State.Seasons[0].LevelStars?.Count >= LevelsNeeded)
-            LoadSceneManager.Instance.Required().Load(SceneNames.EventMenu);
-        else
-            _basicDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("EVENT_ENTER_ERROR"), () => { });
+        if (_basicDialog.CheckProgress()) LoadSceneManager.Instance.Required().Load(SceneNames.EventMenu);
     }
 
     protected override void WhenStarted()

@@ -25,7 +25,7 @@ public sealed class LiveOpsDataManager : Component
         if (state.Event is not { } saved || state.CompletedEvents.Contains(saved.index)) return;
         Log.Info($"End Event {saved.index}");
         state.CompletedEvents.Add(saved.index);
-        Resources.Load<Template<EndEventDialog>>("EndEventDialog").Instantiate().Init();
+        Resources.Load<Template<EndEventDialog>>(nameof(EndEventDialog)).Instantiate().Init();
         GameStateManager.Save();
         GooglePlaySavedGameServiceManager.Save();
     }

@@ -46,11 +46,7 @@ public sealed class LiveopsManager : Component
         LoadSceneManager.Instance.Required().Load(data.SceneName());
     }
 
-    public void exit()
-    {
-        GameManager.CurrentSeason = 0;
-        LoadSceneManager.Instance.Required().Load(SceneNames.Menu);
-    }
+    public void exit() => MainMenu.Return();
 
     public void OpenInfoDialog()
     {

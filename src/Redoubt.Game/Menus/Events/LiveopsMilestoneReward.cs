@@ -1,7 +1,5 @@
 namespace Redoubt.Game;
 
-public enum LiveopsMilestoneRewardType { cash, ExtraPowerup }
-
 /// <summary>The rewards of one milestone, as parallel arrays.</summary>
 public sealed class LiveopsMilestoneReward
 {

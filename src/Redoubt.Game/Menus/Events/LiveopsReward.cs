@@ -1,7 +1,5 @@
 namespace Redoubt.Game;
 
-public enum LiveopsRewardType { cash, token, ExtraPowerup }
-
 /// <summary>One entry of an event's star tier. Only an extra power needs a name.</summary>
 public sealed class LiveopsReward
 {

@@ -6,7 +6,7 @@ public static class SavedEvent
     public static LiveopsEvent Record => GameStateManager.State.Event.Required();
 
     /// <summary>The best result so far; 0 before the first victory.</summary>
-    public static int Stars => Record.LevelStars?.FirstOrDefault() ?? 0;
+    public static int Stars => Record.LevelStars.FirstOrDefault();
 
     public static bool IsNextTryFree => Record.TryCount == 0 || Stars == StarRating.Best;
 

@@ -19,16 +19,8 @@ public sealed class WelcomeManager : Component
     {
         var saved = SavedEvent.Record;
         if (GameStateManager.State.HangarTutorial2 || saved.EventAntiAirCraftTutorial) return;
-        if (saved.HangarTurrets.ContainsKey(AntiAircraftGun))
-        {
-            AntiAirCraftTutorial.Instantiate();
-            return;
-        }
-
-        if (LiveOpsDataManager.Instance.Required().data.OfferPack)
-            Pack.Instance.Required().Show(OfferpackSO.Instance.EventPacks.packs[0]);
-        saved.EventAntiAirCraftTutorial = true;
-        GameStateManager.Save();
+        if (saved.HangarTurrets.ContainsKey(AntiAircraftGun)) AntiAirCraftTutorial.Instantiate();
+        else EventAntiAirCraftTutorial.Conclude();
     }
 
     protected override void WhenStarted()

@@ -15,8 +15,8 @@ public sealed class HangarManager : Component
 
     public static HangarUpgradeBtn? SelectedUpgrade { get => field.OrNull(); set; }
 
-    public required SceneObject ItemsContainer { get; init; }
-    public required SceneObject SubUpgradeContainer { get; init; }
+    public required SceneObject _itemsContainer { get; init; }
+    public required SceneObject _subUpgradeContainer { get; init; }
     public required SceneObject _upgradeContainer { get; init; }
     public required SceneObject _extraPowerContainer { get; init; }
 
@@ -39,9 +39,9 @@ public sealed class HangarManager : Component
     public required ScrollView _subUpgradeScrollRect { get; init; }
 
     public static void OpenShopDialog(string text) =>
-        Resources.Load<Template>("OpenShopDialog").Instantiate().Require<OpenShopDialog>().Setup(text);
+        Resources.Load<Template>(nameof(OpenShopDialog)).Instantiate().Require<OpenShopDialog>().Setup(text);
 
-    public void ShowDialog(string text) => _basicDialog.Instantiate().Show(text, () => { });
+    public void ShowDialog(string text) => _basicDialog.Instantiate().Show(text);
 
     public void OnItemClicked(HangarItemSO item)
     {
@@ -72,7 +72,7 @@ public sealed class HangarManager : Component
     public void MoveSubUpgradeContainerToItemIndex(int index)
     {
         _subUpgradeScrollRect.StopMotion();
-        SubUpgradeContainer.Box.X = index * -StepPitch;
+        _subUpgradeContainer.Box.X = index * -StepPitch;
     }
 
     public void Close()
@@ -86,13 +86,13 @@ public sealed class HangarManager : Component
 
     public void PressThirdUpgradeBtn() => Press(_upgradeContainer, 2);
 
-    public void PressSecondSubUpgradeBtn() => Press(SubUpgradeContainer, 1);
+    public void PressSecondSubUpgradeBtn() => Press(_subUpgradeContainer, 1);
 
-    public void PressAirCraftBtn() => Press(ItemsContainer, AirCraftTile);
+    public void PressAirCraftBtn() => Press(_itemsContainer, AirCraftTile);
 
-    public void PressEventAirCraftBtn() => Press(ItemsContainer, EventAirCraftTile);
+    public void PressEventAirCraftBtn() => Press(_itemsContainer, EventAirCraftTile);
 
-    public void PressPoweupBtn() => Press(ItemsContainer, PowerUpTile);
+    public void PressPoweupBtn() => Press(_itemsContainer, PowerUpTile);
 
     /// <summary>Hides the children at once, since destruction waits for the end of the frame.</summary>
     internal static void Clear(SceneObject container)
@@ -105,10 +105,10 @@ public sealed class HangarManager : Component
     {
         Instance = this;
         foreach (var turret in SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets)
-            ItemTemplate.Instantiate(ItemsContainer).Setup(turret.Config);
-        PowerUpItemTemplate.Instantiate(ItemsContainer);
-        ExtraPowerItemTemplate.Instantiate(ItemsContainer);
-        Press(ItemsContainer, 0);
+            ItemTemplate.Instantiate(_itemsContainer).Setup(turret.Config);
+        PowerUpItemTemplate.Instantiate(_itemsContainer);
+        ExtraPowerItemTemplate.Instantiate(_itemsContainer);
+        Press(_itemsContainer, 0);
         LogManager.EnteringPage("upgrade");
     }
 
@@ -126,9 +126,9 @@ public sealed class HangarManager : Component
 
     private void ShowSteps(IReadOnlyList<HangarItemSO.SubUpgrade> steps)
     {
-        Clear(SubUpgradeContainer);
+        Clear(_subUpgradeContainer);
         (_itemInformation.Active, _subUpgradeView.Active) = (false, true);
         MoveSubUpgradeContainerToItemIndex(0);
-        for (var i = 0; i < steps.Count; i++) SubUpgradeTemplate.Instantiate(SubUpgradeContainer).Setup(steps[i], i);
+        for (var i = 0; i < steps.Count; i++) SubUpgradeTemplate.Instantiate(_subUpgradeContainer).Setup(steps[i], i);
     }
 }

@@ -28,8 +28,10 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
 
     private HangarItemSO.SubUpgrade Step => _info.Required();
 
+    // Duels have no levels to reach.
     private bool IsLevelReached =>
-        GameStateManager.CurrentSeason.LevelStars is not { } stars || stars.Count + 1 >= Step.GetUnlockLevel;
+        DuelMenuManager.Instance is not null
+        || GameStateManager.CurrentSeason.LevelStars.Count + 1 >= Step.GetUnlockLevel;
 
     private static HangarUpgradeBtn Chain => HangarManager.SelectedUpgrade.Required();
 
@@ -81,7 +83,7 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
     {
         if (!isPriceButtonInteractable) return;
         base.OnClicked();
-        if (DuelMenuManager.Instance is null && !IsLevelReached)
+        if (!IsLevelReached)
         {
             HangarManager.Instance.Required().ShowDialog(WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT"));
         }

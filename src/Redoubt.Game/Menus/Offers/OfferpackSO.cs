@@ -3,7 +3,9 @@ namespace Redoubt.Game;
 /// <summary>Every offer pack: one set per packs branch for the campaign, and one for live events.</summary>
 public sealed class OfferpackSO : IValidated
 {
-    public static OfferpackSO Instance => Resources.Load<OfferpackSO>("OfferpackConfig");
+    public const string ResourceName = "OfferpackConfig";
+
+    public static OfferpackSO Instance => Resources.Load<OfferpackSO>(ResourceName);
 
     /// <summary>The first pack of each set is the starter pack.</summary>
     public required List<PacksSO> packs { get; set; }

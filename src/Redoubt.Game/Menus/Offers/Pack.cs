@@ -3,7 +3,7 @@ namespace Redoubt.Game;
 /// <summary>The offer dialog of a menu scene.</summary>
 public sealed class Pack : Component
 {
-    private const float FoldedScale = 0.3f, OpenSeconds = 0.3f;
+    private const float OpenSeconds = 0.3f;
 
     private PacksSO.PackData? _currentData;
 
@@ -54,7 +54,6 @@ public sealed class Pack : Component
     protected override void WhenEnabled()
     {
         CashImg.Sprite = GameManager.CurrentContentMode == ContentMode.Main ? MainCashSprite : EventCashSprite;
-        allofMyStuff.Active = true;
-        allofMyStuff.TweenScale(1, OpenSeconds).From(FoldedScale).Eased(Ease.InOutQuad);
+        PopupMotion.Open(allofMyStuff, allofMyStuff, OpenSeconds);
     }
 }

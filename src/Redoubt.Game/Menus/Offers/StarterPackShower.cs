@@ -40,7 +40,7 @@ public sealed class StarterPackShower : Component
     }
 
     private static bool IsMet(SeasonLevel condition, int seasonIndex) =>
-        State.Seasons.Count == condition.season && State.Seasons[seasonIndex].LevelStars?.Count == condition.level;
+        State.Seasons.Count == condition.season && State.Seasons[seasonIndex].LevelStars.Count == condition.level;
 
     private void OfferStarterPack(PacksSO.PackData pack)
     {

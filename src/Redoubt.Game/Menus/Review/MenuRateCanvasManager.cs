@@ -11,7 +11,7 @@ public sealed class MenuRateCanvasManager : Component
         var state = GameStateManager.State;
         if (state.ReviewPopup || state.ReviewPopupCount >= Schedule.Length) return;
         var (season, completed) = Schedule[state.ReviewPopupCount];
-        if (state.Seasons.ElementAtOrDefault(season)?.LevelStars?.Count != completed) return;
+        if (state.Seasons.ElementAtOrDefault(season)?.LevelStars.Count != completed) return;
         state.ReviewPopupCount++;
         GameStateManager.Save();
         RateUI.Show();

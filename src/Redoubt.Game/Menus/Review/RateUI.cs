@@ -3,8 +3,10 @@ namespace Redoubt.Game;
 /// <summary>The rate dialog. A good rating goes on to the store; any other is thanked with a short spin.</summary>
 public sealed class RateUI : Component
 {
+    public const string ResourceName = "RateDialogPrefab";
+
     private const int BestPrivateScore = 3;
-    private const float ThanksSeconds = 1, SecondsPerTurn = 0.05f, DegreesPerTurn = -30;
+    private const float ThanksSeconds = 1;
 
     private bool _submitted;
     private double _lastIconRotate;
@@ -13,7 +15,7 @@ public sealed class RateUI : Component
     public required SceneObject Stars { get; init; }
     public required OpacityGroup Group { get; init; }
 
-    public static void Show() => Resources.Load<Template>("RateDialogPrefab").Instantiate();
+    public static void Show() => Resources.Load<Template>(ResourceName).Instantiate();
 
     public void Submit()
     {
@@ -35,8 +37,6 @@ public sealed class RateUI : Component
 
     protected override void EachFrame()
     {
-        if (!_submitted || Time.Elapsed <= _lastIconRotate) return;
-        _lastIconRotate = Time.Elapsed + SecondsPerTurn;
-        _icon.LocalRotation += DegreesPerTurn;
+        if (_submitted) BusyIcon.Turn(_icon, Time.Elapsed, ref _lastIconRotate);
     }
 }

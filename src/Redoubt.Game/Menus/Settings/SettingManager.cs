@@ -88,8 +88,8 @@ public sealed class SettingManager : Component
 
     private void InitVolume()
     {
-        Connect(music, "MusicVolume", GameStateManager.State.MusicVolume);
-        Connect(sound, "SoundVolume", GameStateManager.State.SoundVolume);
+        Connect(music, GameManager.MusicLevel, GameStateManager.State.MusicVolume);
+        Connect(sound, GameManager.SoundLevel, GameStateManager.State.SoundVolume);
         hasVolumes = true;
     }
 

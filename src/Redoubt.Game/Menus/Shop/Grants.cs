@@ -39,5 +39,5 @@ internal static class Grants
     }
 
     private static void Announce(string text, Sprite? image = null) =>
-        Resources.Load<Template<PurchaseSuccessfulDialog>>("PurchaseSuccessfulDialog").Instantiate().Setup(text, image);
+        Resources.Load<Template<PurchaseSuccessfulDialog>>(nameof(PurchaseSuccessfulDialog)).Instantiate().Setup(text, image);
 }

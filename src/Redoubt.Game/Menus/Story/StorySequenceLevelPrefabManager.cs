@@ -8,7 +8,7 @@ public sealed class StorySequenceLevelPrefabManager : Component
 
     private const float CharacterRoom = 400;
 
-    private string[] lines = [];
+    private StoryPlotPointSO? _plotPoint;
     private int counter;
     private float _readTimer;
     private string _storyId = "";
@@ -21,6 +21,8 @@ public sealed class StorySequenceLevelPrefabManager : Component
     public required SceneObject _rightNeedle { get; init; }
     public required Button _button { get; init; }
 
+    private string[] Lines => _plotPoint.Required()._dialogs;
+
     public void Setup(StoryPlotPointSO plotPoint)
     {
         MakeRoom(plotPoint._isLeft);
@@ -29,14 +31,14 @@ public sealed class StorySequenceLevelPrefabManager : Component
         var (ownSide, otherSide) = plotPoint._isLeft ? (_leftNeedle, _rightNeedle) : (_rightNeedle, _leftNeedle);
         (ownSide.Active, otherSide.Active) = (needle == DialogNeedle.Me, needle == DialogNeedle.Other);
         _bubble.Enabled = needle != DialogNeedle.None;
-        lines = plotPoint._dialogs;
+        _plotPoint = plotPoint;
         SetText();
     }
 
     public void Skip()
     {
         LogManager.ReadStory(_storyId, _readTimer);
-        if (counter < lines.Length)
+        if (counter < Lines.Length)
         {
             SetText();
             return;
@@ -65,7 +67,7 @@ public sealed class StorySequenceLevelPrefabManager : Component
 
     private void SetText()
     {
-        _storyId = lines[counter++];
+        _storyId = Lines[counter++];
         _textBox.Text = TextLocalizer.GetStringFromStoryTable(_storyId).Trim();
         StorySequenceManager.ApplyWritingEffect(_textBox);
         _readTimer = 0;

@@ -35,7 +35,7 @@ public sealed class StorySequenceManager : Component
     /// <summary>Reveals a text letter by letter. Joined, right-to-left scripts appear whole.</summary>
     public static void ApplyWritingEffect(Label text)
     {
-        if (GameStateManager.GetLocaleCode() is "fa" or "ar") return;
+        if (TextLocalizer.IsRightToLeft) return;
         text.Text = HiddenFrom + text.Text + HiddenTo;
         if (!_txts.Contains(text)) _txts.Add(text);
     }

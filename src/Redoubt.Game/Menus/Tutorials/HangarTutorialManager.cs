@@ -8,7 +8,7 @@ public sealed class HangarTutorialManager : HotSpotTutorial
     public void HotSpot2_OnClick() => Advance(2, () =>
     {
         Hangar.PressFirstUpgradeBtn();
-        Hangar.SubUpgradeContainer.Box.X = SecondStepInView;
+        Hangar._subUpgradeContainer.Box.X = SecondStepInView;
     });
 
     public void HotSpot3_OnClick()

@@ -23,5 +23,5 @@ public sealed class MenuHangarTutorial : Component
     }
 
     private static bool IsAt(int season, int completed) =>
-        GameManager.CurrentSeason == season && GameStateManager.CurrentSeason.LevelStars?.Count == completed;
+        GameManager.CurrentSeason == season && GameStateManager.CurrentSeason.LevelStars.Count == completed;
 }

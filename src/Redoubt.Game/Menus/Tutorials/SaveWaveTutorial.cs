@@ -24,7 +24,7 @@ public sealed class SaveWaveTutorial : Component
     public static void Show()
     {
         if (!IsDue) return;
-        Resources.Load<Template>("SaveWaveTutorial").Instantiate();
+        Resources.Load<Template>(nameof(SaveWaveTutorial)).Instantiate();
         GameStateManager.State.SaveWaveTutorial = true;
         GameStateManager.Save();
     }

@@ -6,7 +6,6 @@ public sealed class ForceUpdateManager : Component
     internal const string SpeedFactor = "force-update";
 
     private const string NoticePreference = "last-show-notice-version";
-    private const float SecondsBetweenLooks = 1;
 
     private SceneObject? openScreen;
     private bool isForced;
@@ -28,7 +27,7 @@ public sealed class ForceUpdateManager : Component
     {
         var (notice, force, reward) = GameFirebaseRemoteConfig.GetForceVersion();
         if (Compare(force, App.Version) >= 0) ForceUpdate(reward);
-        else if (Compare(notice, App.Version) >= 0) Run(InMenu(() => GiveNotice(notice)));
+        else if (Compare(notice, App.Version) >= 0) Run(NoticeDelay(notice));
     }
 
     internal static string RewardText(int tokens) => $"+{tokens}{SpriteTag.Token}";
@@ -51,12 +50,6 @@ public sealed class ForceUpdateManager : Component
         return null;
     }
 
-    private static IEnumerable<Wait> InMenu(Action act)
-    {
-        while (SceneDirector.Current.Name != "Menu") yield return Wait.Seconds(SecondsBetweenLooks);
-        act();
-    }
-
     private void ForceUpdate(int reward)
     {
         (GameStateManager.State.UpdateReward, GameStateManager.State.LastUpdateRewardVersion) = (reward, App.Version);
@@ -64,6 +57,8 @@ public sealed class ForceUpdateManager : Component
         isForced = true;
         Open(ForceScreen).Require<ForceUpdatePrefab>().Init(reward);
     }
+
+    private IEnumerable<Wait> NoticeDelay(string version) => MainMenu.WhenOpen(() => GiveNotice(version));
 
     private void GiveNotice(string version)
     {
@@ -86,8 +81,10 @@ public sealed class ForceUpdateManager : Component
     {
         var reward = GameStateManager.State.UpdateReward;
         if (reward > 0 && Compare(GameStateManager.State.LastUpdateRewardVersion, App.Version) < 0)
-            Run(InMenu(() => PayReward(reward)));
+            Run(RewardDelay(reward));
     }
+
+    private IEnumerable<Wait> RewardDelay(int tokens) => MainMenu.WhenOpen(() => PayReward(tokens));
 
     private void PayReward(int tokens)
     {

@@ -35,7 +35,7 @@ public sealed class GooglePlaySavedGameServiceManager : Component
     public static byte[] GetData() => Encoding.UTF8.GetBytes(StateJson.Write(GameStateManager.State));
 
     public static void ShowLoadGameDialog(GameState cloud) =>
-        Resources.Load<Template<LoadSavedGameDialog>>("LoadSavedGameDialog").Instantiate().Init(cloud);
+        Resources.Load<Template<LoadSavedGameDialog>>(nameof(LoadSavedGameDialog)).Instantiate().Init(cloud);
 
     protected override void WhenCreated()
     {

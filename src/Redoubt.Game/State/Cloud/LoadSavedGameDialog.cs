@@ -21,7 +21,7 @@ public sealed class LoadSavedGameDialog : Component
         FirebaseManager.LogToCrashlytics("LoadSavedGameDialog");
         Owner.KeepAcrossLoads();
         _savedGameState = cloud;
-        Run(ShowInMenu());
+        Run(MainMenu.WhenOpen(Appear));
     }
 
     /// <summary>Shows the question.</summary>
@@ -65,9 +65,8 @@ public sealed class LoadSavedGameDialog : Component
         SeasonManager.lastSeasonIndex = Math.Min(SeasonManager.lastSeasonIndex, last);
     }
 
-    private IEnumerable<Wait> ShowInMenu()
+    private void Appear()
     {
-        while (SceneDirector.Current.Name != SceneNames.Menu) yield return Wait.Seconds(1);
         _graphic.Active = true;
         OneNoWarningClicked();
     }

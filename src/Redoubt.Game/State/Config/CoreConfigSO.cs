@@ -3,7 +3,9 @@ namespace Redoubt.Game;
 /// <summary>The game's pages in the stores. One that is left empty is the store page of the settings.</summary>
 public sealed class CoreConfigSO
 {
-    public static CoreConfigSO Instance => Resources.Load<CoreConfigSO>("CoreConfig");
+    public const string ResourceName = "CoreConfig";
+
+    public static CoreConfigSO Instance => Resources.Load<CoreConfigSO>(ResourceName);
 
     public string GoogleUrl { get => OrSetting(field); set; } = "";
 

@@ -5,9 +5,10 @@ namespace Redoubt.Game;
 /// <summary>The seasons, the live-event variants and the duel, and how their levels are numbered and named.</summary>
 public sealed class SceneManagerSO
 {
+    public const string ResourceName = "SeasonConfig";
     public const int LevelsPerSeason = 20;
 
-    public static SceneManagerSO Instance => Resources.Load<SceneManagerSO>("SeasonConfig");
+    public static SceneManagerSO Instance => Resources.Load<SceneManagerSO>(ResourceName);
 
     [MinLength(1)]
     public required Season[] Seasons { get; set; }

@@ -11,6 +11,8 @@ public sealed class TextLocalizer : Component
 
     public bool UseLocaleCharacterSpacing { get; set; } = true;
 
+    public static bool IsRightToLeft => Locales.Selected.RightToLeft;
+
     private Label _text => Owner.Require<Label>();
 
     public static string GetStringFromMainTable(string key) => Lookup(_main ??= Locales.Table("Main"), key);

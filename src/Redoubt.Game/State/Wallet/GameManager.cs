@@ -9,6 +9,9 @@ public sealed partial class GameManager : Component
     /// <summary>What <see cref="CurrentSeason"/> is during duels.</summary>
     public const int DuelSeason = -60;
 
+    /// <summary>The mixer's levels that the player sets.</summary>
+    public const string MusicLevel = "MusicVolume", SoundLevel = "SoundVolume";
+
     private const int LowestEventSeason = -50;
 
     private static GameManager? instance;
@@ -61,8 +64,8 @@ public sealed partial class GameManager : Component
 
     public void SetVolume()
     {
-        Mixer.SetLevel("MusicVolume", Decibels(GameStateManager.State.MusicVolume));
-        Mixer.SetLevel("SoundVolume", Decibels(GameStateManager.State.SoundVolume));
+        Mixer.SetLevel(MusicLevel, Decibels(GameStateManager.State.MusicVolume));
+        Mixer.SetLevel(SoundLevel, Decibels(GameStateManager.State.SoundVolume));
     }
 
     protected override void WhenCreated()

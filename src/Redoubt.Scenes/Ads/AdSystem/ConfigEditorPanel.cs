@@ -7,7 +7,7 @@ internal static class ConfigEditorPanel
 {
     private const float RowWidth = 900;
 
-    public static Template Template => new(ConfigEditor.TemplateName, root =>
+    public static Template Template => new(ConfigEditor.ResourceName, root =>
     {
         root.AsCanvas(CanvasOrder.System);
         var content = root.Area("Content").Hidden();
@@ -22,7 +22,7 @@ internal static class ConfigEditorPanel
         });
     });
 
-    private static Template<Record> Row => new("Record", root =>
+    private static Template<Record> Row => new(nameof(Record), root =>
     {
         root.Sized(RowWidth, 132).Card("Card");
         root.Add(new Record

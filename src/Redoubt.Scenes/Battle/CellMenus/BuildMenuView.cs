@@ -9,13 +9,13 @@ internal static class BuildMenuView
         ring.Root.Add(new EmptyCellContextMenu
         {
             Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach,
-            _buttons = [.. Enumerable.Range(0, EmptyCellContextMenu.ButtonCount).Select(place => TurretButton(ring, place))],
+            _buttons = [.. Enumerable.Range(0, LevelConfigSO.TurretCount).Select(place => TurretButton(ring, place))],
         });
     }
 
     private static EmptyCellContextMenuButton TurretButton(RingMenu ring, int place)
     {
-        var seat = ring.Seat($"Seat{place}", place, EmptyCellContextMenu.ButtonCount);
+        var seat = ring.Seat($"Seat{place}", place, LevelConfigSO.TurretCount);
         var button = seat.PictureButton($"Build{place}", "ui/cell-socket");
         var face = button.Face;
         var picture = face.Slot("Turret").At(0, 5).Sized(96);

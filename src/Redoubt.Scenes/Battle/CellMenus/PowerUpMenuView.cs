@@ -9,13 +9,13 @@ internal static class PowerUpMenuView
         ring.Root.Add(new PowerUpContextMenu
         {
             Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach,
-            _btns = [.. Enumerable.Range(0, PowerUpContextMenu.ButtonCount).Select(place => PowerUpButton(ring, place))],
+            _btns = [.. Enumerable.Range(0, LevelConfigSO.PowerupCount).Select(place => PowerUpButton(ring, place))],
         });
     }
 
     private static PowerUpContextMenuBtn PowerUpButton(RingMenu ring, int place)
     {
-        var seat = ring.Seat($"Seat{place}", place, PowerUpContextMenu.ButtonCount);
+        var seat = ring.Seat($"Seat{place}", place, LevelConfigSO.PowerupCount);
         var button = seat.PictureButton("PowerUp", "ui/cell-socket");
         return seat.Add(new PowerUpContextMenuBtn
         {

@@ -5,7 +5,7 @@ public static class CheckpointDialogs
 {
     private const float OfferWidth = 430, OfferHeight = 420;
 
-    public static Template<SaveWaveDialog> PaidSave => new("SaveWaveDialog", root =>
+    public static Template<SaveWaveDialog> PaidSave => new(nameof(SaveWaveDialog), root =>
     {
         var dialog = root.Dialog("SAVEWAVE_TITLE", 1040, 720);
         dialog.Body.Paragraph("SAVEWAVE_TEXT").Across(Anchor.Top, 110);
@@ -23,7 +23,7 @@ public static class CheckpointDialogs
         dialog.CloseButton(rules.CancelClick).Clacking();
     });
 
-    public static Template<FreeSaveWaveDialog> FreeSave => new("FreeSaveWaveDialog", root =>
+    public static Template<FreeSaveWaveDialog> FreeSave => new(nameof(FreeSaveWaveDialog), root =>
     {
         var dialog = root.Dialog("SAVEWAVE_TITLE", 1040, 640);
         var rules = root.Add(new FreeSaveWaveDialog { _basicDialog = SharedDialogs.Basic });
@@ -34,7 +34,7 @@ public static class CheckpointDialogs
         dialog.Body.Text("SAVEWAVE_FREE", TextStyle.Body with { Color = Palette.DarkTeal }).Across(Anchor.Bottom, 60, 10);
     });
 
-    public static Template<LoadStoredWaveDialog> Load => new("LoadStoredWaveDialog", root =>
+    public static Template<LoadStoredWaveDialog> Load => new(nameof(LoadStoredWaveDialog), root =>
     {
         var dialog = root.Dialog("LOADWAVE_TITLE", 1000, 660);
         dialog.Body.Paragraph("LOADWAVE_TEXT").Across(Anchor.Top, 100);

@@ -46,21 +46,6 @@ public static class Effects
         root.Debris(1.1f, debris).Size = (0.18f, 0.3f);
     });
 
-    extension(SceneObject effect)
-    {
-        public SceneObject Sounding(string clip) => effect.Add(new AudioSource { Clip = clip, PlayOnEnable = true }).Owner;
-
-        /// <summary>For an effect that is taken from the <see cref="PoolManager"/>: it goes back by itself.</summary>
-        public SceneObject Pooled(float seconds) => effect.Add(new DeathParticleManager { LifeTime = seconds }).Owner;
-
-        /// <summary>For an effect that is made anew each time: it destroys itself.</summary>
-        public SceneObject Expiring(float seconds) =>
-            effect.Playing(life => life.Append(effect.TweenPause(seconds).Then(effect.Destroy)));
-
-        private void Dust(float size) => effect.Smoke(size)
-            .With(dust => (dust.Color, dust.EndColor) = (Palette.Parchment.WithAlpha(0.85f), Palette.Parchment.WithAlpha(0)));
-    }
-
     private static void Wreck(SceneObject root, float size)
     {
         root.Pooled(ScorchSeconds).Explosion(size);

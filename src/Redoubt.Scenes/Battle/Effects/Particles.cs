@@ -30,6 +30,9 @@ public static class Particles
         public ParticleEmitter Smoke(float size) => parent.Burst("Smoke", "effects/smoke", 5, size * 0.45f, seconds: 1.1f)
             .Thrown(size * 2, drag: 3.5f).Rising();
 
+        public ParticleEmitter Dust(float size) => parent.Smoke(size)
+            .With(dust => (dust.Color, dust.EndColor) = (Palette.Parchment.WithAlpha(0.85f), Palette.Parchment.WithAlpha(0)));
+
         public ParticleEmitter Sparks(float size) => parent.Burst("Sparks", "effects/spark", 8, 0.26f, seconds: 0.45f)
             .Thrown(size * 5, drag: 4.5f)
             .With(sparks => (sparks.Color, sparks.EndColor, sparks.Growth) = (Palette.LightGold, Ember.WithAlpha(0), 0.4f));

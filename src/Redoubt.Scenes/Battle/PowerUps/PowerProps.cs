@@ -5,9 +5,6 @@ internal static class PowerProps
 {
     extension(SceneObject parent)
     {
-        public SpriteView Decal(string sprite, float size) =>
-            parent.Sprite(sprite[(sprite.IndexOf('/') + 1)..], sprite).With(decal => decal.Size = new Vector2(size));
-
         public SpriteView Light(string sprite, float size, Color color) =>
             parent.Decal(sprite, size).Tinted(color).With(light => light.Material = Material.Additive);
 

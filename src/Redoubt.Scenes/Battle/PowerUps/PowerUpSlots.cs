@@ -1,30 +1,14 @@
 namespace Redoubt.Scenes;
 
-/// <summary>The two power-up slots in the bottom left corner, and the dialog that recharges them.</summary>
+/// <summary>The two power-up slots in the bottom left corner.</summary>
 public static class PowerUpSlots
 {
     private const float Size = 156, FirstX = 98, Spacing = 158, Lift = 32;
 
-    private static Template<RechargePowerupDialog> RechargeDialog => new("RechargePowerupDialog", root =>
-    {
-        var dialog = root.Dialog("RECHARGE_TITLE", 820, 640);
-        dialog.Body.Rays(330).Tinted(Palette.Gold).CenteredAt(Anchor.Top, 0, -130);
-        var buy = dialog.Buttons.Button("Recharge", null, ButtonStyle.Green).Clacking();
-        var rules = root.Add(new RechargePowerupDialog
-        {
-            _image = dialog.Body.Slot("PowerUp").CenteredAt(Anchor.Top, 0, -130).Sized(200),
-            _tokenText = buy.Caption,
-            _openShopDialog = SharedDialogs.OpenShop,
-        });
-        dialog.Body.Paragraph("RECHARGE_TEXT").Across(Anchor.Bottom, 110);
-        buy.Clicked += rules.Ok;
-        dialog.CloseButton(rules.Close).Clacking();
-    });
-
     public static void Build(SceneObject hud)
     {
         var bar = hud.Area("PowerUps");
-        bar.Add(new PowerUpStatusUI { _powerUpTimers = [Slot(bar, 0), Slot(bar, 1)], _rechargePowerupDialog = RechargeDialog });
+        bar.Add(new PowerUpStatusUI { _powerUpTimers = [Slot(bar, 0), Slot(bar, 1)], _rechargePowerupDialog = RechargeDialog.Template });
     }
 
     /// <summary>Stands a button next to the two slots, as large as one at rest.</summary>
@@ -62,12 +46,4 @@ public static class PowerUpSlots
         confirm.Clicked += slot.DoExo;
         return slot;
     }
-
-    /// <summary>Fits an icon to the face of a round button.</summary>
-    public static Image OnRoundFace(this Image icon) => icon.Spanning(0.17f, 0.22f, 0.83f, 0.88f);
-
-    /// <summary>A sweep over a round button's face that fills as a wait passes.</summary>
-    public static Image CooldownDial(this Button button) =>
-        button.Face.Picture("Timer", "ui/disc").Spanning(0.09f, 0.15f, 0.91f, 0.96f).Tinted(Palette.LightGreen.WithAlpha(0.55f))
-            .With(dial => dial.FillStyle = FillStyle.Radial);
 }

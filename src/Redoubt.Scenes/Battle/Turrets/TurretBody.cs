@@ -39,9 +39,6 @@ internal static class TurretBody
     public static Sprite ArtOf(string art, string part, int level, string suffix = "") =>
         Sprites.Get($"turrets/{art}-{part}-{level + 1}{suffix}");
 
-    public static SpriteView Decal(this SceneObject parent, string name, string sprite, Color color, float size, int order = 0) =>
-        parent.Sprite(name, sprite).With(decal => (decal.Color, decal.Size, decal.Owner.Order) = (color, new Vector2(size), order));
-
     public static void MakeTarget(SceneObject root, float health)
     {
         var target = root.Add(new ObstacleCell { DoNotCreateEmptyCell = true });

@@ -8,7 +8,6 @@ internal sealed class NetworkDuelView : Component
     protected override void WhenStarted()
     {
         TopRightButtons.Instance?.DisableForAi();
-        WaveSaver.Instance?.DisableForAi();
         SceneDirector.Find<ExtraPowerUi>()?.Owner.Active = false;
     }
 

@@ -5,7 +5,7 @@ internal static class DuelMenuScene
 {
     public static void Build(SceneObject root)
     {
-        root.Child("Music").Add(new AudioSource { Clip = "Music Menu", Loop = true, PlayOnEnable = true });
+        root.Music("Music Menu");
 
         // The manager's object comes first, so that the duel is the content mode before the arsenals and the wallet fill.
         var manager = root.Child("DuelMenu");

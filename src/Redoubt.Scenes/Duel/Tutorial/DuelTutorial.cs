@@ -34,8 +34,7 @@ internal static class DuelTutorial
             .With(video => video.ClipsChildren = true));
         page.Ribbon($"MULTIPLAYER_TUTORIAL_{number}_TITLE").CenteredAt(Anchor.Top, 0, -14).Sized(860, 124);
         page.Paragraph($"MULTIPLAYER_TUTORIAL_{number}").Across(Anchor.Bottom, 150, y: 100, margin: 90);
-        var pips = page.Row("Pips", spacing: 14).Across(Anchor.Bottom, 32, y: 58);
-        for (var pip = 1; pip <= PageCount; pip++) pips.Picture("Pip", pip <= number ? "ui/pip-on" : "ui/pip-off").Sized(32);
+        page.Pips(number, PageCount, size: 32).Across(Anchor.Bottom, 32, y: 58);
         return page;
     }
 }

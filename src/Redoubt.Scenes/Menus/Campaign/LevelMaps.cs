@@ -4,7 +4,6 @@ namespace Redoubt.Scenes;
 public static class LevelMaps
 {
     private const string Pulse = "Pulse";
-    private const int MostStars = 3;
 
     public static MapManager Build(SceneObject page, SceneObject seasonList)
     {
@@ -41,7 +40,7 @@ public static class LevelMaps
         var rules = button.Owner.Add(new LevelButton
         {
             _button = button,
-            StarsObjs = [.. Enumerable.Range(1, MostStars).Select(earned => Stars(button.Face, earned))],
+            StarsObjs = [.. Enumerable.Range(1, StarRating.Best).Select(earned => Stars(button.Face, earned))],
         });
         button.Clicked += rules.OpenPopup;
         Beckon(button);
@@ -50,7 +49,7 @@ public static class LevelMaps
 
     private static SceneObject Stars(Image face, int earned) => face.Area($"Stars{earned}").Hidden().With(stars =>
     {
-        for (var i = 0; i < MostStars; i++)
+        for (var i = 0; i < StarRating.Best; i++)
         {
             var side = i - 1;
             stars.Icon(i < earned ? "icons/star" : "icons/star-empty", side == 0 ? 60 : 52)

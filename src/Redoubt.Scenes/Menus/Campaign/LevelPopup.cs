@@ -3,8 +3,6 @@ namespace Redoubt.Scenes;
 /// <summary>The popup between a level's button and its battle.</summary>
 public static class LevelPopup
 {
-    private const int TurretsPerLevel = 5, LevelsPerTurret = 3;
-
     public static void Build(SceneObject root)
     {
         var holder = root.Child("LevelPopup");
@@ -17,7 +15,7 @@ public static class LevelPopup
         var rules = holder.Add(new PopUp
         {
             Graphic = dialog.Root.Hidden(), allRect = dialog.Window, Caption = dialog.Title, Picture = picture,
-            Items = [.. Enumerable.Range(1, TurretsPerLevel)
+            Items = [.. Enumerable.Range(1, LevelConfigSO.TurretCount)
                 .Select(number => Turret(turrets.Card($"Turret{number}").Sized(176, 200)))],
         });
         dialog.CloseButton(rules.Close);
@@ -34,7 +32,7 @@ public static class LevelPopup
         var item = card.Owner.Add(new PopupAmmoItem
         {
             _image = picture, _count = count.Owner,
-            allIndicatorImage = [.. Enumerable.Range(1, LevelsPerTurret).Select(level => pips.Slot($"Pip{level}").Sized(32))],
+            allIndicatorImage = [.. Enumerable.Range(1, TurretBody.Levels).Select(level => pips.Slot($"Pip{level}").Sized(32))],
             activeSprite = Sprites.Get("ui/pip-on"), disableSprite = Sprites.Get("ui/pip-off"),
         });
         card.Owner.Add(new BarredTurretLook(item, card.Icon("icons/lock", 64).At(0, 18).Owner));

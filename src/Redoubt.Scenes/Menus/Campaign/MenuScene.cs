@@ -3,19 +3,9 @@ namespace Redoubt.Scenes;
 /// <summary>The scene "Menu": the season list and the level maps, under one frame of buttons.</summary>
 public static class MenuScene
 {
-    public static void Register()
+    public static void Build(SceneObject root)
     {
-        SceneDirector.Register(SceneNames.Menu, Build);
-        HangarCatalogue.Register();
-        StoryCast.Register();
-        Records.Register<SeasonLook[]>(SeasonLook.Resource);
-        Records.Register(HangarScreen.Mini, RateDialog.Template, CheckpointTutorial.Template);
-        Records.Register<TrainingGround>(TrainingGround.Resource);
-    }
-
-    private static void Build(SceneObject root)
-    {
-        root.Child("Music").Add(new AudioSource { Clip = "Music Menu", Loop = true, PlayOnEnable = true });
+        root.Music("Music Menu");
         root.Add(new MixerHandler());
         root.Add(new MenuRateCanvasManager());
         LevelPopup.Build(root);
@@ -24,7 +14,7 @@ public static class MenuScene
         var maps = LevelMaps.Build(canvas.Area("Maps"), list);
         SeasonList.Build(list, maps);
         Frame(canvas.Area("Frame"), SettingsPanel.Build(root));
-        OfferDialogs.AddCampaignOffers(root);
+        OfferDialog.AddCampaignOffers(root);
     }
 
     private static void Frame(SceneObject frame, SceneObject settings)

@@ -3,8 +3,6 @@ namespace Redoubt.Scenes;
 /// <summary>The menu's first page: the logo over a card for each season.</summary>
 public static class SeasonList
 {
-    private const int StarsPerLevel = 3;
-
     public static void Build(SceneObject page, MapManager maps)
     {
         page.Backdrop("backdrops/menu");
@@ -37,7 +35,7 @@ public static class SeasonList
         button.Owner.Add(new SeasonItem
         {
             _btn = button, _requiredStarsTxt = score.Caption, starIcon = score, LockCover = cover,
-            _requiredStars = season.RequiredStars, _levelCount = season.Levels.Length * StarsPerLevel,
+            _requiredStars = season.RequiredStars, _levelCount = season.Levels.Length * StarRating.Best,
             _unlockMsg = season.LockedMessage,
             myBakcground = picture, lockColor = new Color(0.4f, 0.44f, 0.54f),
         });

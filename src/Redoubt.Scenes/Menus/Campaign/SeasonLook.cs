@@ -5,9 +5,9 @@ namespace Redoubt.Scenes;
 /// <summary>A campaign season as the menu shows it: its card, what unlocks it, and its level map.</summary>
 public sealed class SeasonLook
 {
-    public const string Resource = "LevelMaps";
+    public const string ResourceName = "LevelMaps";
 
-    public static SeasonLook[] All => Resources.Load<SeasonLook[]>(Resource);
+    public static SeasonLook[] All => Resources.Load<SeasonLook[]>(ResourceName);
 
     /// <summary>Events and duels borrow the first season's look.</summary>
     public static SeasonLook Current => All.ElementAtOrDefault(GameManager.CurrentSeason) ?? All[0];
@@ -25,6 +25,6 @@ public sealed class SeasonLook
     public int[] Bosses { get; set; } = [];
 
     /// <summary>The centres of the level buttons, from the map's top left corner.</summary>
-    [Length(20, 20)]
+    [Length(SceneManagerSO.LevelsPerSeason, SceneManagerSO.LevelsPerSeason)]
     public required Vector2[] Levels { get; set; }
 }

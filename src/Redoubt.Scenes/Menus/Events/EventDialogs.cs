@@ -3,7 +3,7 @@ namespace Redoubt.Scenes;
 /// <summary>The dialogs of a live event: its entry fee, its information and its end.</summary>
 public static class EventDialogs
 {
-    public static Template<EndEventDialog> Ended => new("EndEventDialog", root =>
+    public static Template<EndEventDialog> Ended => new(nameof(EndEventDialog), root =>
     {
         var dialog = root.Dialog("EVENT_ENDED_TITLE", 1060, 780, RibbonStyle.Gold);
         var ok = dialog.Buttons.Button("Ok", "COLLECT", ButtonStyle.Green).Clacking();

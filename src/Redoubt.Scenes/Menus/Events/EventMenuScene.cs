@@ -7,7 +7,7 @@ public static class EventMenuScene
     {
         // First in the scene, so that the content mode has been switched by the time the others start.
         var lobby = root.Child("Lobby");
-        root.Child("Music").Add(new AudioSource { Clip = "Music Menu", Loop = true, PlayOnEnable = true });
+        root.Music("Music Menu");
         var screen = root.Canvas("Screen", CanvasOrder.Menu);
         screen.Backdrop("backdrops/event");
         var shootingStar = screen.Picture("ShootingStar", "menu/shooting-star").At(Anchor.Top, 0, 40).Sized(2600, 260).Turned(-4);
@@ -35,7 +35,7 @@ public static class EventMenuScene
         info.Ok.Clicked += rules.CloseInfoDialog;
         AddNavigation(screen, rules);
 
-        OfferDialogs.AddPack(root, withExtraPowers: true);
+        OfferDialog.AddPack(root, withExtraPowers: true);
         root.Child("Offers").Add(new EventOfferPackShower());
         WelcomeView.Add(root);
     }
@@ -70,8 +70,7 @@ public static class EventMenuScene
 
         var hangar = screen.HangarButton().At(Anchor.BottomLeft, 140, 44).Sized(360, 120);
         var arrow = hangar.Icon("icons/upgrade", 64).CenteredAt(Anchor.TopRight, -10, -8).Owner;
-        var bob = new Animator { Entry = "Bob" }
-            .WithState("Bob", timeline => timeline.Append(arrow.TweenY(8, 0.6f).Forever(Loop.BackAndForth)));
-        hangar.Owner.Add(new EventUpgradeButton { Animation = arrow.Add(bob) });
+        arrow.Playing(bob => bob.Append(arrow.TweenY(8, 0.6f).Forever(Loop.BackAndForth)));
+        hangar.Owner.Add(new EventUpgradeButton { Animation = arrow.Require<Animator>() });
     }
 }

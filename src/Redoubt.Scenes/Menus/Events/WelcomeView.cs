@@ -39,8 +39,7 @@ internal static class WelcomeView
         panel.Text(textKey, TextStyle.Body with { Size = 44 }).Stretched(450, 104, 64, 144);
         panel.Text("TAP_TO_CONTINUE", TextStyle.Note).At(Anchor.BottomRight, -64, 64).Sized(606, 50);
 
-        var pips = panel.Row("Pips", spacing: 14).At(Anchor.BottomLeft, 64, 64).Sized(350, 50);
-        for (var pip = 0; pip < Pages.Length; pip++) pips.Icon(pip <= index ? "ui/pip-on" : "ui/pip-off", 36);
+        panel.Pips(index + 1, Pages.Length, size: 36).At(Anchor.BottomLeft, 64, 64).Sized(350, 50);
         return page;
     }
 }

@@ -14,8 +14,8 @@ public sealed class HangarOffer : IValidated
 
     public IEnumerable<Problem> Validate()
     {
-        if (Prices.Length == 0 || Prices.Length > HangarCatalogue.LevelTitles.Length)
-            yield return new(nameof(Prices), $"an item has 1 to {HangarCatalogue.LevelTitles.Length} levels");
+        if (Prices.Length == 0 || Prices.Length > HangarFile.LevelTitles.Length)
+            yield return new(nameof(Prices), $"an item has 1 to {HangarFile.LevelTitles.Length} levels");
         if (Prices.Any(row => row.Count != Good.Steps.Length + 1 || row.Money.Concat(row.Tokens).Any(price => price < 0)))
             yield return new(nameof(Prices),
                 $"each level of {Good.Name} needs {Good.Steps.Length + 1} prices, none of them negative");
@@ -38,7 +38,7 @@ public sealed class HangarOffer : IValidated
         var look = new HangarItemSO.BaseInfo
         {
             Image = Good.Pictures.ElementAtOrDefault(level) ?? Good.Info.Image,
-            Title = HangarCatalogue.LevelTitles[level],
+            Title = HangarFile.LevelTitles[level],
             Description = Good.DescriptionOf(level),
         };
         var root = Step<HangarItemSO.RootUpgrade>(look, level, 0);

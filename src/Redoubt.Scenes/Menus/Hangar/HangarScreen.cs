@@ -7,7 +7,7 @@ public static class HangarScreen
 
     public static Template<HangarManager> Template => new("Hangar", Build);
 
-    public static Template<MiniHangarUi> Mini => new("MiniHangar", root =>
+    public static Template<MiniHangarUi> Mini => new(MiniHangar.ResourceName, root =>
     {
         var dialog = root.Dialog("HANGAR_RESTOCK", 700, 850, dark: true);
         dialog.Body.Wallet(opensShop: false).At(Anchor.Top, 0, -16).Alignment = Anchor.Center;
@@ -44,9 +44,9 @@ public static class HangarScreen
 
         var rules = root.Add(new HangarManager
         {
-            ItemsContainer = floor.Row("Tiles", 22).Across(Anchor.Bottom, HangarTiles.TileHeight).Owner,
+            _itemsContainer = floor.Row("Tiles", 22).Across(Anchor.Bottom, HangarTiles.TileHeight).Owner,
             _upgradeView = chains.Owner, _upgradeContainer = chains.Owner,
-            _subUpgradeView = steps.Owner, _subUpgradeScrollRect = scroll, SubUpgradeContainer = scroll.Content,
+            _subUpgradeView = steps.Owner, _subUpgradeScrollRect = scroll, _subUpgradeContainer = scroll.Content,
             _extraPowerView = extraPowers.Owner, _extraPowerContainer = extraPowers.Row("List", HangarCards.Gap).Owner,
             _itemInformation = information.Owner,
             _itemInformationImage = information.Slot("Picture").CenteredAt(Anchor.Left, 310).Sized(380),

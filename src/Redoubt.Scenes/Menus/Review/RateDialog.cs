@@ -5,7 +5,7 @@ public static class RateDialog
 {
     private const int StarCount = 5;
 
-    public static Template<RateUI> Template => new("RateDialogPrefab", root =>
+    public static Template<RateUI> Template => new(RateUI.ResourceName, root =>
     {
         var dialog = root.Dialog("RATE_TITLE", 1000, 620, RibbonStyle.Gold, order: CanvasOrder.Dialog + 1);
         var submit = dialog.Buttons.Button("Submit", "RATE_SUBMIT", ButtonStyle.Green).Clacking();

@@ -6,8 +6,8 @@ public static class ShopCatalogue
     public static void Register()
     {
         SceneDirector.Register(SceneNames.EventMenu, EventMenuScene.Build);
-        Records.Register<OfferpackSO>("OfferpackConfig");
-        Records.Register(ShopDialogs.PurchaseSuccessful, EventDialogs.Ended);
+        Records.Register<OfferpackSO>(OfferpackSO.ResourceName);
+        Records.Register(PurchaseDialog.Template, EventDialogs.Ended);
         Resources.Register("NoAdIcon", () => Sprites.Get("icons/no-ads"));
     }
 }

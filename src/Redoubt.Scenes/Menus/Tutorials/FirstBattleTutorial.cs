@@ -27,7 +27,7 @@ public sealed class FirstBattleTutorial
     public static void Build(SceneObject scene, Battlefield field)
     {
         var rig = BattleRig.Core.Instantiate(scene);
-        new FirstBattleTutorial(scene.Child("Tutorial"), field, rig).Wire(Resources.Load<TrainingGround>(TrainingGround.Resource));
+        new FirstBattleTutorial(scene.Child("Tutorial"), field, rig).Wire(Resources.Load<TrainingGround>(TrainingGround.ResourceName));
     }
 
     private void Wire(TrainingGround places)

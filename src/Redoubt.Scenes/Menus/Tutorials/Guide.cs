@@ -3,8 +3,6 @@ namespace Redoubt.Scenes;
 /// <summary>What every tutorial is made of: a dimmed screen with a spotlight, a pointing hand, and someone giving advice.</summary>
 public sealed class Guide
 {
-    private const string Poke = "Poke";
-
     private readonly string adviser;
 
     /// <param name="adviser">The name of a portrait.</param>
@@ -18,8 +16,8 @@ public sealed class Guide
         });
         Hand = Root.Canvas("Pointer", order + 1).Area("Hand").At(0, 0).Sized(0).Hidden().Add(new HandTutorial());
         var glove = Hand.Picture("Glove", "ui/hand").At(20, -92).Owner;
-        glove.Add(new Animator { Entry = Poke }.WithState(Poke, poke => poke.Append(
-            glove.TweenY(-128, 0.45f).From(-96).Eased(Ease.InOutSine).Forever(Loop.BackAndForth).InRealTime())));
+        glove.Playing(poke =>
+            poke.Append(glove.TweenY(-128, 0.45f).From(-96).Eased(Ease.InOutSine).Forever(Loop.BackAndForth).InRealTime()));
     }
 
     public SceneObject Root { get; }

@@ -27,7 +27,7 @@ public static class MenuTutorials
         Step(guide, 4, "TUTORIAL_SKY_4", () => Chain(2), rules.HotSpot4_OnClick, 220, -180);
     });
 
-    public static Template<EventAntiAirCraftTutorial> EventAntiAircraft => new("EventAntiAirCraftTutorial", root =>
+    public static Template<EventAntiAirCraftTutorial> EventAntiAircraft => new(nameof(EventAntiAirCraftTutorial), root =>
     {
         var guide = new Guide(root, Engineer, Order);
         var rules = root.Add(new EventAntiAirCraftTutorial { _hand = guide.Hand });
@@ -35,7 +35,7 @@ public static class MenuTutorials
         Step(guide, 2, "TUTORIAL_SKY_2", AntiAircraftTile, rules.HotSpot2_OnClick, 380, -180);
     });
 
-    public static Template<SeasonTutorial> Season => new("SeasonTutorial", root =>
+    public static Template<SeasonTutorial> Season => new(nameof(SeasonTutorial), root =>
     {
         var guide = new Guide(root, "commander", Order);
         var rules = root.Add(new SeasonTutorial());
@@ -56,9 +56,9 @@ public static class MenuTutorials
 
     private static SceneObject? Chain(int index) => HangarManager.Instance?._upgradeContainer.Children.ElementAtOrDefault(index);
 
-    private static SceneObject? SecondStepsPrice() => HangarManager.Instance?.SubUpgradeContainer.FindChild("Step1/Card/Till");
+    private static SceneObject? SecondStepsPrice() => HangarManager.Instance?._subUpgradeContainer.FindChild("Step1/Card/Till");
 
-    private static SceneObject? Tile(string name) => HangarManager.Instance?.ItemsContainer.FindChild(name);
+    private static SceneObject? Tile(string name) => HangarManager.Instance?._itemsContainer.FindChild(name);
 
     private static SceneObject? AntiAircraftTile() => Tile("Anti Aircraft Gun");
 }

@@ -3,8 +3,6 @@ namespace Redoubt.Scenes;
 /// <summary>The version gate's three dialogs, and the menu's badge.</summary>
 public static class UpdateDialogs
 {
-    private const string Nod = "Nod";
-
     // It offers no way back into the game, and lies over everything the game can show.
     private static Template<ForceUpdatePrefab> Force => new("ForceUpdate", root =>
     {
@@ -38,8 +36,7 @@ public static class UpdateDialogs
     {
         var button = place.IconButton("NewUpdate", "icons/update", ButtonStyle.Green, NewUpdate.OnClicked).Stretched().Clacking();
         var mark = button.Face.Badge("!").Owner;
-        mark.Add(new Animator { Entry = Nod }
-            .WithState(Nod, nod => nod.Append(mark.TweenScale(1.25f, 0.5f).From(1).Forever(Loop.BackAndForth))));
+        mark.Playing(nod => nod.Append(mark.TweenScale(1.25f, 0.5f).From(1).Forever(Loop.BackAndForth)));
         place.Add(new NewUpdate { Badge = button.Hidden().Owner });
     }
 

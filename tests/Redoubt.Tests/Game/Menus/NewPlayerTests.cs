@@ -24,7 +24,7 @@ public sealed class NewPlayerTests
         driver.Wait(4);
         driver.Tap("Ok");
         ReadStory(driver, SceneNames.Menu);
-        Assert.Equal([3], GameStateManager.CurrentSeason.LevelStars.Required());
+        Assert.Equal([3], GameStateManager.CurrentSeason.LevelStars);
 
         driver.TapAll("HotSpot1", "HotSpot2", "HotSpot3");
         Assert.Equal(1, GameStateManager.CurrentSeason.HangarTurrets["MG"][0]);

@@ -9,6 +9,7 @@ public sealed class AdConfiguration
     public List<AdSpacePlacement> Spaces = [];
 }
 
+/// <summary>An audience: a platform, with or without the Islamic priorities.</summary>
 public enum PriorityOverrideType { Android, Android_Islamic, Apple, Apple_Islamic }
 
 /// <summary>A provider's position for one audience.</summary>

@@ -57,6 +57,3 @@ public class EditorRewardedVideo : EditorAdView
         finishMessage.Active = true;
     }
 }
-
-/// <summary>Imitates an interstitial, which behaves no differently.</summary>
-public sealed class EditorInterstitialVideo : EditorRewardedVideo;

@@ -1,7 +1,5 @@
 namespace Redoubt.Game.AdSystem;
 
-public enum AdProviderStatus { Preparing, Loaded, Showing, Finished }
-
 /// <summary>One request for one ad space. It collects the providers' offers for a while, then takes the best or times out.</summary>
 public abstract class BaseAdOrder
 {
@@ -17,9 +15,10 @@ public abstract class BaseAdOrder
     public Action<AdSpace, string>? OnPrecachError;
     public AdSpace adSpace;
 
+    private AdProviderStatus _status;
     private float time;
 
-    public AdProviderStatus status { get; protected set; }
+    public AdProviderStatus status { get => _status; protected set => _status = value; }
 
     /// <summary>The providers that have an ad loaded, by the priority they had when they said so.</summary>
     public SortedDictionary<int, AdProvider> ReadyProviders { get; } = [];

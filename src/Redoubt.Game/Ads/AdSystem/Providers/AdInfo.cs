@@ -1,7 +1,9 @@
 namespace Redoubt.Game.AdSystem;
 
+/// <summary>How an ad ended.</summary>
 public enum AdFinishedStatus { Succeeded, Failed, Dismissed }
 
+/// <summary>What a host is told when an ad ends.</summary>
 public sealed record AdFinishedEventArgs(AdFinishedStatus AdStatus);
 
 public delegate void OnAdFinishedDelegate(AdFinishedEventArgs args, object? userData);

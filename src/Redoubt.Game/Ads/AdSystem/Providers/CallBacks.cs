@@ -1,9 +1,5 @@
 namespace Redoubt.Game.AdSystem;
 
-public enum AdPrecachingState { Unknown, NotPrecached, Precaching, Precached }
-
-public enum CallBacksState { preparing, Loaded }
-
 /// <summary>Who is waiting for the events of one placement.</summary>
 internal sealed class CallBacks(string placementId, AdSpace adSpace)
 {

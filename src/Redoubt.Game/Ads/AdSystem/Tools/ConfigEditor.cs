@@ -3,7 +3,7 @@ namespace Redoubt.Game.AdSystem;
 /// <summary>A panel for switching providers and trying priorities while the game runs.</summary>
 public sealed class ConfigEditor : Component
 {
-    public const string TemplateName = "ConfigEditor";
+    public const string ResourceName = "ConfigEditor";
 
     public required Button btnShow;
     public required Label txtShow;
@@ -16,7 +16,7 @@ public sealed class ConfigEditor : Component
     private readonly List<SceneObject> items = [];
     private bool isShow;
 
-    public static SceneObject Create() => Resources.Load<Template>(TemplateName).Instantiate();
+    public static SceneObject Create() => Resources.Load<Template>(ResourceName).Instantiate();
 
     protected override void WhenStarted()
     {

@@ -3,8 +3,6 @@ namespace Redoubt.Game;
 /// <summary>The build menu of a free cell, and the one routine that puts a turret on the board.</summary>
 public sealed class EmptyCellContextMenu : BaseContextMenu
 {
-    public const int ButtonCount = 5;
-
     public required EmptyCellContextMenuButton[] _buttons;
 
     /// <summary>The cell the menu is open on. Whoever else calls <see cref="CreateTurret"/> sets it first.</summary>

@@ -3,8 +3,6 @@ namespace Redoubt.Game;
 /// <summary>A menu that pops up on a cell, stays within the screen, and closes at the next touch anywhere else.</summary>
 public abstract class BaseContextMenu : Component
 {
-    internal const string NoMoneyClip = "NooMoney";
-
     public required SceneObject Graphic;
     public required SceneObject myBackground;
     public required OpacityGroup myCanvasGroup;

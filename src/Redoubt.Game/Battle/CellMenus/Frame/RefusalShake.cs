@@ -9,7 +9,7 @@ internal sealed class RefusalShake(float scale)
 
     public void Play(SceneObject button)
     {
-        Sound.Play(BaseContextMenu.NoMoneyClip);
+        MenuSounds.Refusal();
         if (_once) return;
         _once = true;
         button.TweenScale(scale, Seconds).Repeated(2, Loop.BackAndForth).Then(() => _once = false);

@@ -3,8 +3,6 @@ namespace Redoubt.Game;
 /// <summary>The menu of a road cell, and the routine that places a power-up on one for either side.</summary>
 public sealed class PowerUpContextMenu : BaseContextMenu
 {
-    public const int ButtonCount = 2;
-
     public required PowerUpContextMenuBtn[] _btns;
 
     /// <summary>The cell the menu is open on. Whoever else calls <see cref="Create"/> sets it first.</summary>

@@ -34,7 +34,7 @@ public sealed class PowerUpContextMenuBtn : Component
     {
         if (!_isActive)
         {
-            Sound.Play(BaseContextMenu.NoMoneyClip);
+            MenuSounds.Refusal();
             PowerUpStatusUI.Instance?.GetPowerupTimerByName(config.Name)?.OnClicked();
             return;
         }

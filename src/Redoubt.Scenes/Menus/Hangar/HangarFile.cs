@@ -1,7 +1,7 @@
 namespace Redoubt.Scenes;
 
 /// <summary>The file of hangars, which lists goods and prices once and lets every hangar combine them.</summary>
-public sealed class HangarCatalogue
+public sealed class HangarFile
 {
     /// <summary>The titles of an item's levels, which also sets how many it may have.</summary>
     internal static string[] LevelTitles => ["HANGAR_LEVEL_1", "HANGAR_LEVEL_2", "HANGAR_LEVEL_3", "HANGAR_LEVEL_4"];
@@ -16,7 +16,7 @@ public sealed class HangarCatalogue
     /// <summary>Makes each hangar a record that the seasons can name.</summary>
     public static void Register()
     {
-        foreach (var (name, stock) in Content.Read<HangarCatalogue>("config/Hangars.yaml").Hangars)
+        foreach (var (name, stock) in Content.Read<HangarFile>("config/Hangars.yaml").Hangars)
         {
             Resources.Register(name, () => new HangarConfigSO
             {

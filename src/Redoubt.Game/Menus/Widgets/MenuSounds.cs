@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>The three sounds of the menus.</summary>
+/// <summary>The sounds that many buttons share.</summary>
 public static class MenuSounds
 {
     public static void Tap() => Sound.Play("Clack_Minimal UI Sounds");
@@ -8,4 +8,6 @@ public static class MenuSounds
     public static void Back() => Sound.Play("RPG_Menu_Cancel_02");
 
     public static void Message() => Sound.Play("DM-CGS-24 Up");
+
+    public static void Refusal() => Sound.Play("NooMoney");
 }

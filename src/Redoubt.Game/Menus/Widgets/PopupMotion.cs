@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>How a menu popup's body grows in and shrinks away.</summary>
+/// <summary>How a popup's body grows in and shrinks away.</summary>
 internal static class PopupMotion
 {
     private const float SmallScale = 0.3f, ShrinkSeconds = 0.2f;

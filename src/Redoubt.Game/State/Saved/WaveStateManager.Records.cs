@@ -1,5 +1,6 @@
 namespace Redoubt.Game;
 
+// The records of a checkpoint, which are part of the saved file.
 public static partial class WaveStateManager
 {
     /// <summary>A battle as it stood at the start of a wave. Objects are named as in the scene.</summary>

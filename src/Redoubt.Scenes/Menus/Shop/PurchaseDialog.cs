@@ -1,9 +1,9 @@
 namespace Redoubt.Scenes;
 
-/// <summary>The small dialogs around buying.</summary>
-public static class ShopDialogs
+/// <summary>The dialog that shows one thing that a purchase has given.</summary>
+public static class PurchaseDialog
 {
-    public static Template<PurchaseSuccessfulDialog> PurchaseSuccessful => new("PurchaseSuccessfulDialog", root =>
+    public static Template<PurchaseSuccessfulDialog> Template => new(nameof(PurchaseSuccessfulDialog), root =>
     {
         var dialog = root.Dialog("PURCHASE_SUCCESSFUL", 860, 600, RibbonStyle.Gold, dark: true);
         var ok = dialog.Buttons.Button("Ok", "COLLECT", ButtonStyle.Green).Clacking();
@@ -14,7 +14,7 @@ public static class ShopDialogs
             Burst = 24, Rate = 8, Speed = (200, 700),
             Drag = 2, Size = (36, 72), Lifetime = (0.8f, 1.5f), Growth = 0.3f,
         });
-        root.Add(new AudioSource { Clip = "Buy sound", PlayOnEnable = true });
+        root.Sounding("Buy sound");
         ok.Clicked += root.Add(new PurchaseSuccessfulDialog
         {
             Btn = ok, _msg = dialog.Body.Label("Message", TextStyle.Banner), _img = dialog.Body.Slot("Picture").Sized(240),

@@ -1,0 +1,28 @@
+namespace Redoubt.Game;
+
+/// <summary>The messages that a <see cref="BasicDialog"/> is opened for.</summary>
+internal static class Notices
+{
+    /// <summary>Completed levels of the first season.</summary>
+    private const int LevelsBeforeContests = 10;
+
+    extension(Template<BasicDialog> dialog)
+    {
+        /// <param name="key">Of the main string table.</param>
+        public void Tell(string key, Action? confirmed = null) =>
+            dialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable(key), confirmed);
+
+        /// <summary>Whether the player has come far enough for events and duels; if not, says so.</summary>
+        public bool CheckProgress() =>
+            dialog.Check(GameStateManager.State.Seasons[0].LevelStars.Count >= LevelsBeforeContests, "EVENT_ENTER_ERROR");
+
+        /// <summary>Whether there is a connection; if not, says so.</summary>
+        public bool CheckConnection() => dialog.Check(Outside.Reachability.IsReachable, "MULTIPLAYER_CHECK_CONNECTIVITY");
+
+        private bool Check(bool holds, string complaintKey)
+        {
+            if (!holds) dialog.Tell(complaintKey);
+            return holds;
+        }
+    }
+}
