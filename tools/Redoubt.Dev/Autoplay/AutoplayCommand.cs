@@ -16,7 +16,7 @@ internal sealed class AutoplayCommand : IDevCommand
     private readonly Option<int> rating = new("--rating") { Description = "The duel rating, which sets the opponent's strength" };
     private readonly Option<string?> only = new("--only") { Description = "The one turret that the bot builds against ground troops" };
     private readonly Option<string?> without = new("--without") { Description = "A turret that the bot neither buys nor builds" };
-    private readonly Option<float> pause = new("--pause") { Description = "Seconds that the bot rests after each move, as a person would" };
+    private readonly Option<float?> pause = new("--pause") { Description = "Seconds of rest after each move (1 in a duel, else 0)" };
     private readonly Option<bool> details = new("--details") { Description = "Adds how close each wave came, and what was built" };
 
     public Command Define()

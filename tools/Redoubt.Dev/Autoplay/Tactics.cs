@@ -23,13 +23,13 @@ public sealed record Tactics(PlayStyle Style)
 
     public string? Without { get; init; }
 
-    /// <summary>Real seconds that it rests after each move, to play at a person's pace.</summary>
-    public float Pause { get; init; }
+    /// <summary>Real seconds that it rests after each move, to play at a person's pace; null leaves it to the target.</summary>
+    public float? Pause { get; init; }
 
     public bool IsStrong => Style == PlayStyle.Strong;
 
     /// <summary>It plays as well as it can, so a defeat means that something is wrong with the game.</summary>
-    public bool IsUnhindered => IsStrong && Only is null && Without is null && Pause == 0;
+    public bool IsUnhindered => IsStrong && Only is null && Without is null && Pause is null;
 
     public bool Allows(string turret) => Style switch
     {

@@ -9,6 +9,9 @@ internal sealed class Course
     /// <summary>Cells from an overpass at which even the longest vehicle is clear of its ramp.</summary>
     private const float RampLength = 1.4f;
 
+    /// <summary>The computer may save its teleport for the last half cell of its path, which must therefore still be road.</summary>
+    private const float OpponentsLastLeg = 0.2f;
+
     public Course(PathInfo route, LevelMap map)
     {
         Points = [map.ToWorld(route.Points[0])];
@@ -26,7 +29,8 @@ internal sealed class Course
         }
 
         // An enemy is taken off the field once it is past the second-last point, so this one only gives the direction.
-        Visit(map.ToWorld(route.Points[^1]));
+        var middle = map.ToWorld(route.Points[^1]);
+        Visit(Waypoint.IsOnPlayersSide(route.Id) ? middle : Points[^1] + (middle - Points[^1]).Direction() * OpponentsLastLeg);
     }
 
     public List<Vector2> Points { get; }

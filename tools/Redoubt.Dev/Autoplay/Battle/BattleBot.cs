@@ -21,7 +21,7 @@ internal sealed class BattleBot
 
     public BattleBot(Hand hand, Tactics tactics, Random whims)
     {
-        (this.hand, pause) = (hand, tactics.Pause);
+        (this.hand, pause) = (hand, tactics.Pause ?? 0);
         var builder = new Builder(hand, new Planner(scout, tactics, whims));
         Func<bool>[] duelling = AI.Instance is null ? [] : [new Duellist(hand, scout).Act, new Raider(builder, scout).Act];
         duties = tactics.IsStrong

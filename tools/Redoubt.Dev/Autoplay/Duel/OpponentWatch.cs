@@ -24,7 +24,7 @@ public sealed class OpponentWatch
     internal void Look(AI opponent)
     {
         LookAtTurrets(opponent);
-        var isPortalOpen = SceneDirector.FindAll<TeleportPowerUp>().Exists(portal => portal is { isPlayer1: false, IsRunning: true });
+        var isPortalOpen = PowerUpPrefabBase.powerups.Exists(powerUp => powerUp is TeleportPowerUp { isPlayer1: false });
         Count(OpponentMove.Teleports, isPortalOpen && !hasPortal);
         Count(OpponentMove.Marks, ObstaclePointer.Cell2 is { } marked && marked != mark);
         (hasPortal, mark) = (isPortalOpen, ObstaclePointer.Cell2);
