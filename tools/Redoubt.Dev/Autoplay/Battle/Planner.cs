@@ -20,7 +20,7 @@ internal sealed class Planner
     private const int GroundRent = 15;
 
     /// <summary>Once an enemy has come this share of its way, there is no time to save up.</summary>
-    private const float AlarmingAdvance = 0.6f;
+    private const float AlarmingAdvance = 0.8f;
 
     private readonly LevelConfigSO level = LevelManager.Instance.Required().Config;
     private readonly Dictionary<EmptyCell, float> likings = [];
