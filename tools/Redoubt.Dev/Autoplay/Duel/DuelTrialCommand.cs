@@ -31,14 +31,15 @@ internal sealed class DuelTrialCommand : IDevCommand
         return claims.All(claim => claim.Holds) ? 0 : 1;
     }
 
-    /// <summary>Prints the number of duels won, and the number in which each move was seen.</summary>
+    /// <summary>Prints the number of duels won, and the number in which each move, and every move, was seen.</summary>
     private static List<BattleResult> Series(PlayStyle style, int rating, int firstSeed)
     {
         List<BattleResult> duels = [];
         foreach (var seed in Enumerable.Range(firstSeed, DuelsInSeries))
             DuelRun.Play(new Outing(new Tactics(style), new DriverOptions { Seed = seed }, duels.Add) { Rating = rating });
         var moves = Enum.GetValues<OpponentMove>().Select(move => $"{Word(move)}={Showing(move, duels)}");
-        Console.WriteLine($"{Word(style)} rating={rating} won={Wins(duels)}/{duels.Count} {string.Join(' ', moves)}");
+        var complete = duels.Count(duel => Enum.GetValues<OpponentMove>().All(move => duel.Opponent?[move] > 0));
+        Console.WriteLine($"{Word(style)} rating={rating} won={Wins(duels)}/{duels.Count} {string.Join(' ', moves)} all={complete}");
         return duels;
     }
 
