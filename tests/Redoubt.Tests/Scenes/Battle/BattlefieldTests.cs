@@ -25,7 +25,11 @@ public sealed class BattlefieldTests
     public void A_duel_gives_the_opponent_the_mirror_image_and_keeps_a_cell_under_each_obstacle()
     {
         using var battle = SmallBattle.Start(new SmallLevel { Name = "Duel-001" });
-        Assert.Equal(Waypoint.GetWayPoint(10)!.Points.Select(point => -point), Waypoint.GetWayPoint(11)!.Points);
+        var (own, opponents) = (Waypoint.GetWayPoint(10)!.Points, Waypoint.GetWayPoint(11)!.Points);
+        Assert.Equal(own.SkipLast(1).Select(point => -point), opponents.SkipLast(1));
+
+        // The computer can open its portal only on a road cell, however late it leaves it.
+        Assert.Contains(PathCell.AvailablePaths, cell => Vector2.Distance(cell.Owner.Position, opponents[^1]) < 0.5f);
         Assert.All(PathCell.AvailablePaths, cell => Assert.Equal(cell.y > 0, cell.isPlayer1));
 
         var (tree, cells) = (battle.ObstacleAt(-3, 1), EmptyCell.AllEmpties.Count);

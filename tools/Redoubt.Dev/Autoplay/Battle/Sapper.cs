@@ -13,7 +13,8 @@ internal sealed class Sapper(Hand hand, Scout scout)
 
     private readonly Dictionary<Vector2, float> groundWorths = [];
 
-    public static bool Reaches(Shooter gun, Vector2 cell) => Vector2.Distance(gun.Owner.Position, cell) - Shooter.HalfCell <= gun.getRange();
+    public static bool Reaches(Shooter gun, Vector2 cell) =>
+        Vector2.Distance(gun.Owner.Position, cell) - Shooter.HalfCell <= gun.getRange();
 
     public bool Act()
     {

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Redoubt.Dev;
 
-/// <summary>Plays series of duels to see that the computer is a contest: beatable, harder with rating, and using all its moves.</summary>
+/// <summary>Plays series of duels to see that the computer is beatable, harder with rating, and uses all its moves.</summary>
 internal sealed class DuelTrialCommand : IDevCommand
 {
     private const int DuelsInSeries = 10, TopRating = 140;
@@ -25,7 +25,8 @@ internal sealed class DuelTrialCommand : IDevCommand
             (Wins(idle) == 0, "An idle player won"),
             (2 * Wins(easy) > DuelsInSeries, "The bot did not win most duels at rating 0"),
             (Wins(hard) < Wins(easy), $"Rating {TopRating} was no harder than rating 0"),
-            .. Enum.GetValues<OpponentMove>().Select(move => (Showing(move, [.. easy, .. hard]) > 0, $"The opponent never {Word(move)}")),
+            .. Enum.GetValues<OpponentMove>()
+                .Select(move => (Showing(move, [.. easy, .. hard]) > 0, $"The opponent never {Word(move)}")),
         ];
         foreach (var claim in claims.Where(claim => !claim.Holds)) Console.Error.WriteLine(claim.Otherwise);
         return claims.All(claim => claim.Holds) ? 0 : 1;

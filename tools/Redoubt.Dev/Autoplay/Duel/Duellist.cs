@@ -13,7 +13,9 @@ internal sealed class Duellist(Hand hand, Scout scout)
         ObstaclePointer.isActive && ObstaclePointer.Cell?.Owner.Get<Shooter>() is not null ? ObstaclePointer.Cell : null;
 
     public static List<Shooter> GunsOf(bool isPlayer1) =>
-        [.. TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1 == isPlayer1).Select(turret => turret.Owner.Require<Shooter>())];
+    [
+        .. TurretCell.AvailableTurrets.Select(turret => turret.Owner.Require<Shooter>()).Where(gun => gun.isPlayer1 == isPlayer1),
+    ];
 
     public bool Act() => AI.Instance is { isAttack: true } && (Repair() || Mark());
 

@@ -6,7 +6,9 @@ internal sealed class HangarVisit(Navigator navigator, Tactics tactics, int kept
     private readonly WishList wishes = new(tactics);
 
     private Purchase? NextWish => wishes.Next(
-        GameManager.Instance.GetMoney(), GameManager.Instance.GetToken() - keptTokens, GameStateManager.CurrentSeason.LevelStars.Count + 1);
+        GameManager.Instance.GetMoney(),
+        GameManager.Instance.GetToken() - keptTokens,
+        GameStateManager.CurrentSeason.LevelStars.Count + 1);
 
     public void Make()
     {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Redoubt.Dev;
 
-/// <summary>A live event in its week, for a player who has just unlocked events: a free try, then paid ones until it has three stars.</summary>
+/// <summary>A live event in its week, by a player who has just unlocked it: a free try, then paid ones for three stars.</summary>
 internal static class EventRun
 {
     private const int LevelsWon = 10, MostTries = 3, DaysInWeek = 7;
