@@ -2,14 +2,14 @@ using Redoubt.Desktop;
 
 namespace Redoubt.Tests;
 
-public class FramePacerTests
+public sealed class FramePacerTests
 {
     [Theory]
     [InlineData(0.001, 600)]
     [InlineData(0.016, 600)]
     [InlineData(0.025, 400)]
     [InlineData(0.100, 100)]
-    public void GameTimeKeepsUpWithTheClockInWholeFrames(double secondsOfWork, int framesInTenSeconds)
+    public void Game_time_keeps_up_with_the_clock_in_whole_frames(double secondsOfWork, int framesInTenSeconds)
     {
         var (pacer, now, handedOut, frames) = (new FramePacer(), 0.0, 0.0, 0);
         for (; now < 10; frames++)

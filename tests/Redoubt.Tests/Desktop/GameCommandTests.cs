@@ -3,10 +3,10 @@ using Redoubt.Desktop;
 
 namespace Redoubt.Tests;
 
-public class GameCommandTests
+public sealed class GameCommandTests
 {
     [Fact]
-    public void EveryOptionReachesTheGame()
+    public void Every_option_reaches_the_game()
     {
         Assert.Equal(new GameArguments(null, new PixelSize(1280, 720), null, false, false), Run("").Arguments);
         Assert.Equal(
@@ -23,7 +23,7 @@ public class GameCommandTests
     [InlineData("--size 99999x720")]
     [InlineData("--frames 0")]
     [InlineData("--frames many")]
-    public void BadOptionsPrintUsageAndFail(string commandLine)
+    public void Bad_options_print_usage_and_fail(string commandLine)
     {
         var (exitCode, output, arguments) = Run(commandLine);
         Assert.NotEqual(0, exitCode);

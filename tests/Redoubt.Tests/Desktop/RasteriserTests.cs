@@ -13,7 +13,7 @@ public sealed class RasteriserTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void BakedTilesLeaveNoSeamAtAnAwkwardDensity()
+    public void Baked_tiles_leave_no_seam_at_an_awkward_density()
     {
         var tile = Svg("<rect width='16' height='16' fill='red'/>");
         var pieces = Enumerable.Range(0, 49)
@@ -24,7 +24,7 @@ public sealed class RasteriserTests : IDisposable
     }
 
     [Fact]
-    public void APieceIsPlacedFromTheBottomAndTurnsAnticlockwise()
+    public void A_piece_is_placed_from_the_bottom_and_turns_anticlockwise()
     {
         var redOnTop = Svg("<rect width='16' height='16' fill='white'/><rect width='16' height='8' fill='red'/>");
         var piece = new BakedSprite.Piece(redOnTop, new Vector2(32), new Vector2(64), 90, Color.White);
@@ -34,14 +34,14 @@ public sealed class RasteriserTests : IDisposable
     }
 
     [Fact]
-    public void ADrawingKeepsItsEmptyMargins()
+    public void A_drawing_keeps_its_empty_margins()
     {
         using var raster = Rasterise(Svg("<rect width='8' height='8' fill='red'/>"), 10);
         Assert.Equal(0.25, (double)raster.Pixels.Count(Red) / raster.Pixels.Length, 0.01);
     }
 
     [Fact]
-    public void ABrokenFileIsLoggedOnceByName()
+    public void A_broken_file_is_logged_once_by_name()
     {
         var (broken, logged) = (Svg("<g>"), new List<string>());
         void Listen(string message, string stackTrace, LogType type) => logged.Add(message);
@@ -57,7 +57,7 @@ public sealed class RasteriserTests : IDisposable
     [InlineData(float.NaN)]
     [InlineData(500)]
     [InlineData(float.PositiveInfinity)]
-    public void NoDensityAsksForAnImpossibleTexture(float density)
+    public void No_density_asks_for_an_impossible_texture(float density)
     {
         var key = RasterKey.For(new BakedSprite("ground", new Vector2(5000, 3000), []), Material.Default, density);
         Assert.InRange(key.Width, 1, 4094);

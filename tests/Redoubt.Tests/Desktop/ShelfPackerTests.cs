@@ -3,12 +3,12 @@ using Redoubt.Desktop;
 
 namespace Redoubt.Tests;
 
-public class ShelfPackerTests
+public sealed class ShelfPackerTests
 {
     private const int Side = 512;
 
     [Fact]
-    public void AreasNeverOverlapAndAllRoomComesBack()
+    public void Areas_never_overlap_and_all_room_comes_back()
     {
         var (packer, random, taken) = (new ShelfPacker(Side), new Random(1), new List<Rectangle>());
         var granted = 0;

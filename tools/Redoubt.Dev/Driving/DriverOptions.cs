@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Redoubt.Dev;
 
 /// <summary>The circumstances of a driven run.</summary>
@@ -35,4 +37,14 @@ public sealed record DriverOptions
 
     /// <summary>Runs once the game is put together, before its first frame: the moment to prepare a save or a stand-in.</summary>
     public Action? BeforeFirstFrame { get; init; }
+
+    public DriverOptions WithContent(string path, string text) =>
+        this with { ContentFiles = new Dictionary<string, string>(ContentFiles) { [path] = text } };
+
+    public DriverOptions WithData(string name, string text) =>
+        this with { DataFiles = new Dictionary<string, string>(DataFiles) { [name] = text } };
+
+    /// <summary>Publishes one remote value for the run.</summary>
+    public DriverOptions WithRemote(string key, object value) =>
+        WithData("remote.json", JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }));
 }

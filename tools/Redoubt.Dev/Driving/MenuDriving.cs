@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Redoubt.Dev;
 
 /// <summary>Short cuts for finding a way through the menus.</summary>
@@ -13,13 +11,4 @@ public static class MenuDriving
         foreach (var name in names) driver.Tap(name);
         driver.Wait(SettleSeconds);
     }
-
-    /// <summary>Publishes one remote value for the run.</summary>
-    public static DriverOptions WithRemote(this DriverOptions options, string key, object value) => options with
-    {
-        DataFiles = new Dictionary<string, string>(options.DataFiles)
-        {
-            ["remote.json"] = JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }),
-        },
-    };
 }

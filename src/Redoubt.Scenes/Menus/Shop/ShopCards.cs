@@ -26,18 +26,20 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
         return [bundle.Spanning(0, 0, 0.495f, 1), noAds.Spanning(0.505f, 0, 1, 1)];
     }
 
-    private static SceneObject Showcase(SceneObject card, Color glow, float top)
+    private static SceneObject Showcase(SceneObject card, Color glow, float top, bool shines = false)
     {
         var showcase = card.Area("Showcase").Stretched(Padding, top, Padding, ButtonHeight + Padding + 14);
         showcase.Card("Velvet", dark: true).Stretched(0, 0, -3, -6);
-        showcase.Picture("Glow", "effects/glow").Stretched(-10).Tinted(glow.WithAlpha(0.55f)).Fit = ImageFit.Stretch;
+        var light = showcase.Picture("Glow", "effects/glow").Stretched(-10).Tinted(glow.WithAlpha(0.55f));
+        light.Fit = ImageFit.Stretch;
+        if (shines) light.Owner.Add(new ShineAnimation());
         return showcase;
     }
 
     private SceneObject Pack(string id, int tier, string art, string amount, Color glow)
     {
         var card = Card(id);
-        var showcase = Showcase(card, glow, top: 88);
+        var showcase = Showcase(card, glow, top: 88, shines: tier == BestTier);
         card.Label("Amount", TextStyle.Heading with { Size = 48 }, amount).Across(Anchor.Top, 64, -16, Padding);
         card.Picture("Art", $"shop/{art}-{tier}").Stretched(4, 76, 4, ButtonHeight + Padding + 12);
         if (tier is PopularTier or BestTier) Sticker(card, tier == BestTier ? "SHOP_BEST_VALUE" : "SHOP_POPULAR", showcase);

@@ -14,7 +14,7 @@ public sealed class ClipTests
         Shipped.Value.Where(clip => clip.Value.Recipe.IsMusic == areMusic).Select(clip => (clip.Key, clip.Value.Samples!));
 
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndCentred() => Assert.All(Shipped.Value.Keys, name =>
+    public void Every_clip_is_audible_unclipped_and_centred() => Assert.All(Shipped.Value.Keys, name =>
     {
         var samples = Shipped.Value[name].Samples!;
         Assert.InRange(Math.Max(samples.Max(), -samples.Min()) / 32768.0, 0.05, 0.95);
@@ -23,14 +23,14 @@ public sealed class ClipTests
     });
 
     [Fact]
-    public void SoundsBeginAndEndInSilence() => Assert.All(Those(areMusic: false), clip =>
+    public void Sounds_begin_and_end_in_silence() => Assert.All(Those(areMusic: false), clip =>
     {
         Assert.InRange(clip.Samples[0], -50, 50);
         Assert.InRange(clip.Samples[^1], -50, 50);
     });
 
     [Fact]
-    public void NoTwoSoundsAreAlike()
+    public void No_two_sounds_are_alike()
     {
         var sounds = Those(areMusic: false).Select(clip => (clip.Name, Shape: ShapeOf(clip.Samples))).ToList();
         var alike = sounds.SelectMany((a, i) => sounds.Take(i)
@@ -40,7 +40,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void MusicLoopsWithoutAClickOrAGap()
+    public void Music_loops_without_a_click_or_a_gap()
     {
         Assert.NotEmpty(Those(areMusic: true));
         Assert.All(Those(areMusic: true), clip =>

@@ -27,7 +27,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(Beep, "MusicVolume", -80, 1)]
     [InlineData(Music, "MusicVolume", -20, 0.1f)]
     [InlineData(Music, "SoundVolume", -80, 1)]
-    public void ALevelScalesOnlyItsOwnClips(string clip, string level, float decibels, float gain)
+    public void A_level_scales_only_its_own_clips(string clip, string level, float decibels, float gain)
     {
         Mixer.SetLevel(level, decibels);
         Listen(0.1f);
@@ -40,7 +40,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void SilencingALevelGlidesInsteadOfClicking()
+    public void Silencing_a_level_glides_instead_of_clicking()
     {
         Ready(Fanfare);
         Sound.Play(Fanfare);
@@ -54,7 +54,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ABurstOfOneClipSoundsOnce()
+    public void A_burst_of_one_clip_sounds_once()
     {
         Ready(Beep);
         Sound.Play(Beep);
@@ -66,7 +66,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void AtItsVoiceLimitAClipGivesUpItsOldestVoice()
+    public void At_its_voice_limit_a_clip_gives_up_its_oldest_voice()
     {
         Ready(Fanfare);
         Sound.Play(Fanfare);
@@ -79,7 +79,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void EverySoundAtOnceDoesNotClip()
+    public void Every_sound_at_once_does_not_clip()
     {
         foreach (var name in Clips.Names.Where(name => !Clips.Find(name)!.Recipe.IsMusic))
         {
@@ -91,7 +91,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAllocatesNothing()
+    public void Playing_allocates_nothing()
     {
         Ready(Beep);
         var buffer = new float[8192];
@@ -110,7 +110,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ASourceLoopsUntilItsObjectIsSwitchedOff()
+    public void A_source_loops_until_its_object_is_switched_off()
     {
         Ready(Beep);
         var radio = new Template("Radio", root => root.Add(new AudioSource { Clip = Beep, Loop = true, PlayOnEnable = true }))
@@ -125,7 +125,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void AMissingClipIsReportedOnce()
+    public void A_missing_clip_is_reported_once()
     {
         var errors = new List<string>();
         void Collect(string message, string trace, LogType type) => errors.Add(message);

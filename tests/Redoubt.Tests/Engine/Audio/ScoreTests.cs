@@ -14,7 +14,7 @@ public sealed class ScoreTests : IDisposable
     [InlineData("C", ". . C4,Bb5 -", 0.7, 932)]
     [InlineData("C | F#m", "3", 1.2, 440)]
     [InlineData("C G", ". _5", 0.6, 294)]
-    public void ALineSoundsItsNoteAtItsTime(string chords, string line, double seconds, int hertz)
+    public void A_line_sounds_its_note_at_its_time(string chords, string line, double seconds, int hertz)
     {
         var clip = new Clip(Read(chords, line));
         clip.Prepare();
@@ -30,7 +30,7 @@ public sealed class ScoreTests : IDisposable
     [InlineData("C | Cx", "1", "'Cx' is not a chord")]
     [InlineData("C | F | G", "1 | 5", "2 bars, which do not fill 3")]
     [InlineData(".", "1", "needs a chord")]
-    public void AMistakeIsRefusedWithItsLine(string chords, string line, string reason)
+    public void A_mistake_is_refused_with_its_line(string chords, string line, string reason)
     {
         var message = Assert.Throws<ContentException>(() => Read(chords, line)).Message;
         Assert.Contains(reason, message);

@@ -23,7 +23,7 @@ public sealed class LocalesTests : IDisposable
     }
 
     [Fact]
-    public void ATableJoinsItsFilesAndKeepsItsLanguage()
+    public void A_table_joins_its_files_and_keeps_its_language()
     {
         Write("b.yaml", "QUIT:\n  en: Stop, now\n  fa: خروج\n  ar: غادر");
         var english = Locales.Table(table);
@@ -33,7 +33,7 @@ public sealed class LocalesTests : IDisposable
     }
 
     [Fact]
-    public void AMissedKeyIsRememberedAndLoggedOnce()
+    public void A_missed_key_is_remembered_and_logged_once()
     {
         Assert.Null(Locales.Table(table).Find("NOPE"));
         Assert.Null(Locales.Table(table).Find("NOPE"));
@@ -50,7 +50,7 @@ public sealed class LocalesTests : IDisposable
     [InlineData("QUIT: {en: a, fa: b, ar: }", "no text in 'ar'")]
     [InlineData("QUIT: {en: Stop, now, fa: b, ar: c}", "'now' is not a language")]
     [InlineData("QUIT: Quit", "a text for each language")]
-    public void ABrokenEntryIsRefusedWithItsFileAndLine(string entry, string reason)
+    public void A_broken_entry_is_refused_with_its_file_and_line(string entry, string reason)
     {
         Write("b.yaml", $"FINE: {{en: a, fa: b, ar: c}}\n{entry}");
         var message = Assert.Throws<ContentException>(() => Locales.Table(table)).Message;
@@ -59,7 +59,7 @@ public sealed class LocalesTests : IDisposable
     }
 
     [Fact]
-    public void OnlyARealChangeIsAnnounced()
+    public void Only_a_real_change_is_announced()
     {
         var heard = new List<(string, bool)>();
         void Note(Locale locale) => heard.Add((locale.Code, Locales.Selected.RightToLeft));

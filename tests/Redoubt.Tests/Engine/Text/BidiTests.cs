@@ -22,14 +22,14 @@ public sealed class BidiTests : LabelFixture
     [InlineData("go AB 12 CD now", "goDC12BAnow")]
     [InlineData("AB\u200CC!", "!CBA")]
     [InlineData("A\nmg B", "A|Bmg")]
-    public void LinesAreOrderedForReading(string text, string seen) => Assert.Equal(seen, SeenWithStandIns(Make(Swap(text))));
+    public void Lines_are_ordered_for_reading(string text, string seen) => Assert.Equal(seen, SeenWithStandIns(Make(Swap(text))));
 
     [Fact]
-    public void TheFirstWordsStayOnTheFirstLineWhenWrapped() =>
+    public void The_first_words_stay_on_the_first_line_when_wrapped() =>
         Assert.Equal("DCBA|mgEA", SeenWithStandIns(Make(Swap("AB CD AE mg"), width: 25, wrap: true)));
 
     [Fact]
-    public void SpacingLeavesJoinedLettersTouching()
+    public void Spacing_leaves_joined_letters_touching()
     {
         var label = Make(Swap("ABC"));
         var tight = Areas(label);

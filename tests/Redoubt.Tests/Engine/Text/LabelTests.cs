@@ -8,7 +8,7 @@ public sealed class LabelTests : LabelFixture
     [InlineData("aa\r\nbb cc\n", 100, "aa|bbcc")]
     [InlineData("aaaaaaaa b", 20, "aaaaaaaa|b")]
     [InlineData("", 20, "")]
-    public void LinesBreakAtSpacesAndLineBreaks(string text, float width, string seen) =>
+    public void Lines_break_at_spaces_and_line_breaks(string text, float width, string seen) =>
         Assert.Equal(seen, Seen(Make(text, width, wrap: true)));
 
     [Theory]
@@ -17,7 +17,7 @@ public sealed class LabelTests : LabelFixture
     [InlineData("aaaa", 100, 8, false, 0.8f)]
     [InlineData("aaaa", 0, 0, false, 1)]
     [InlineData("aa aa aa aa", 20, 22, true, 20 / 22.8f)]
-    public void TextShrinksNoMoreThanItMust(string text, float width, float height, bool wrap, float scale)
+    public void Text_shrinks_no_more_than_it_must(string text, float width, float height, bool wrap, float scale)
     {
         var label = Make(text, width, height, wrap);
         Assert.Equal(scale, label.FittedScale, 0.01f);
@@ -26,7 +26,7 @@ public sealed class LabelTests : LabelFixture
     }
 
     [Fact]
-    public void ABoxOfThePreferredSizeHoldsTheTextAtFullSize()
+    public void A_box_of_the_preferred_size_holds_the_text_at_full_size()
     {
         var label = Make("some words\nof a world label", 0.1f, 0.1f);
         (label.Size, label.CharacterSpacing) = (0.3f, 0.015f);
@@ -43,7 +43,7 @@ public sealed class LabelTests : LabelFixture
     [InlineData("fa", Align.End, -50)]
     [InlineData("fa", Align.Left, -50)]
     [InlineData("fa", Align.Right, 40)]
-    public void StartAndEndFollowTheLocale(string code, Align align, float left)
+    public void Start_and_end_follow_the_locale(string code, Align align, float left)
     {
         var label = Make("aa ", width: 100);
         label.Align = align;
@@ -56,7 +56,7 @@ public sealed class LabelTests : LabelFixture
     [InlineData(VerticalAlign.Top, 45)]
     [InlineData(VerticalAlign.Middle, 0)]
     [InlineData(VerticalAlign.Bottom, -45)]
-    public void CapitalsAreCentredInTheirLine(VerticalAlign align, float middle)
+    public void Capitals_are_centred_in_their_line(VerticalAlign align, float middle)
     {
         var label = Make("A", height: 100);
         label.VerticalAlign = align;
@@ -69,7 +69,7 @@ public sealed class LabelTests : LabelFixture
     [InlineData(TextLook.Outline, 1)]
     [InlineData(TextLook.Shadow, 1)]
     [InlineData(TextLook.ShadowBorder, 2)]
-    public void EveryEdgeLiesBelowEveryLetter(TextLook look, int layers)
+    public void Every_edge_lies_below_every_letter(TextLook look, int layers)
     {
         var label = Make("ab");
         label.Look = look;
@@ -79,7 +79,7 @@ public sealed class LabelTests : LabelFixture
     }
 
     [Fact]
-    public void UnchangedTextAllocatesNothing()
+    public void Unchanged_text_allocates_nothing()
     {
         var label = Make("Wave 3/10 <sprite=\"Token\" index=0> موج", width: 40, height: 15, wrap: true);
         label.Look = TextLook.ShadowBorder;
@@ -91,7 +91,7 @@ public sealed class LabelTests : LabelFixture
     }
 
     [Fact]
-    public void AWordIsShapedOnceForEachLocale()
+    public void A_word_is_shaped_once_for_each_locale()
     {
         var fonts = new RecordingFonts();
         Fonts.Current = fonts;

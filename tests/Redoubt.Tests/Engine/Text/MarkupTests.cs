@@ -13,16 +13,16 @@ public sealed class MarkupTests : LabelFixture
     [InlineData("<color=#12>x")]
     [InlineData("<sprite=\">")]
     [InlineData("<sprite=\"Nothing\" index=0>")]
-    public void MalformedMarkupIsDrawnAsItStands(string text) => Assert.Equal(text.Replace(" ", ""), Seen(Make(text)));
+    public void Malformed_markup_is_drawn_as_it_stands(string text) => Assert.Equal(text.Replace(" ", ""), Seen(Make(text)));
 
     [Theory]
     [InlineData("a</voffset></size></color>a", 10)]
     [InlineData("<size=200%>a<size=50%>a</size>a</size>a", 10 + 2.5f + 10 + 5)]
     [InlineData("a<space=0.3em>a", 13)]
-    public void TagsSetTheWidth(string text, float width) => Assert.Equal(width, Make(text).PreferredSize.X, 0.001f);
+    public void Tags_set_the_width(string text, float width) => Assert.Equal(width, Make(text).PreferredSize.X, 0.001f);
 
     [Fact]
-    public void AnOffsetLastsUntilItIsClosed()
+    public void An_offset_lasts_until_it_is_closed()
     {
         var areas = Areas(Make("a<voffset=-0.2em>a</voffset>a"));
         Assert.Equal(areas[0].Min.Y - 2, areas[1].Min.Y, 0.001f);
@@ -30,7 +30,7 @@ public sealed class MarkupTests : LabelFixture
     }
 
     [Fact]
-    public void ColoursTintLettersButNotIconsAndAllShareTheLabelsAlpha()
+    public void Colours_tint_letters_but_not_icons_and_all_share_the_labels_alpha()
     {
         var label = Make("<color=#00FF00>a<sprite=\"Token\" index=0></color>b");
         label.Color = new Color(1, 0, 0, 0.5f);
@@ -41,7 +41,7 @@ public sealed class MarkupTests : LabelFixture
     }
 
     [Fact]
-    public void ATransparentSpanHidesItsEdgesAndMovesNothing()
+    public void A_transparent_span_hides_its_edges_and_moves_nothing()
     {
         var label = Make("one two three", width: 40, wrap: true);
         (label.Look, label.VisibleCharacters) = (TextLook.ShadowBorder, 5);

@@ -5,12 +5,9 @@ internal static class AdRun
 {
     public const string General = "general", Mediation = "mediation", Further = "further", Regional = "regional";
 
-    public static DriverOptions Options(string zone = "UTC", int age = 30, string remote = "{}", string ads = "{}") => new()
-    {
-        TimeZone = zone,
-        Player = age == 0 ? null : new Player { Age = age, LevelsWon = 3 },
-        DataFiles = new Dictionary<string, string> { ["settings.yaml"] = $"Ads: {ads}", ["remote.json"] = remote },
-    };
+    public static DriverOptions Options(string zone = "UTC", int age = 30, string remote = "{}", string ads = "{}") =>
+        new DriverOptions { TimeZone = zone, Player = age == 0 ? null : new Player { Age = age, LevelsWon = 3 } }
+            .WithData("settings.yaml", $"Ads: {ads}").WithData("remote.json", remote);
 
     public static DriverOptions OptionsFor(string network, string ads = "{}") => network switch
     {

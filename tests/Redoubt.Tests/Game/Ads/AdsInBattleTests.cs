@@ -1,13 +1,13 @@
 namespace Redoubt.Tests;
 
-public class AdsInBattleTests
+public sealed class AdsInBattleTests
 {
     private const string EverySecondWave = """{"interstitial_wave_interval": 2}""";
 
     private static int Tokens => GameManager.Instance.GetToken();
 
     [Fact]
-    public void AWatchedAdDoublesTheVictoryTokensAndAnAbandonedOneDoesNot()
+    public void A_watched_ad_doubles_the_victory_tokens_and_an_abandoned_one_does_not()
     {
         using var battle = Start(new SmallLevel { Name = "Level-004" });
         var driver = battle.Driver;
@@ -30,10 +30,9 @@ public class AdsInBattleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyAWatchedAdPaysForACheckpoint(bool watches)
+    public void Only_a_watched_ad_pays_for_a_checkpoint(bool watches)
     {
-        var idle = SmallLevel.Attack(EnemyType.SimpleSoldier, delay: 3000);
-        using var battle = Start(new SmallLevel { Waves = [idle, idle] });
+        using var battle = Start(new SmallLevel { Waves = [SmallLevel.Distant, SmallLevel.Distant] });
         battle.Spawner.SetCurrentWave(1);
         WaveSaver.Instance!.UpdateUI();
         battle.Driver.Tap("SaveWave");
@@ -49,7 +48,7 @@ public class AdsInBattleTests
     [Theory]
     [InlineData("Level-002", 2)]
     [InlineData("Duel-001", 4)]
-    public void UnderAnAdTheBattleStandsAndTakesNoInput(string level, int row)
+    public void Under_an_ad_the_battle_stands_and_takes_no_input(string level, int row)
     {
         using var battle = Start(new SmallLevel { Name = level });
         var (driver, camera) = (battle.Driver, Camera.Main!);
@@ -72,7 +71,7 @@ public class AdsInBattleTests
     }
 
     [Fact]
-    public void ARestartedBattleWaitsBehindTheInterstitial()
+    public void A_restarted_battle_waits_behind_the_interstitial()
     {
         using var battle = Start();
         var (driver, first) = (battle.Driver, battle.Level);
@@ -88,7 +87,7 @@ public class AdsInBattleTests
     }
 
     [Fact]
-    public void AnAdvertKeepsMovingWhileTheMenuLoadsBehindIt()
+    public void An_advert_keeps_moving_while_the_menu_loads_behind_it()
     {
         using var battle = Start();
         var driver = battle.Driver;
@@ -105,7 +104,7 @@ public class AdsInBattleTests
     [InlineData(2, "Ok", true)]
     [InlineData(0, "Quit", true)]
     [InlineData(0, "Restart", true)]
-    public void AnInterstitialFollowsEveryEndButAPerfectOne(int stars, string button, bool shows)
+    public void An_interstitial_follows_every_end_but_a_perfect_one(int stars, string button, bool shows)
     {
         using var battle = Start();
         if (stars > 0) battle.Driver.WinWith(stars);
@@ -117,7 +116,7 @@ public class AdsInBattleTests
     }
 
     [Fact]
-    public void WaveInterstitialsKeepTheirCountAndTheirDistance()
+    public void Wave_interstitials_keep_their_count_and_their_distance()
     {
         using var battle = Start(remote: EverySecondWave);
         var driver = battle.Driver;
@@ -138,7 +137,7 @@ public class AdsInBattleTests
     [InlineData("{}", 3, false)]
     [InlineData(EverySecondWave, 2, false)]
     [InlineData(EverySecondWave, 3, true)]
-    public void NoWaveInterstitialComesByDefaultTooEarlyOrWithNoAds(string remote, int levelsWon, bool ownsNoAds)
+    public void No_wave_interstitial_comes_by_default_too_early_or_with_no_ads(string remote, int levelsWon, bool ownsNoAds)
     {
         using var battle = Start(remote: remote, levelsWon: levelsWon);
         GameStateManager.State.NoAd = ownsNoAds;
@@ -148,7 +147,7 @@ public class AdsInBattleTests
     }
 
     [Fact]
-    public void ThePromptComesFirstWhenItIsSwitchedOn()
+    public void The_prompt_comes_first_when_it_is_switched_on()
     {
         using var battle = Start(remote: """{"interstitial_wave_interval": 1, "wave_interstitial_dialog": "show"}""");
         battle.Driver.PassWaves(1);

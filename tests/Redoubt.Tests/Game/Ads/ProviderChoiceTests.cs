@@ -1,6 +1,6 @@
 namespace Redoubt.Tests;
 
-public class ProviderChoiceTests
+public sealed class ProviderChoiceTests
 {
     [Theory]
     [InlineData("Europe/Moscow", 12, "max", typeof(AppodealAdProvider), false, false)]
@@ -9,7 +9,7 @@ public class ProviderChoiceTests
     [InlineData("Europe/Paris", 12, "max", typeof(GoogleAdProvider), true, false)]
     [InlineData("Europe/Paris", 13, "max", typeof(MaxAdProvider), false, true)]
     [InlineData("Europe/Paris", 13, "MAX", typeof(GoogleAdProvider), false, true)]
-    public void TheProviderFollowsZoneAgeAndRemoteValue(string zone, int age, string name, Type provider, bool isChild, bool collects)
+    public void The_provider_follows_zone_age_and_remote_value(string zone, int age, string name, Type provider, bool isChild, bool collects)
     {
         using var driver = Driver.Start(AdRun.Options(zone, age, $$"""{"ad_provider_name": "{{name}}"}"""));
         driver.Wait(2.9f);
@@ -24,7 +24,7 @@ public class ProviderChoiceTests
     }
 
     [Fact]
-    public void NothingHappensUntilTheAgeIsKnown()
+    public void Nothing_happens_until_the_age_is_known()
     {
         using var driver = Driver.Start(AdRun.Options(age: 0));
         driver.Wait(5);
@@ -44,7 +44,7 @@ public class ProviderChoiceTests
     [InlineData(AdRun.General, "Refuse", false)]
     [InlineData(AdRun.Mediation, "Accept", true)]
     [InlineData(AdRun.Mediation, "Refuse", false)]
-    public void ConsentDecidesWhetherAdsAreServedAndCanBeAskedForAgain(string network, string answer, bool serves)
+    public void Consent_decides_whether_ads_are_served_and_can_be_asked_for_again(string network, string answer, bool serves)
     {
         using var driver = Driver.Start(AdRun.OptionsFor(network, "{ConsentRequired: true}"));
         driver.WaitUntil(() => AdScreen.Current is ConsentForm);
@@ -59,7 +59,7 @@ public class ProviderChoiceTests
     [Theory]
     [InlineData(12, "")]
     [InlineData(30, "granted")]
-    public void NeitherAChildNorAPlayerWhoHasAnsweredIsAsked(int age, string answer)
+    public void Neither_a_child_nor_a_player_who_has_answered_is_asked(int age, string answer)
     {
         using var driver = Driver.Start(AdRun.Options(age: age, ads: "{ConsentRequired: true}"));
         Preferences.Set("ad-consent", answer);
@@ -68,7 +68,7 @@ public class ProviderChoiceTests
     }
 
     [Fact]
-    public void ABrokenConsentServiceIsReportedAndAdsStartAnyway()
+    public void A_broken_consent_service_is_reported_and_ads_start_anyway()
     {
         using var driver = Driver.Start(AdRun.Options());
         Outside.AdConsent = new BrokenConsent();

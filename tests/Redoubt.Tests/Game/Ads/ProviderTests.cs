@@ -1,12 +1,12 @@
 namespace Redoubt.Tests;
 
-public class ProviderTests
+public sealed class ProviderTests
 {
     public static TheoryData<string> Networks => [AdRun.General, AdRun.Mediation, AdRun.Further, AdRun.Regional];
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void ARewardedAdReportsOnceAndPaysOnlyWhenWatchedToItsEnd(string network)
+    public void A_rewarded_ad_reports_once_and_pays_only_when_watched_to_its_end(string network)
     {
         using var driver = AdRun.Ready(network);
         var left = AdRun.ShowRewarded();
@@ -27,7 +27,7 @@ public class ProviderTests
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void AnInterstitialMustBeSatOutAndIsReplaced(string network)
+    public void An_interstitial_must_be_sat_out_and_is_replaced(string network)
     {
         using var driver = AdRun.Ready(network);
         var events = new List<string>();
@@ -46,7 +46,7 @@ public class ProviderTests
 
     [Theory]
     [MemberData(nameof(Networks))]
-    public void WithoutAConsentFormThePrivacyButtonOpensThePolicy(string network)
+    public void Without_a_consent_form_the_privacy_button_opens_the_policy(string network)
     {
         using var driver = AdRun.Ready(network);
         AdManager.ShowPrivacyOptionsForm();
@@ -56,7 +56,7 @@ public class ProviderTests
     [Theory]
     [InlineData(AdRun.General, 15)]
     [InlineData(AdRun.Mediation, 25)]
-    public void FailedLoadsAreRetriedAtTheProvidersPace(string network, float seconds)
+    public void Failed_loads_are_retried_at_the_providers_pace(string network, float seconds)
     {
         using var driver = Driver.Start(AdRun.OptionsFor(network));
         driver.WaitUntil(() => AdManager.provider is not null);
@@ -71,7 +71,7 @@ public class ProviderTests
     }
 
     [Fact]
-    public void AGeneralAdThatFailsToOpenLeavesNobodyWaitingAndIsReplaced()
+    public void A_general_ad_that_fails_to_open_leaves_nobody_waiting_and_is_replaced()
     {
         using var driver = AdRun.Ready();
         Settings.Current.Device.Reachable = false;
@@ -86,7 +86,7 @@ public class ProviderTests
     }
 
     [Fact]
-    public void TheGeneralNetworkReportsRevenueInCurrencyUnits()
+    public void The_general_network_reports_revenue_in_currency_units()
     {
         using var driver = AdRun.Ready(ads: "{RevenueMicros: 12300}");
         AdRun.ShowRewarded();
@@ -105,7 +105,7 @@ public class ProviderTests
     }
 
     [Fact]
-    public void ARegionalAdThatClosesTwicePaysOnce()
+    public void A_regional_ad_that_closes_twice_pays_once()
     {
         using var driver = Driver.Start(AdRun.OptionsFor(AdRun.Regional));
         var network = new ScriptedRegionalNetwork { Loaded = { Settings.Current.Ads.Regional.Rewarded } };

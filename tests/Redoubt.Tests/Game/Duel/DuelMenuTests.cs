@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class DuelMenuTests
 {
     [Fact]
-    public void ANewcomerIsNamedTaughtMatchedAndSentToBattle()
+    public void A_newcomer_is_named_taught_matched_and_sent_to_battle()
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 10 });
         driver.Tap("Duel");
@@ -33,7 +33,7 @@ public sealed class DuelMenuTests
     [Theory]
     [InlineData(9, true, "EVENT_ENTER_ERROR")]
     [InlineData(10, false, "MULTIPLAYER_CHECK_CONNECTIVITY")]
-    public void TheDuelButtonTurnsThePlayerBack(int levelsWon, bool reachable, string key)
+    public void The_duel_button_turns_the_player_back(int levelsWon, bool reachable, string key)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon });
         driver.WaitUntil(() => Driver.Shows("Duel"));
@@ -45,17 +45,16 @@ public sealed class DuelMenuTests
     }
 
     [Fact]
-    public void TheDuelButtonIsHiddenOnAnyOtherBranch()
+    public void The_duel_button_is_hidden_on_any_other_branch()
     {
-        var remote = new Dictionary<string, string> { ["remote.json"] = """{"duel_branch": "c"}""" };
-        using var driver = Driver.StartIn(SceneNames.Menu, options: new DriverOptions { DataFiles = remote });
+        using var driver = Driver.StartIn(SceneNames.Menu, options: new DriverOptions().WithRemote("duel_branch", "c"));
         driver.Wait(2);
 
         Assert.False(Driver.Shows("Duel"));
     }
 
     [Fact]
-    public void TheHangarRefreshesThePlayersArsenalAlsoOnceARivalIsShown()
+    public void The_hangar_refreshes_the_players_arsenal_also_once_a_rival_is_shown()
     {
         using var driver = Driver.StartIn(SceneNames.Menu);
         Duels.Enlist();
@@ -78,6 +77,6 @@ public sealed class DuelMenuTests
     [InlineData(10, "0,0,0 0,0 0")]
     [InlineData(139, "5,5,5 5,5,4 4,4,3")]
     [InlineData(500, "5,5,5 5,5,5 5,5,5")]
-    public void TheOpponentsHangarGrowsInBracketsOfTen(int rating, string hangar) =>
+    public void The_opponents_hangar_grows_in_brackets_of_ten(int rating, string hangar) =>
         Assert.Equal(hangar, string.Join(' ', OpponentHangar.For(rating).Values.Select(levels => string.Join(',', levels))));
 }

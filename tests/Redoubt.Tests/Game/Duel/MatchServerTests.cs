@@ -8,7 +8,7 @@ public sealed class MatchServerTests
     public MatchServerTests() => server = new MatchServer((peer, bytes) => sent.Add((peer, NetworkMessage.Read(bytes))));
 
     [Fact]
-    public void AClientIsHeardByItsOwnOpponentAlone()
+    public void A_client_is_heard_by_its_own_opponent_alone()
     {
         Join(1, 1, 2, 3, 4, 5);
         Assert.Equal(
@@ -26,7 +26,7 @@ public sealed class MatchServerTests
     }
 
     [Fact]
-    public void AMatchIsPacedUntilOneOfItsClientsLeaves()
+    public void A_match_is_paced_until_one_of_its_clients_leaves()
     {
         Join(9);
         Leave(9);
@@ -43,7 +43,7 @@ public sealed class MatchServerTests
     }
 
     [Fact]
-    public void NoiseIsNeverPassedOn()
+    public void Noise_is_never_passed_on()
     {
         var random = new Random(9);
         Join(1, 2);

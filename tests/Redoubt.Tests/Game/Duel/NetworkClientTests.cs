@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class NetworkClientTests
 {
     [Fact]
-    public void TheLaunchOptionLeadsToTheNetworkDuelOnce()
+    public void The_launch_option_leads_to_the_network_duel_once()
     {
         var server = new ScriptedServer();
         using var driver = Driver.Start(new DriverOptions
@@ -23,7 +23,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void TheBattleWaitsForTheServerAndRunsOnlyAsFarAsEachSync()
+    public void The_battle_waits_for_the_server_and_runs_only_as_far_as_each_sync()
     {
         using var battle = SmallDuel.Waiting(out var server);
         var hangar = Assert.IsType<SceneLoaded>(NetworkMessage.Read(Assert.Single(server.Heard)));
@@ -45,7 +45,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void ThePlayersActionsTravelAndTakeEffectOnTheNextTick()
+    public void The_players_actions_travel_and_take_effect_on_the_next_tick()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         battle.Tap(1, 2);
@@ -67,7 +67,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void TheOpponentsInputsActOnTheMirroredCellsAtItsOwnCost()
+    public void The_opponents_inputs_act_on_the_mirrored_cells_at_its_own_cost()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
 
@@ -91,7 +91,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void InputsThatDoNotFitTheBoardAreLoggedAndIgnored()
+    public void Inputs_that_do_not_fit_the_board_are_logged_and_ignored()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         var (own, other) = (battle.Build("MG", 0, 2), battle.Build("MG", 0, -2, isPlayer1: false));
@@ -116,7 +116,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void TheClientSurvivesAFloodOfNoise()
+    public void The_client_survives_a_flood_of_noise()
     {
         var crowd = SmallLevel.Attack(EnemyType.Jeep, count: 5000, interval: 0.5f);
         using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Health = 255, Waves = [crowd] });
@@ -142,7 +142,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void TheBuildZoneFollowsTheWaves()
+    public void The_build_zone_follows_the_waves()
     {
         var wave = SmallLevel.Attack(EnemyType.Jeep);
         using var battle = SmallDuel.OverNetwork(out _, SmallDuel.Level with { Waves = [wave, wave] });
@@ -157,7 +157,7 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
-    public void TheBotBuildsInsideTheZoneAndMarksOnlyWhatIsThere()
+    public void The_bot_builds_inside_the_zone_and_marks_only_what_is_there()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         foreach (var obstacle in ObstacleDamageable.allObstacles) obstacle.TakeDamage(SmallRecords.ObstacleHealth, true, true);

@@ -12,7 +12,7 @@ public sealed class OpponentTests
     [InlineData(EnemyType.SimpleSoldier, "MG")]
     [InlineData(EnemyType.Helicopter, "MG")]
     [InlineData(EnemyType.Maus, "Cannon")]
-    public void AfterItsOpeningIdleItBuildsWhatAnswersTheWaveAndThenUpgradesIt(EnemyType type, string answer)
+    public void After_its_opening_idle_it_builds_what_answers_the_wave_and_then_upgrades_it(EnemyType type, string answer)
     {
         var wave = SmallLevel.Attack(type, count: 30, delay: 3000, interval: 0.1f);
         using var battle = SmallDuel.AgainstComputer(SmallDuel.Level with { Waves = [wave] }, rating: 10, income: 3);
@@ -29,7 +29,7 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void FromTheThirdWaveItBesiegesMarksAndSellsWhenNothingIsLeft()
+    public void From_the_third_wave_it_besieges_marks_and_sells_when_nothing_is_left()
     {
         using var battle = AtTheThirdWave();
         var victim = battle.Build("MG", 0, 1);
@@ -49,7 +49,7 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void ItRepairsWhatIsBelowHalfOnlyOnceItsLongerCoolDownIsOver()
+    public void It_repairs_what_is_below_half_only_once_its_longer_cool_down_is_over()
     {
         using var battle = SmallDuel.AgainstComputer();
         var bodies = new[] { (0, 0.6f), (2, 0.4f) }.Select(wound =>
@@ -67,7 +67,7 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void ItTeleportsAnEnemyAtItsGateWithTheSharedSlot()
+    public void It_teleports_an_enemy_at_its_gate_with_the_shared_slot()
     {
         using var battle =
             SmallDuel.AgainstComputer(SmallDuel.Level with { Money = 0, Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 9, interval: 2)] });
@@ -82,7 +82,7 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void ASideWithNoGunAndNoMoneyGetsOneLastChance()
+    public void A_side_with_no_gun_and_no_money_gets_one_last_chance()
     {
         using var battle = AtTheThirdWave();
         battle.Level.Config.Money = 99;
@@ -103,7 +103,7 @@ public sealed class OpponentTests
     [InlineData("win", 30, "win_duel wave_index=0 mmr=30")]
     [InlineData("lose", 10, "lose_duel wave_index=0 mmr=10 exit=False")]
     [InlineData("leave", 10, "lose_duel wave_index=0 mmr=10 exit=True")]
-    public void TheRatingMovesOnceHoweverTheDuelEnds(string ending, int rating, string report)
+    public void The_rating_moves_once_however_the_duel_ends(string ending, int rating, string report)
     {
         using var battle = SmallDuel.AgainstComputer(SmallDuel.Level with { Health = 1 }, rating: 20);
         Assert.Equal((2, 3), (Tickmanager.PlaybackSpeed, Opponent.attackLimit));
@@ -124,7 +124,7 @@ public sealed class OpponentTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void TheSpaceKeyClearsItsTurretsForDevelopersOnly(bool dev, int left)
+    public void The_space_key_clears_its_turrets_for_developers_only(bool dev, int left)
     {
         using var battle = SmallDuel.AgainstComputer();
         battle.Build("MG", 0, 2);
@@ -138,7 +138,7 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void TheWrenchRepairsOneOfThePlayersTurretsAndThenCoolsDown()
+    public void The_wrench_repairs_one_of_the_players_turrets_and_then_cools_down()
     {
         using var battle = SmallDuel.AgainstComputer();
         var repair = RepairPowerUp.Instance!;
@@ -164,7 +164,7 @@ public sealed class OpponentTests
     }
 
     [Fact]
-    public void ASignForATurretOutOfViewSticksToTheEdge()
+    public void A_sign_for_a_turret_out_of_view_sticks_to_the_edge()
     {
         using var battle = SmallDuel.AgainstComputer();
 
@@ -177,7 +177,7 @@ public sealed class OpponentTests
     private static SmallBattle AtTheThirdWave()
     {
         var battle =
-            SmallDuel.AgainstComputer(SmallDuel.Level with { Waves = [Stray, Stray, SmallLevel.Attack(EnemyType.SimpleSoldier, delay: 3000)] });
+            SmallDuel.AgainstComputer(SmallDuel.Level with { Waves = [Stray, Stray, SmallLevel.Distant] });
         foreach (var x in (int[])[-1, 1]) battle.Build("MG", x, -4, isPlayer1: false);
         battle.Driver.WaitUntil(() => battle.Spawner._currentWaveIndex2 == 2);
         Assert.Equal(battle.Spawner._currentWaveIndex == 2, Opponent.isAttack);

@@ -8,9 +8,7 @@ internal static class SmallDuel
     public static SmallLevel Level => new() { Name = DuelMenuManager.BattleSceneName };
 
     public static SmallBattle AgainstComputer(SmallLevel? level = null, int rating = 0, int income = 0) => SmallBattle.Start(
-        level ?? Level,
-        new DriverOptions { ContentFiles = new Dictionary<string, string> { ["config/DuelConfig.yaml"] = Tuning(income) } },
-        () => Duels.Enlist(rating));
+        level ?? Level, new DriverOptions().WithContent("config/DuelConfig.yaml", Tuning(income)), () => Duels.Enlist(rating));
 
     /// <summary>A network duel that the server has not started yet.</summary>
     public static SmallBattle Waiting(out ScriptedServer server, SmallLevel? level = null)

@@ -8,7 +8,7 @@ public sealed class SnapshotTests
     private static Snapshot Snaps => SnapshotManager.Instance!.Snaps;
 
     [Fact]
-    public void ALateInputRestoresAllButTheMoneyAndIsNotExecuted()
+    public void A_late_input_restores_all_but_the_money_and_is_not_executed()
     {
         using var battle = SmallDuel.OverNetwork(out var server, Busy);
         battle.Build("MG", -4, 2).upgrade.Upgrade();
@@ -32,7 +32,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void ARestoreBeforeTheFirstSaveDoesNothing()
+    public void A_restore_before_the_first_save_does_nothing()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         battle.Build("MG", 0, 2);
@@ -43,7 +43,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void ARestoredTurretKeepsNothingOfItsObjectsLastUse()
+    public void A_restored_turret_keeps_nothing_of_its_objects_last_use()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         battle.Build("MG", -1, 2);
@@ -66,7 +66,7 @@ public sealed class SnapshotTests
     [InlineData("MG", true)]
     [InlineData("Sniper", false)]
     [InlineData("Sniper", true)]
-    public void ABulletComesBackOnlyWithItsTarget(string turret, bool isTargetGone)
+    public void A_bullet_comes_back_only_with_its_target(string turret, bool isTargetGone)
     {
         using var battle = SmallDuel.OverNetwork(out var server, Busy);
         battle.Build(turret, -1, 2);
@@ -82,7 +82,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void AReplayRunsTheRecordedInputsAgainWithoutCharging()
+    public void A_replay_runs_the_recorded_inputs_again_without_charging()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         NetcodeManager.Instance!.Send(new CreateTowerInput { posX = 10, posY = 20 }, frame: 30);
@@ -98,7 +98,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void EachSaveIsDumpedAndAFailedDumpDoesNotStopTheDuel()
+    public void Each_save_is_dumped_and_a_failed_dump_does_not_stop_the_duel()
     {
         using var battle = SmallDuel.OverNetwork(out _);
         var folder = Path.Combine(Path.GetDirectoryName(battle.Driver.DataFolder)!, "snapshots");

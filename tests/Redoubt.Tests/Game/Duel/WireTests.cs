@@ -21,7 +21,7 @@ public sealed class WireTests
 
     [Theory]
     [MemberData(nameof(SampleIndices))]
-    public void AMessageHasItsExactBytesAndIsRefusedWhenCutShort(int sample)
+    public void A_message_has_its_exact_bytes_and_is_refused_when_cut_short(int sample)
     {
         var (message, hex) = Samples[sample];
         var bytes = Convert.FromHexString(hex.Replace(" ", ""));
@@ -36,10 +36,10 @@ public sealed class WireTests
     [InlineData("0700000000000000000000")]
     [InlineData("0109000000000000000000")]
     [InlineData("0006000000000000000000")]
-    public void AnUnknownKindIsRefused(string hex) => Assert.Null(NetworkMessage.Read(Convert.FromHexString(hex)));
+    public void An_unknown_kind_is_refused(string hex) => Assert.Null(NetworkMessage.Read(Convert.FromHexString(hex)));
 
     [Fact]
-    public void ALongTextIsCutAfterTheLastWholeCharacter()
+    public void A_long_text_is_cut_after_the_last_whole_character()
     {
         var sent = new SceneLoaded { turretPurchases = new string('é', 70), powerUpLevels = new string('a', 123) + "😀" };
 
@@ -55,6 +55,6 @@ public sealed class WireTests
     [InlineData(int.MaxValue, 0u, 0, SyncPacing.FastestRate)]
     [InlineData(1120, 1000u, 2000, SyncPacing.FastestRate)]
     [InlineData(0, 1000u, 9000, 0)]
-    public void ASyncGivesABoundedRate(int futureFrame, uint frame, int roundTrip, int rate) =>
+    public void A_sync_gives_a_bounded_rate(int futureFrame, uint frame, int roundTrip, int rate) =>
         Assert.Equal(rate, SyncPacing.For(futureFrame, frame, roundTrip).TicksPerSecond);
 }

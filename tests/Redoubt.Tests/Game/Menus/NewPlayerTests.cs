@@ -4,7 +4,7 @@ namespace Redoubt.Tests;
 public sealed class NewPlayerTests
 {
     [Fact]
-    public void FromThePrivacyPageToAPurchaseThatShowsInTheNextBattle()
+    public void From_the_privacy_page_to_a_purchase_that_shows_in_the_next_battle()
     {
         using var driver = Driver.Start();
         driver.WaitForScene(SceneNames.Privacy);

@@ -110,9 +110,8 @@ public sealed class RemoteConfigTests
     {
         var driver = Driver.Start(new DriverOptions
         {
-            DataFiles = new Dictionary<string, string> { ["remote.json"] = remote },
             BeforeFirstFrame = () => GameFirebaseRemoteConfig.OnRemoteConfigRetrieved += () => announcements++,
-        });
+        }.WithData("remote.json", remote));
         driver.WaitForScene();
         return driver;
     }

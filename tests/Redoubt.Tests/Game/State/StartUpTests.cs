@@ -147,8 +147,8 @@ public sealed class StartUpTests
     [InlineData("config/SeasonConfig.yaml", "Seasons:\n  - HangarConfig: Nowhere\n", "SeasonConfig.yaml:2: there is no HangarConfigSO")]
     public void A_broken_file_stops_the_start_with_its_name_line_and_reason(string file, string text, string complaint)
     {
-        var files = new Dictionary<string, string> { [file] = text };
-        using var driver = Driver.StartEmpty(file.Contains('/') ? new() { ContentFiles = files } : new() { DataFiles = files });
+        var options = file.Contains('/') ? new DriverOptions().WithContent(file, text) : new DriverOptions().WithData(file, text);
+        using var driver = Driver.StartEmpty(options);
 
         Assert.Contains(complaint, Assert.Throws<ContentException>(() => Launcher.Start(new LaunchOptions())).Message);
     }

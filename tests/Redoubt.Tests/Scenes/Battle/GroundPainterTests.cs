@@ -13,7 +13,7 @@ public sealed class GroundPainterTests
     [InlineData(1, 0, "snow/road-bend", 180)]
     [InlineData(-2, 0, "snow/road-end", 90)]
     [InlineData(-11, 1, "snow/road-straight", 90)] // behind the gate, at the picture's edge
-    public void RoadsFollowThePaths(int x, int y, string sprite, float rotation)
+    public void Roads_follow_the_paths(int x, int y, string sprite, float rotation)
     {
         var piece = Assert.Single(Paint(Wide), piece => piece.Name.Contains("/road-") && piece.At == (x, y));
 
@@ -22,11 +22,11 @@ public sealed class GroundPainterTests
     }
 
     [Fact]
-    public void WaterOnTheBorderRunsOnToTheEdge() =>
+    public void Water_on_the_border_runs_on_to_the_edge() =>
         Assert.Contains(Paint(Wide), piece => piece.Name.Contains("/water-") && piece.At.Y < Wide.Min.Y + 1);
 
     [Fact]
-    public void ASmallerAreaShowsTheSameDressing()
+    public void A_smaller_area_shows_the_same_dressing()
     {
         var wide = Paint(Wide).ToList();
         var narrow = Paint(new Rect(new Vector2(-6, -4), new Vector2(5, 7))).Where(piece => piece.Name != "snow/ground").ToList();

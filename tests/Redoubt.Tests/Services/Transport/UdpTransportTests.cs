@@ -6,7 +6,7 @@ namespace Redoubt.Tests;
 public sealed class UdpTransportTests
 {
     [Fact]
-    public void MessagesSentBeforeTheLineIsUpArriveInOrderThroughStrayDatagrams()
+    public void Messages_sent_before_the_line_is_up_arrive_in_order_through_stray_datagrams()
     {
         using var server = UdpHost.Open(new IPEndPoint(IPAddress.Loopback, 0), ConnectionSettings.Duel, mostClients: 2)!;
         var address = new IPEndPoint(IPAddress.Loopback, server.Port);

@@ -17,7 +17,7 @@ public sealed class AdOrderTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void AnOrderWaitsForOffersAndALateBetterOneStillShows()
+    public void An_order_waits_for_offers_and_a_late_better_one_still_shows()
     {
         host.Order(wait: 2);
         low.Load();
@@ -37,7 +37,7 @@ public sealed class AdOrderTests : IDisposable
     [InlineData("priority")]
     [InlineData("switch")]
     [InlineData("audience")]
-    public void AChangeAfterLoadingCountsAtShowTime(string change)
+    public void A_change_after_loading_counts_at_show_time(string change)
     {
         LoadBoth();
         if (change == "priority") host.Config!.UpdatePriority(nameof(Alpha), 20, 20);
@@ -48,7 +48,7 @@ public sealed class AdOrderTests : IDisposable
     }
 
     [Fact]
-    public void AFailedShowFallsBackUntilNoProviderIsLeft()
+    public void A_failed_show_falls_back_until_no_provider_is_left()
     {
         LoadBoth();
         host.ShowOrder();
@@ -59,7 +59,7 @@ public sealed class AdOrderTests : IDisposable
     }
 
     [Fact]
-    public void ASpaceIsInUseUntilItsOrderTimesOutWithTheErrorsItCollected()
+    public void A_space_is_in_use_until_its_order_times_out_with_the_errors_it_collected()
     {
         host.Order(wait: 2, timeout: 1);
         low.Fail("no fill");
@@ -80,7 +80,7 @@ public sealed class AdOrderTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoOffersWithOnePriorityTheFirstStands()
+    public void Of_two_offers_with_one_priority_the_first_stands()
     {
         host.Config!.UpdatePriority(nameof(Beta), 5, 5);
         LoadBoth();
@@ -90,7 +90,7 @@ public sealed class AdOrderTests : IDisposable
     }
 
     [Fact]
-    public void AnAutomaticShowGivesUpAfterItsTries()
+    public void An_automatic_show_gives_up_after_its_tries()
     {
         host.ShowAutomatically(tries: 3);
         driver.Wait(6);
@@ -99,7 +99,7 @@ public sealed class AdOrderTests : IDisposable
     }
 
     [Fact]
-    public void AnAutomaticShowLoadsShowsAndLoadsTheNextAd()
+    public void An_automatic_show_loads_shows_and_loads_the_next_ad()
     {
         host.ShowAutomatically(tries: 3);
         low.Load();

@@ -2,10 +2,10 @@ using Redoubt.Game.AdSystem;
 
 namespace Redoubt.Tests;
 
-public class AdToolTests
+public sealed class AdToolTests
 {
     [Fact]
-    public void TheEditorStepListsWhatIsConfiguredAndWhatIsMissing()
+    public void The_editor_step_lists_what_is_configured_and_what_is_missing()
     {
         var config = new AdConfig { Name = nameof(Alpha), spaces = [AdSpace.Interstitial], AddNewProvider = true };
         config.RunEditorStep();
@@ -20,7 +20,7 @@ public class AdToolTests
     }
 
     [Fact]
-    public void TheConfigurationEditorChangesTheLiveConfiguration()
+    public void The_configuration_editor_changes_the_live_configuration()
     {
         using var driver = Shot.All.Single(shot => shot.Name == "AdConfigEditor").Stage(new DriverOptions());
         var configuration = Resources.Load<AdConfig>(AdLibraryTools.ConfigName).Configurations[0];
@@ -37,7 +37,7 @@ public class AdToolTests
     [Theory]
     [InlineData(1, "closed")]
     [InlineData(6, "finished")]
-    public void CancellingAnEditorVideoFinishesItOnceItHasRunOut(float seconds, string outcome)
+    public void Cancelling_an_editor_video_finishes_it_once_it_has_run_out(float seconds, string outcome)
     {
         using var driver = Driver.StartEmpty();
         var video = EditorAdViews.RewardedVideo.Instantiate();

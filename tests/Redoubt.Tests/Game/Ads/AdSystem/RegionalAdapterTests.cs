@@ -13,7 +13,7 @@ public sealed class RegionalAdapterTests : IDisposable
     [Theory]
     [InlineData(60, "finish")]
     [InlineData(0, "close")]
-    public void ARewardedAdFinishesOnlyWhenWatched(float seconds, string outcome)
+    public void A_rewarded_ad_finishes_only_when_watched(float seconds, string outcome)
     {
         var host = StartHost();
         host.ShowAutomatically(tries: 1);
@@ -28,7 +28,7 @@ public sealed class RegionalAdapterTests : IDisposable
     }
 
     [Fact]
-    public void AbroadTheAdapterStaysOff()
+    public void Abroad_the_adapter_stays_off()
     {
         var network = UseScriptedNetwork();
         var host = StartHost(isAtHome: false);
@@ -38,7 +38,7 @@ public sealed class RegionalAdapterTests : IDisposable
     }
 
     [Fact]
-    public void AnErrorBelongsToLoadingUntilTheAdIsLoadedAndThenToShowing()
+    public void An_error_belongs_to_loading_until_the_ad_is_loaded_and_then_to_showing()
     {
         var network = UseScriptedNetwork();
         var host = StartHost();
@@ -58,7 +58,7 @@ public sealed class RegionalAdapterTests : IDisposable
     }
 
     [Fact]
-    public void ANativeBannerReachesItsOrder()
+    public void A_native_banner_reaches_its_order()
     {
         NativeBanner? received = null;
         StartHost().ShowNativeBanner(AdSpace.NativeBanner, (_, _, banner) => received = banner, null, 0, 5, 60);

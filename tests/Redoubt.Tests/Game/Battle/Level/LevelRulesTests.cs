@@ -18,8 +18,8 @@ public sealed class LevelRulesTests
     [InlineData("Carriers: []", "Carriers: [{WaveIndex: 0, AttackIndex: 1, From: [0, 0], Exit: [1, 1]}]", 9, "attack does not exist")]
     public void A_broken_level_is_refused_with_file_line_and_reason(string sound, string broken, int line, string reason)
     {
-        var files = new Dictionary<string, string> { ["levels/Level-002.yaml"] = new SmallLevel().ToYaml().Replace(sound, broken) };
-        using var driver = Driver.Start(new DriverOptions { ContentFiles = files });
+        var level = new SmallLevel().ToYaml().Replace(sound, broken);
+        using var driver = Driver.Start(new DriverOptions().WithContent("levels/Level-002.yaml", level));
         var message = Assert.Throws<ContentException>(() => SceneDirector.Build("Level-002")).Message;
         Assert.Contains($"Level-002.yaml:{line}: ", message);
         Assert.Contains(reason, message);

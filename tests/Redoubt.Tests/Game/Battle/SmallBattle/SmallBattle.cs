@@ -58,9 +58,8 @@ public sealed class SmallBattle(Driver driver) : IDisposable
     /// <summary>Builds and pays for a turret without going through the menu.</summary>
     public TurretCell Build(string turret, int x, int y, bool isPlayer1 = true)
     {
-        var menu = EmptyCellContextMenu.Instance.Required();
-        menu.Cell = EmptyCell.AvailableEmpties.Single(cell => cell.Owner.Position == new Vector2(x, y));
-        return menu.CreateTurret(TurretsListSO.Instance.GetTurretByName(turret).Required(), false, null, isPlayer1).Required();
+        var cell = EmptyCell.AvailableEmpties.Single(free => free.Owner.Position == new Vector2(x, y));
+        return Turrets.Build(turret, cell, isPlayer1: isPlayer1, paid: true);
     }
 
     public ObstacleDamageable ObstacleAt(int x, int y) =>

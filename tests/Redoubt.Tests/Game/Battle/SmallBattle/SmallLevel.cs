@@ -6,14 +6,17 @@ namespace Redoubt.Tests;
 /// </summary>
 public sealed record SmallLevel
 {
+    /// <summary>An attack that does not come for most of an hour.</summary>
+    public static string Distant => Attack(EnemyType.SimpleSoldier, delay: 3000);
+
     /// <summary>"Duel-001" and "Event-001" are played in their own modes.</summary>
     public string Name { get; init; } = "Level-002";
 
     public int Health { get; init; } = 10;
     public int Money { get; init; } = 1000;
 
-    /// <summary>The attacks of each wave, made with <see cref="Attack"/>. By default nothing comes for most of an hour.</summary>
-    public string[] Waves { get; init; } = [Attack(EnemyType.SimpleSoldier, delay: 3000)];
+    /// <summary>The attacks of each wave, made with <see cref="Attack"/>.</summary>
+    public string[] Waves { get; init; } = [Distant];
 
     public string[] Turrets { get; init; } = ["MG", "Cannon", "Sniper", "Radar", "TimeWarping"];
     public string[] Powerups { get; init; } = ["Teleport", "Mine"];

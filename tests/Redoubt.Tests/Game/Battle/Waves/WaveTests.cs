@@ -5,15 +5,13 @@ namespace Redoubt.Tests;
 
 public sealed class WaveTests
 {
-    private static readonly string Never = Attack(SimpleSoldier, delay: 3000);
-
     [Theory]
     [InlineData(0, 0, new[] { 0, 1, 2 })]
     [InlineData(1.5f, 0.01f, new[] { 180, 182, 184 })]
     [InlineData(0.25f, 0.5f, new[] { 30, 90, 150 })]
     public void The_next_wave_starts_241_ticks_after_the_last_and_keeps_its_schedule(float delay, float interval, int[] steps)
     {
-        using var battle = SmallBattle.Start(new SmallLevel { Waves = [Never, Attack(Jeep, 3, delay, interval)] });
+        using var battle = SmallBattle.Start(new SmallLevel { Waves = [Distant, Attack(Jeep, 3, delay, interval)] });
         CancelTheOnlyAttack(battle);
 
         battle.Ticks(240);
@@ -29,7 +27,7 @@ public sealed class WaveTests
     [Fact]
     public void Waves_wait_while_a_story_plays()
     {
-        using var battle = SmallBattle.Start(new SmallLevel { Waves = [Never, Never] });
+        using var battle = SmallBattle.Start(new SmallLevel { Waves = [Distant, Distant] });
         CancelTheOnlyAttack(battle);
         StorySequenceManager.IsPlaying = true;
         battle.Ticks(500);

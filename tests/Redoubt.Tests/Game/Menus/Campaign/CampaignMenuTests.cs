@@ -5,7 +5,7 @@ public sealed class CampaignMenuTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
-    public void TheNextSeasonOpensWithExactlyTheRequiredStars(int surplus, bool isOpen)
+    public void The_next_season_opens_with_exactly_the_required_stars(int surplus, bool isOpen)
     {
         using var driver = StartWithStars(surplus);
         Assert.Equal(!isOpen, Driver.Shows("Season2/Locked"));
@@ -22,14 +22,14 @@ public sealed class CampaignMenuTests
     [InlineData(0, -1, "Map1")]
     [InlineData(-1, -1, "SeasonList")]
     [InlineData(0, 0, "SeasonList")]
-    public void TheLastMapReopensUnlessTheSeasonTutorialIsDue(int lastSeason, int surplus, string shown)
+    public void The_last_map_reopens_unless_the_season_tutorial_is_due(int lastSeason, int surplus, string shown)
     {
         using var driver = StartWithStars(surplus, () => SeasonManager.lastSeasonIndex = lastSeason);
         Assert.True(Driver.Shows(shown));
     }
 
     [Fact]
-    public void TheIntroCardShowsOnceInARun()
+    public void The_intro_card_shows_once_in_a_run()
     {
         using var driver = Driver.StartIn(SceneNames.Menu);
         driver.TapAll("Season1");
@@ -42,7 +42,7 @@ public sealed class CampaignMenuTests
     }
 
     [Fact]
-    public void TheMapOpensCompletedLevelsAndTheNext()
+    public void The_map_opens_completed_levels_and_the_next()
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 5, Stars = 2 });
         driver.TapAll("Season1");
@@ -65,7 +65,7 @@ public sealed class CampaignMenuTests
     [Theory]
     [InlineData("christmas", true)]
     [InlineData("default", false)]
-    public void TheRemoteThemePutsUpTheDecorations(string theme, bool isFestive)
+    public void The_remote_theme_puts_up_the_decorations(string theme, bool isFestive)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, options: new DriverOptions().WithRemote("theme_branch", theme));
         driver.Wait(1);

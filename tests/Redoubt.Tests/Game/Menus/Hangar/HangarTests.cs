@@ -22,7 +22,7 @@ public sealed class HangarTests
     private static List<int> Bought => GameStateManager.CurrentSeason.HangarTurrets["MG"];
 
     [Fact]
-    public void StepsAreBoughtInOrderAndOpenTheNextLevel()
+    public void Steps_are_bought_in_order_and_open_the_next_level()
     {
         using var driver = Open(new Player { Money = 100, Tokens = 5 }, "Chains/Level1");
         Assert.Equal("next locked locked", Steps());
@@ -44,7 +44,7 @@ public sealed class HangarTests
     [Theory]
     [InlineData(29, 5, 0, "NOT_ENOUGH_MONEY")]
     [InlineData(30, 4, 1, "NOT_ENOUGH_TOKEN")]
-    public void AShortWalletPointsToTheShopAndBuysNothing(int money, int tokens, int subUpgrades, string message)
+    public void A_short_wallet_points_to_the_shop_and_buys_nothing(int money, int tokens, int subUpgrades, string message)
     {
         using var driver = Open(new Player { Money = money, Tokens = tokens }, "Chains/Level1");
         driver.TapAll([.. Enumerable.Range(0, subUpgrades + 2).Select(step => $"Step{step}/Buy")]);
@@ -57,7 +57,7 @@ public sealed class HangarTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void AStepWaitsForItsUnlockLevel(int levelsWon, bool isOnSale)
+    public void A_step_waits_for_its_unlock_level(int levelsWon, bool isOnSale)
     {
         using var driver = Open(new Player { Money = 100, LevelsWon = levelsWon }, "Chains/Level1", "Step0/Buy", "Chains/Level2");
         Assert.Equal(!isOnSale, Driver.Shows("Step0/Unlock"));
@@ -68,7 +68,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void APowerUpGoesOnFromItsLevel()
+    public void A_power_up_goes_on_from_its_level()
     {
         using var driver = Open(new Player { Money = 3 }, "PowerUps", "Chains/Mine");
         Assert.Equal("sold sold next locked", Steps());
@@ -79,7 +79,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void AnExtraPowerIsSoldOneAtATime()
+    public void An_extra_power_is_sold_one_at_a_time()
     {
         using var driver = Open(new Player { Money = 5000, Tokens = 5000 });
         GameStateManager.GetExtraPower("FireExtraPower").Count = 0;
@@ -93,7 +93,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void AnEmptyExtraPowerIsRestockedWhileTheBattleStandsStill()
+    public void An_empty_extra_power_is_restocked_while_the_battle_stands_still()
     {
         using var driver = Driver.StartIn("Level-002", new Player { Money = 5000, Tokens = 5000 }, new DriverOptions
         {
@@ -110,7 +110,7 @@ public sealed class HangarTests
     }
 
     [Fact]
-    public void TheShippedHangarsHoldWhatTheTutorialsAndTheDuelCountOn()
+    public void The_shipped_hangars_hold_what_the_tutorials_and_the_duel_count_on()
     {
         using var driver = Driver.Start();
         var config = SceneManagerSO.Instance;
@@ -128,7 +128,7 @@ public sealed class HangarTests
 
     private static Driver Open(Player player, params string[] taps)
     {
-        var options = new DriverOptions { ContentFiles = new Dictionary<string, string> { ["config/Hangars.yaml"] = SmallHangars } };
+        var options = new DriverOptions().WithContent("config/Hangars.yaml", SmallHangars);
         var driver = Driver.StartIn(SceneNames.Menu, player, options.WithRemote("story", false));
         driver.TapAll(["Season1", HotSpotTutorial.HangarButtonName, .. taps]);
         return driver;

@@ -2,25 +2,21 @@ namespace Redoubt.Tests;
 
 public sealed class OfferTests
 {
-    private static DriverOptions Offers => new()
-    {
-        ContentFiles = new Dictionary<string, string>
-        {
-            ["config/OfferpackConfig.yaml"] = """
-                branches: [""]
-                packs:
-                  - packs:
-                      - {id: starter_pack, cashAmount: 1, conditions: [{season: 1, level: 5}]}
-                      - {id: offer_pack_1, cashAmount: 2, conditions: [{season: 2, level: 3}]}
-                EventPacks:
-                  packs:
-                    - id: event_offer_pack_1
-                      cashAmount: 3
-                      conditions: [{season: 2, level: 4}]
-                      ExtraPowers: [{PowerName: FireExtraPower, Count: 2}]
-                """,
-        },
-    };
+    private const string SmallOffers = """
+        branches: [""]
+        packs:
+          - packs:
+              - {id: starter_pack, cashAmount: 1, conditions: [{season: 1, level: 5}]}
+              - {id: offer_pack_1, cashAmount: 2, conditions: [{season: 2, level: 3}]}
+        EventPacks:
+          packs:
+            - id: event_offer_pack_1
+              cashAmount: 3
+              conditions: [{season: 2, level: 4}]
+              ExtraPowers: [{PowerName: FireExtraPower, Count: 2}]
+        """;
+
+    private static DriverOptions Offers => new DriverOptions().WithContent("config/OfferpackConfig.yaml", SmallOffers);
 
     /// <summary>The money of the pack on offer, which tells the packs above apart.</summary>
     private static string? Offered => Pack.Instance is { Owner.Active: true } pack ? pack.cashAmount.Text : null;
@@ -122,10 +118,8 @@ public sealed class OfferTests
     private static SmallBattle WithPrompt()
     {
         var remote = """{"wave_interstitial_dialog": "show", "interstitial_wave_interval": 1}""";
-        var battle = SmallBattle.Start(options: new DriverOptions
-        {
-            Player = new Player { LevelsWon = 4 }, DataFiles = new Dictionary<string, string> { ["remote.json"] = remote },
-        });
+        var options = new DriverOptions { Player = new Player { LevelsWon = 4 } };
+        var battle = SmallBattle.Start(options: options.WithData("remote.json", remote));
         battle.Driver.WaitForAds();
         battle.Driver.Tap("Speed");
         battle.Driver.PassWaves(1);

@@ -13,7 +13,7 @@ public sealed class ReviewTests
     [InlineData(3, 20, true)]
     [InlineData(4, 43, true)]
     [InlineData(5, 43, false)]
-    public void EachPromptComesAtItsOwnPointOfTheCampaign(int promptsSoFar, int levelsWon, bool isDue)
+    public void Each_prompt_comes_at_its_own_point_of_the_campaign(int promptsSoFar, int levelsWon, bool isDue)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon, HasReviewed = false },
             new DriverOptions
@@ -31,7 +31,7 @@ public sealed class ReviewTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void OnlyAGoodRatingGoesToTheStoreAndEndsThePrompts(int stars, bool isGood)
+    public void Only_a_good_rating_goes_to_the_store_and_ends_the_prompts(int stars, bool isGood)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 2, HasReviewed = false });
         driver.TapAll("Submit");
@@ -47,7 +47,7 @@ public sealed class ReviewTests
     [InlineData("Bazaar", "Edit bazaar://details?id=games.redoubt")]
     [InlineData("Myket", "View myket://comment?id=games.redoubt")]
     [InlineData("GooglePlay", "flow")]
-    public void AMissingStoreAppFallsBackToTheMarketLink(string market, string firstTry)
+    public void A_missing_store_app_falls_back_to_the_market_link(string market, string firstTry)
     {
         using var driver = Driver.Start();
         var store = new NoStoreApps();
@@ -57,7 +57,7 @@ public sealed class ReviewTests
     }
 
     [Fact]
-    public void AReviewFlowThatCannotBeLaunchedFallsBackToTheMarketLink()
+    public void A_review_flow_that_cannot_be_launched_falls_back_to_the_market_link()
     {
         using var driver = Driver.Start();
         var store = new NoStoreApps(ticket: "ticket");

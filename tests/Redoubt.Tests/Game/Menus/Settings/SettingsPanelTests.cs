@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class SettingsPanelTests
 {
     [Fact]
-    public void AVolumeIsHeardAtOnceAndSavedOnClosing()
+    public void A_volume_is_heard_at_once_and_saved_on_closing()
     {
         using var driver = Open();
         driver.TapAll("Music/Volume", "Sound/Mute");
@@ -17,7 +17,7 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void TheLanguageChangesOnEveryOpenScreen()
+    public void The_language_changes_on_every_open_screen()
     {
         using var driver = Open();
         string[] Worded() => [.. SceneDirector.FindAll<Label>().Select(label => label.Text)
@@ -32,7 +32,7 @@ public sealed class SettingsPanelTests
     [Theory]
     [InlineData("Asia/Tehran", true)]
     [InlineData("Europe/London", false)]
-    public void PersianIsOfferedOnlyInTheHomeRegion(string zone, bool isOffered)
+    public void Persian_is_offered_only_in_the_home_region(string zone, bool isOffered)
     {
         using var driver = Open(new DriverOptions { TimeZone = zone });
         driver.TapAll("Settings/Language");
@@ -40,10 +40,9 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void SigningInShowsThePlayersIdAndPutsItInTheSupportLink()
+    public void Signing_in_shows_the_players_id_and_puts_it_in_the_support_link()
     {
-        var signedOut = new Dictionary<string, string> { ["settings.yaml"] = "Cloud: {SignInAtStart: false}" };
-        using var driver = Open(new DriverOptions { DataFiles = signedOut });
+        using var driver = Open(new DriverOptions().WithData("settings.yaml", "Cloud: {SignInAtStart: false}"));
         driver.ExpectError("Canceled");
         driver.TapAll("Support", "SignIn");
         Assert.False(Driver.Shows("SignIn"));
@@ -56,7 +55,7 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
-    public void TheSupportLinkIsEscapedAndShortEnoughToOpen()
+    public void The_support_link_is_escaped_and_short_enough_to_open()
     {
         using var driver = Open();
         GameStateManager.State.InstalledVersions.AddRange(Enumerable.Repeat("1&2", 500));

@@ -74,11 +74,8 @@ public sealed class ShopTests
     [Fact]
     public void A_store_branch_has_its_own_prices_and_ids_and_no_ads_is_sold_once()
     {
-        var catalogue = new Dictionary<string, string>
-        {
-            ["store.yaml"] = "{CurrencyCode: IRT, PriceFormat: '{0}', Prices: {no_ad_b: 900, no_ad: 500}}",
-        };
-        using var driver = OpenShop(new DriverOptions { ContentFiles = catalogue }.WithRemote("store_branch", "b"));
+        const string catalogue = "{CurrencyCode: IRT, PriceFormat: '{0}', Prices: {no_ad_b: 900, no_ad: 500}}";
+        using var driver = OpenShop(new DriverOptions().WithContent("store.yaml", catalogue).WithRemote("store_branch", "b"));
         driver.Tap("OtherTab");
         Assert.Equal("900 TMN", driver.Find("no_ad/Price").Require<Label>().Text);
         driver.TapAll("no_ad/Buy", "Confirm", "Ok", "GoldTab", "OtherTab");

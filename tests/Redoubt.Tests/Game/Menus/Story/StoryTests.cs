@@ -14,7 +14,7 @@ public sealed class StoryTests
     private static StorySequenceLevelPrefabManager Bubble => SceneDirector.Find<StorySequenceLevelPrefabManager>().Required();
 
     [Fact]
-    public void EachLineTakesATapAndTheBattleWaitsForTheLast()
+    public void Each_line_takes_a_tap_and_the_battle_waits_for_the_last()
     {
         using var driver = EnterLevelTwo(Conversation);
         driver.WaitUntil(() => Driver.Shows("StoryBubble"));
@@ -37,7 +37,7 @@ public sealed class StoryTests
     [Theory]
     [InlineData("en", 10)]
     [InlineData("fa", 0)]
-    public void TheTypewriterShowsAHundredLettersASecondExceptInJoinedScripts(string locale, int lettersPerTenth)
+    public void The_typewriter_shows_a_hundred_letters_a_second_except_in_joined_scripts(string locale, int lettersPerTenth)
     {
         using var driver = EnterLevelTwo(Conversation, locale: locale);
         driver.WaitUntil(() => Driver.Shows("StoryBubble"));
@@ -53,14 +53,14 @@ public sealed class StoryTests
     [InlineData("Win: {_PlotPoints: [{_Character: scout, _dialogs: [SEASON01_TITLE]}]}", 1, true)]
     [InlineData(Conversation, 2, true)]
     [InlineData(Conversation, 1, false)]
-    public void ALevelLoadsUntoldWithoutAStartOrWhenReplayedOrWithStoriesOff(string story, int levelsWon, bool storiesOn)
+    public void A_level_loads_untold_without_a_start_or_when_replayed_or_with_stories_off(string story, int levelsWon, bool storiesOn)
     {
         using var driver = EnterLevelTwo(story, levelsWon, storiesOn);
         driver.WaitForScene("Level-002");
     }
 
     [Fact]
-    public void ALevelWithoutAStoryRecordLoads()
+    public void A_level_without_a_story_record_loads()
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 1 });
         LevelConfigSO.Load("Level-002").StorySequence = null;
@@ -70,10 +70,7 @@ public sealed class StoryTests
 
     private static Driver EnterLevelTwo(string story, int levelsWon = 1, bool storiesOn = true, string locale = "en")
     {
-        var options = new DriverOptions
-        {
-            Locale = locale, ContentFiles = new Dictionary<string, string> { ["stories/Level-002.yaml"] = story },
-        };
+        var options = new DriverOptions { Locale = locale }.WithContent("stories/Level-002.yaml", story);
         var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, options.WithRemote("story", storiesOn));
         driver.TapAll("Season1", "Level2");
         driver.Tap("Play");

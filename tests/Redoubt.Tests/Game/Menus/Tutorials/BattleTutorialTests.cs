@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class BattleTutorialTests
 {
     [Fact]
-    public void AWaitingStepHoldsTheBattleAndTakesOnlyItsOwnTap()
+    public void A_waiting_step_holds_the_battle_and_takes_only_its_own_tap()
     {
         using var driver = FirstBattle();
         driver.AwaitStep(1);
@@ -24,7 +24,7 @@ public sealed class BattleTutorialTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void EveryStepIsReachedAndCanBeReadBeforeTheLastWaveAtAnySpeed(int speedTaps)
+    public void Every_step_is_reached_and_can_be_read_before_the_last_wave_at_any_speed(int speedTaps)
     {
         using var driver = FirstBattle();
         var shownFor = new Dictionary<int, float>();
@@ -54,7 +54,7 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
-    public void CheckpointsAndExtraPowersComeOnlyWithTheLastStep()
+    public void Checkpoints_and_extra_powers_come_only_with_the_last_step()
     {
         using var driver = FirstBattle();
         string[] controls = ["SaveWave", "LoadWave", "ExtraPowersToggle"];
@@ -68,7 +68,7 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
-    public void TheWholeFieldStaysInViewWhenTheWindowIsNarrowed()
+    public void The_whole_field_stays_in_view_when_the_window_is_narrowed()
     {
         using var driver = FirstBattle();
         driver.AwaitStep(1);
@@ -80,7 +80,7 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
-    public void LeavingHalfWayStartsItAfreshNextTime()
+    public void Leaving_half_way_starts_it_afresh_next_time()
     {
         using var driver = FirstBattle();
         foreach (var step in (int[])[1, 2, 4, 5]) driver.Obey(step);
@@ -91,7 +91,7 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
-    public void AReturningPlayerGetsNoTutorial()
+    public void A_returning_player_gets_no_tutorial()
     {
         using var driver = Driver.StartIn(SceneNames.FirstLevel);
         driver.Wait(5);
@@ -102,7 +102,7 @@ public sealed class BattleTutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCheckpointTutorialCanBeFinishedWhetherOrNotTheCheckpointIsPaidFor(bool isPaidFor)
+    public void The_checkpoint_tutorial_can_be_finished_whether_or_not_the_checkpoint_is_paid_for(bool isPaidFor)
     {
         using var battle = Leaking("Level-002", health: 10);
         var driver = battle.Driver;
@@ -122,7 +122,7 @@ public sealed class BattleTutorialTests
     [Theory]
     [InlineData("Level-001", 10)]
     [InlineData("Level-002", 2)]
-    public void TheCheckpointTutorialStaysOutOfTheFirstLevelAndOfADefeat(string level, int health)
+    public void The_checkpoint_tutorial_stays_out_of_the_first_level_and_of_a_defeat(string level, int health)
     {
         using var battle = Leaking(level, health);
         battle.Driver.WaitUntil(() => battle.Level.Config.Health == health - 2, mostSeconds: 90);
@@ -133,8 +133,8 @@ public sealed class BattleTutorialTests
 
     private static SmallBattle Leaking(string level, int health)
     {
-        var (one, distant) = (SmallLevel.Attack(EnemyType.SimpleSoldier), SmallLevel.Attack(EnemyType.SimpleSoldier, delay: 3000));
-        var battle = SmallBattle.Start(new SmallLevel { Name = level, Health = health, Waves = [one, one, distant] });
+        var one = SmallLevel.Attack(EnemyType.SimpleSoldier);
+        var battle = SmallBattle.Start(new SmallLevel { Name = level, Health = health, Waves = [one, one, SmallLevel.Distant] });
         GameStateManager.State.SaveWaveTutorial = false;
         return battle;
     }

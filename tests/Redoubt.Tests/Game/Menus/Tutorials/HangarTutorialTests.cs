@@ -5,7 +5,7 @@ public sealed class HangarTutorialTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void TheFirstComesOnlyAfterTheFirstLevel(int levelsWon, bool isDue)
+    public void The_first_comes_only_after_the_first_level(int levelsWon, bool isDue)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon, KnowsTheGame = false });
         driver.TapAll("Season1");
@@ -13,7 +13,7 @@ public sealed class HangarTutorialTests
     }
 
     [Fact]
-    public void AReviewPromptThatOpensWithATutorialIsAnsweredFirst()
+    public void A_review_prompt_that_opens_with_a_tutorial_is_answered_first()
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 20 });
         RateUI.Show();
@@ -25,7 +25,7 @@ public sealed class HangarTutorialTests
     }
 
     [Fact]
-    public void TheSecondShowsTheAntiAircraftGunAndTheThirdPowerUp()
+    public void The_second_shows_the_anti_aircraft_gun_and_the_third_power_up()
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 40, KnowsTheGame = false });
         driver.TapAll("Season3", "Begin", "HotSpot1");

@@ -2,16 +2,16 @@ namespace Redoubt.Tests;
 
 public sealed class VersionGateTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("redoubt-gate-").FullName;
+    private readonly Installation install = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => install.Dispose();
 
     [Theory]
     [InlineData("1.2", "1.2.0", -1)]
     [InlineData("1.10", "1.9", 1)]
     [InlineData("2", "1.99.99", 1)]
     [InlineData("1.4.2", "1.4.2", 0)]
-    public void VersionsAreComparedPartByPart(string first, string second, int order) =>
+    public void Versions_are_compared_part_by_part(string first, string second, int order) =>
         Assert.Equal((order, -order),
             (VersionComparer.CompareVersions(first, second), VersionComparer.CompareVersions(second, first)));
 
@@ -19,7 +19,7 @@ public sealed class VersionGateTests : IDisposable
     [InlineData("1.4.2", "9,1.4.2,35", "ForceUpdate")]
     [InlineData("1.4.2", "1.4.2,1.4.1,35", "UpdateNotice")]
     [InlineData("1.5.0", "1.5,1,35", null)]
-    public void TheGateStopsVersionsUpToTheRemoteOnes(string app, string remote, string? screen)
+    public void The_gate_stops_versions_up_to_the_remote_ones(string app, string remote, string? screen)
     {
         using var driver = Run(app, remote);
         Assert.Equal(screen, OpenScreen());
@@ -31,7 +31,7 @@ public sealed class VersionGateTests : IDisposable
     [InlineData("1.0.0", ",,35")]
     [InlineData("1.0.0", "99999999999,-9,35")]
     [InlineData("1.0.0-rc", "9,9,35")]
-    public void AMalformedVersionIsLoggedAndOpensNoGate(string app, string remote)
+    public void A_malformed_version_is_logged_and_opens_no_gate(string app, string remote)
     {
         using var driver = Run(app, remote);
         Assert.Null(OpenScreen());
@@ -39,7 +39,7 @@ public sealed class VersionGateTests : IDisposable
     }
 
     [Fact]
-    public void ANoticeOpensOnceAndThenOnlyLightsTheBadge()
+    public void A_notice_opens_once_and_then_only_lights_the_badge()
     {
         using (var first = Run("1.2", "2,1,35"))
         {
@@ -54,7 +54,7 @@ public sealed class VersionGateTests : IDisposable
     }
 
     [Fact]
-    public void ANoticeWaitsForTheMenuAndNeverReplacesTheUpdateScreen()
+    public void A_notice_waits_for_the_menu_and_never_replaces_the_update_screen()
     {
         using var driver = Driver.Start(new DriverOptions().WithRemote("force_update", "9,0,35"));
         driver.WaitForScene(SceneNames.Privacy);
@@ -69,7 +69,7 @@ public sealed class VersionGateTests : IDisposable
     }
 
     [Fact]
-    public void TheRewardIsPaidOnceAfterTheUpdate()
+    public void The_reward_is_paid_once_after_the_update()
     {
         (string, string?, int)[] runs =
             [("1.2", "ForceUpdate", 0), ("1.2", "ForceUpdate", 0), ("1.3", "UpdateReward", 35), ("1.3", null, 35)];
@@ -86,9 +86,9 @@ public sealed class VersionGateTests : IDisposable
     {
         var options = new DriverOptions
         {
-            DataFolder = folder, BeforeLaunch = () => App.Version = app, Player = isNewcomer ? new Player() : null,
+            BeforeLaunch = () => App.Version = app, Player = isNewcomer ? new Player() : null,
         };
-        var driver = Driver.Start(options.WithRemote("force_update", remote));
+        var driver = install.Start(options.WithRemote("force_update", remote));
         driver.WaitForScene(SceneNames.Menu);
         driver.Wait(2);
         return driver;

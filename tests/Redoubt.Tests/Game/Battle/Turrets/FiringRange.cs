@@ -39,13 +39,8 @@ public abstract class FiringRange : IDisposable
 
     protected FiringRange()
     {
-        Driver = SmallBattle.Start(options: new DriverOptions
-        {
-            ContentFiles = new Dictionary<string, string>
-            {
-                ["levels/Level-002.yaml"] = Level, ["config/TurretsListConfig.yaml"] = Records(),
-            },
-        }).Driver;
+        var options = new DriverOptions().WithContent("levels/Level-002.yaml", Level);
+        Driver = SmallBattle.Start(options: options.WithContent("config/TurretsListConfig.yaml", Records())).Driver;
         Tickmanager.PlaybackSpeed = 0;
         WaveSpawner.Instance!.IsStop = 1;
     }
@@ -71,12 +66,6 @@ public abstract class FiringRange : IDisposable
 
     protected static T Build<T>(string kind, int x = 0, int y = 0, int level = 0) where T : class =>
         Turrets.Build(kind, CellAt(x, y), level).Owner.Require<T>();
-
-    protected static void Sell(Component turret)
-    {
-        TurretCellContextMenu.Instance!.Cell = turret.Owner.Require<BaseTurretUpgrade>();
-        TurretCellContextMenu.Instance.RemoveTurret(true);
-    }
 
     /// <summary>Returns its index.</summary>
     protected static int Spawn(float x, float y, float wayLeft = 10, float health = 1000, EnemyType type = EnemyType.SimpleSoldier)

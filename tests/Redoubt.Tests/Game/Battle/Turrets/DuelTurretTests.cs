@@ -11,7 +11,7 @@ public sealed class DuelTurretTests : IDisposable
     public void Dispose() => battle.Dispose();
 
     [Fact]
-    public void ADamagedTurretSellsForLessAndTheGainCountsDouble()
+    public void A_damaged_turret_sells_for_less_and_the_gain_counts_double()
     {
         var turret = Build("MG", 0, 2, level: 1);
         var body = turret.Owner.Require<ObstacleDamageable>();
@@ -24,7 +24,7 @@ public sealed class DuelTurretTests : IDisposable
     }
 
     [Fact]
-    public void AGunUnderFireCannotBeSoldUntilItsRivalLeaves()
+    public void A_gun_under_fire_cannot_be_sold_until_its_rival_leaves()
     {
         var (own, rival) = (Build("MG", 0, 1), Build("MG", 0, -1, isPlayer1: false));
         Menu.Open(own.upgrade);
@@ -36,7 +36,7 @@ public sealed class DuelTurretTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuOfATurretThatIsShotToPiecesCloses()
+    public void The_menu_of_a_turret_that_is_shot_to_pieces_closes()
     {
         var turret = Build("MG", 0, 2);
         Menu.Open(turret.upgrade);
@@ -45,7 +45,7 @@ public sealed class DuelTurretTests : IDisposable
     }
 
     [Fact]
-    public void TheMarkOnATurretGoesWhenThatIsSold()
+    public void The_mark_on_a_turret_goes_when_that_is_sold()
     {
         var (own, rival) = (Build("MG", 0, 1), Build("MG", 0, -1, isPlayer1: false));
         rival.Owner.Require<ObstacleCell>().Act(true);
@@ -55,7 +55,7 @@ public sealed class DuelTurretTests : IDisposable
     }
 
     [Fact]
-    public void TheThreatMapFollowsAGunAndIsClearWhenItHasGone()
+    public void The_threat_map_follows_a_gun_and_is_clear_when_it_has_gone()
     {
         var (near, far) = (Turrets.FreeCellNear(new Vector2(1, 1)), Turrets.FreeCellNear(new Vector2(3, 1)));
         var gun = Build("MG", 0, 1);
@@ -69,7 +69,7 @@ public sealed class DuelTurretTests : IDisposable
     }
 
     [Fact]
-    public void GunsThatHaveGoneLeaveNoTraceOfThreatForTheOpponentToAvoid()
+    public void Guns_that_have_gone_leave_no_trace_of_threat_for_the_opponent_to_avoid()
     {
         var cell = Turrets.FreeCellNear(new Vector2(0, -1));
         foreach (var damagePerSecond in new[] { 0.1f, 0.2f, -0.1f, -0.2f }) cell.AddThreat(isPlayer1: true, damagePerSecond);

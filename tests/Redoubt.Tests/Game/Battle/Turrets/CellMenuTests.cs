@@ -9,7 +9,7 @@ public sealed class CellMenuTests : FiringRange
     private static TurretCellContextMenu Menu => TurretCellContextMenu.Instance!;
 
     [Fact]
-    public void ATurretIsBuiltUpgradedAndSoldByTapping()
+    public void A_turret_is_built_upgraded_and_sold_by_tapping()
     {
         var cell = CellAt(0, 0);
         Choose(0, MG);
@@ -32,7 +32,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void TheExactPriceBuysAndOneLessDoesNot()
+    public void The_exact_price_buys_and_one_less_does_not()
     {
         var heard = new List<string>();
         Sound.Played += heard.Add;
@@ -52,7 +52,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void ALockedButtonNeverBuildsAndAnUnlockedOneChecksTheMoneyAfresh()
+    public void A_locked_button_never_builds_and_an_unlocked_one_checks_the_money_afresh()
     {
         Choose(0, Cannon);
         Choose(1, Cannon);
@@ -60,7 +60,7 @@ public sealed class CellMenuTests : FiringRange
         Assert.Single(Standing);
 
         ColliderContextMenu.Instance!.DeactiveCurrentContextMenu();
-        Sell(Standing[0]);
+        Turrets.Sell(Standing[0]);
         SetMoney(0);
         Choose(1, Cannon);
         Assert.Empty(Standing);
@@ -70,7 +70,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void TheLevelsLimitLocksTheUpgrade()
+    public void The_levels_limit_locks_the_upgrade()
     {
         Build<Shooter>("Cannon", level: 1);
         Choose(0, "Upgrade");
@@ -78,7 +78,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void ATouchElsewhereOnlyClosesTheMenuAndAQuickReopeningKeepsItOpen()
+    public void A_touch_elsewhere_only_closes_the_menu_and_a_quick_reopening_keeps_it_open()
     {
         Driver.TapWorld(At(0, 0));
         Driver.TapWorld(At(7, 0));
@@ -91,7 +91,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void AMenuOnACornerCellStaysOnTheScreen()
+    public void A_menu_on_a_corner_cell_stays_on_the_screen()
     {
         EmptyCellContextMenu.Instance!.Open(CellAt(-9, 9));
         Driver.Wait(0.3f);
@@ -100,7 +100,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void ATakenCellRefusesASecondTurret()
+    public void A_taken_cell_refuses_a_second_turret()
     {
         var (menu, cell) = (EmptyCellContextMenu.Instance!, CellAt(0, 0));
         var kind = Turrets.Build("MG", cell).upgrade.Turret;
@@ -110,7 +110,7 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
-    public void TheRoadMenuPlacesOnePowerUpPerCharge()
+    public void The_road_menu_places_one_power_up_per_charge()
     {
         var menu = PowerUpContextMenu.Instance!;
         PowerUpStatusUI.Instance!.GetPowerupTimerByName("Mine")!.ActiveMe();

@@ -45,15 +45,9 @@ public abstract class PowerBattle : IDisposable
         var extraPowers = Abilities.Select(power =>
             $"{{Name: {power.Key}ExtraPower, Title: OK, Desc: OK, Prefab: {power.Key}ExtraPowerPrefab, SmallSprite: icons/star, "
             + $"SmallSpriteBg: icons/star, SmallSpriteBgfull: icons/star, DefaultCount: 2, AbilityInfo: [{power.Value}]}}");
-        options = (options ?? new DriverOptions()) with
-        {
-            Player = new Player { Tokens = Tokens },
-            ContentFiles = new Dictionary<string, string>
-            {
-                ["config/PowerUps.yaml"] = PowerUps,
-                ["config/ExtraPowers.yaml"] = $"{{ExtraPowerPointer: ExtraPowerMarker, ExtraPowers: [{string.Join(", ", extraPowers)}]}}",
-            },
-        };
+        var bar = $"{{ExtraPowerPointer: ExtraPowerMarker, ExtraPowers: [{string.Join(", ", extraPowers)}]}}";
+        options = (options ?? new DriverOptions()) with { Player = new Player { Tokens = Tokens } };
+        options = options.WithContent("config/PowerUps.yaml", PowerUps).WithContent("config/ExtraPowers.yaml", bar);
         battle = SmallBattle.Start(level, options, () =>
         {
             foreach (var name in (string[])["Teleport", "Mine", "Exoergic"]) GameStateManager.CurrentSeason.HangarPowerUps[name] = 2;
@@ -94,12 +88,6 @@ public abstract class PowerBattle : IDisposable
     {
         Select(extraPower);
         Battle.Tap(x, y);
-    }
-
-    protected static void Sell(TurretCell turret)
-    {
-        TurretCellContextMenu.Instance!.Cell = turret.upgrade;
-        TurretCellContextMenu.Instance.RemoveTurret(true);
     }
 
     protected static bool IsFree(int x, int y) => EmptyCell.AvailableEmpties.Any(cell => cell.Owner.Position == new Vector2(x, y));

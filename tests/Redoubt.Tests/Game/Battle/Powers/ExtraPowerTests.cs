@@ -108,7 +108,7 @@ public sealed class ExtraPowerTests : PowerBattle
         Assert.Same(original, Assert.Single(TurretCell.AvailableTurrets));
         Assert.Equal((1, false, false), ((int)original.upgrade.Level, original.IsReadOnly, IsFree(0, 1)));
 
-        Sell(original);
+        Turrets.Sell(original);
         Assert.True(IsFree(0, 1));
     }
 
@@ -147,7 +147,7 @@ public sealed class ExtraPowerTests : PowerBattle
         Start();
         var sold = Battle.Build("MG", 0, 1);
         Use("Exoergic", 0, 1);
-        Sell(sold);
+        Turrets.Sell(sold);
         var rebuilt = Battle.Build("MG", 2, 1);
         Assert.Same(sold, rebuilt);
         Assert.Equal(SmallRecords.TurretRange, rebuilt.upgrade.GetRadius());
@@ -184,8 +184,8 @@ public sealed class ExtraPowerTests : PowerBattle
     [Fact]
     public void A_pickup_survives_quitting_the_game()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        var options = new DriverOptions { DataFolder = folder.FullName };
+        using var install = new Installation();
+        var options = new DriverOptions { DataFolder = install.Folder };
         Start(new SmallLevel { Name = "Event-001" }, options);
         Battle.ObstacleAt(1, 2).TakeDamage(SmallRecords.ObstacleHealth, true, true);
         var power = SceneDirector.Find<DroppablePowerup>()!.selected!.Name;
@@ -195,6 +195,5 @@ public sealed class ExtraPowerTests : PowerBattle
         Start(options: options);
         Assert.Equal(3, GameStateManager.GetExtraPower(power).Count);
         Quit();
-        folder.Delete(recursive: true);
     }
 }

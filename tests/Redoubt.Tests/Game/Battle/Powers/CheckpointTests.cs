@@ -15,8 +15,8 @@ public sealed class CheckpointTests : PowerBattle
     [Fact]
     public void After_a_restart_in_another_window_the_checkpoint_brings_back_the_start_of_its_wave()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        Start(ThreeWaves, new DriverOptions { DataFolder = folder.FullName });
+        using var install = new Installation();
+        Start(ThreeWaves, new DriverOptions { DataFolder = install.Folder });
         PlayFirstWave();
         var (saved, cooldown) = (Describe(), Slot("Mine").CountDown);
         Battle.Build("MG", -2, -2);
@@ -24,7 +24,7 @@ public sealed class CheckpointTests : PowerBattle
         Driver.Tap("PayTokens");
         Quit();
 
-        Start(ThreeWaves, new DriverOptions { DataFolder = folder.FullName, ScreenSize = (1024, 768) });
+        Start(ThreeWaves, new DriverOptions { DataFolder = install.Folder, ScreenSize = (1024, 768) });
         GameStateManager.State.SaveWaveTutorial = false;
         Assert.NotEqual(saved, Describe());
         LoadCheckpoint();
@@ -35,7 +35,6 @@ public sealed class CheckpointTests : PowerBattle
         Assert.Null(SceneDirector.Find<SaveWaveTutorial>());
         Assert.Equal(Stored!.TurretUpgrade, WaveStateManager.SecondState.TurretUpgrade);
         Quit();
-        folder.Delete(recursive: true);
     }
 
     [Fact]
@@ -195,7 +194,7 @@ public sealed class CheckpointTests : PowerBattle
         Battle.ObstacleAt(-1, 2).TakeDamage(15, true, true);
         Driver.Step();
         Battle.Build("TimeWarping", -3, 2);
-        Sell(Battle.Build("MG", 0, 1));
+        Turrets.Sell(Battle.Build("MG", 0, 1));
         var radar = Battle.Build("Radar", 0, 1).upgrade;
         for (var i = 0; i < 2; i++)
         {

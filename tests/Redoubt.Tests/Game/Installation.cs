@@ -12,10 +12,8 @@ internal sealed class Installation : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
-    public Driver Start(DriverOptions? options = null) => Driver.Start((options ?? new DriverOptions()) with
-    {
-        DataFolder = Folder, DataFiles = new Dictionary<string, string> { ["settings.yaml"] = Settings },
-    });
+    public Driver Start(DriverOptions? options = null) =>
+        Driver.Start((options ?? new DriverOptions()).WithData("settings.yaml", Settings) with { DataFolder = Folder });
 
     /// <summary>One short run that changes the state and saves it.</summary>
     public void Play(Action<GameState> change)

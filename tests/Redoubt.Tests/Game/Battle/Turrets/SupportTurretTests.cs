@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class SupportTurretTests : FiringRange
 {
     [Fact]
-    public void AGunKeepsTheStrongestRadarThatReachesIt()
+    public void A_gun_keeps_the_strongest_radar_that_reaches_it()
     {
         var strong = Build<Radar>("Radar", 1, level: 1);
         var (gun, distant) = (Build<Shooter>("MG"), Build<Shooter>("MG", 5));
@@ -12,15 +12,15 @@ public sealed class SupportTurretTests : FiringRange
 
         strong.Owner.Require<BaseTurretUpgrade>().Upgrade();
         Assert.Equal((3.5f, 3.5f), (gun.getRange(), distant.getRange()));
-        Sell(strong);
+        Turrets.Sell(strong);
         Assert.Equal((2.5f, 2f), (gun.getRange(), distant.getRange()));
-        Sell(weak);
+        Turrets.Sell(weak);
         Assert.Equal(2, gun.Owner.Require<BaseTurretUpgrade>().GetRadius());
         Assert.False(Driver.Shows("Effector"));
     }
 
     [Fact]
-    public void AGunThatOnlyReachedTheMarkThanksToABoostedRadarLetsGoWhenTheBoostEnds()
+    public void A_gun_that_only_reached_the_mark_thanks_to_a_boosted_radar_lets_go_when_the_boost_ends()
     {
         var (gun, radar) = (Build<Shooter>("MG", 0, -2), Build<Radar>("Radar", 3, -2));
         Tree.Act(true);
@@ -32,7 +32,7 @@ public sealed class SupportTurretTests : FiringRange
     }
 
     [Fact]
-    public void TheStrongestSlowWinsAndOnlyItsOwnerLiftsIt()
+    public void The_strongest_slow_wins_and_only_its_owner_lifts_it()
     {
         var (weak, strong) = (Build<TimeWarping>("TimeWarping"), Build<TimeWarping>("TimeWarping", 4, level: 1));
         Spawn(1.5f, 0);
@@ -46,9 +46,9 @@ public sealed class SupportTurretTests : FiringRange
         Driver.Step();
         Assert.True(weak.myGlow.Owner.Active);
 
-        Sell(strong);
+        Turrets.Sell(strong);
         Assert.Equal(0.25f, Enemy(0).slowDown);
-        Sell(weak);
+        Turrets.Sell(weak);
         Assert.Equal((0f, -1), (Enemy(0).slowDown, Enemy(0).slowDownIndex));
     }
 }

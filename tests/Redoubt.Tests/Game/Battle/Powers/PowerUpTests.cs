@@ -154,7 +154,7 @@ public sealed class PowerUpTests : PowerBattle
         Slot("Exoergic").ActiveMe();
         Driver.Tap("Exoergic");
         Driver.Tap("Confirm");
-        Sell(sold);
+        Turrets.Sell(sold);
         Shooter[] guns = [early.Owner.Require<Shooter>(), Battle.Build("MG", 2, 1).Owner.Require<Shooter>()];
         Assert.All(guns, gun => Assert.Equal(1, gun._activeExoergicAnimCount));
 

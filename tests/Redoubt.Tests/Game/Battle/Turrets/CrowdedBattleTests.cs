@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class CrowdedBattleTests
 {
     [Fact]
-    public void EveryGunOfTheMeasuredBattleFiresAndItsStepsAllocateNothing()
+    public void Every_gun_of_the_measured_battle_fires_and_its_steps_allocate_nothing()
     {
         using var driver = Driver.Start(CrowdedBattle.Prepare(new DriverOptions()));
         var battle = new CrowdedBattle(driver);

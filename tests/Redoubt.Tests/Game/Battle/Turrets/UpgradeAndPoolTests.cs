@@ -7,7 +7,7 @@ public sealed class UpgradeAndPoolTests : FiringRange
     [InlineData(new[] { 2 }, 1, true, 3)]
     [InlineData(new[] { 5 }, 0, true, 3.75f)]
     [InlineData(new[] { 5 }, 0, false, 3)]
-    public void OnlyTheSubUpgradesBoughtUnderTheLevelBySideCount(int[] bought, int level, bool isPlayer1, float radius)
+    public void Only_the_sub_upgrades_bought_under_the_level_by_side_count(int[] bought, int level, bool isPlayer1, float radius)
     {
         (Hangar["MG"], Tickmanager.Instance!.AiDict["MG"]) = ([.. bought], [1]);
         var gun = Turrets.Build("MG", CellAt(0, 0), level, isPlayer1).Owner.Require<Shooter>();
@@ -18,14 +18,14 @@ public sealed class UpgradeAndPoolTests : FiringRange
     [InlineData("MG")]
     [InlineData("Rocket")]
     [InlineData("Anti Aircraft Gun")]
-    public void AGunFromThePoolStartsClean(string kind)
+    public void A_gun_from_the_pool_starts_clean(string kind)
     {
         var radar = Build<Radar>("Radar", 1);
         var used = Build<Shooter>(kind, level: 2);
         used.ActiveExoergic(0.5f, 2);
         used.ActiveExtraPowerExoergic(0.5f, 2, 2);
-        Sell(used);
-        Sell(radar);
+        Turrets.Sell(used);
+        Turrets.Sell(radar);
 
         var gun = Build<Shooter>(kind, 5);
         Assert.Same(used, gun);
@@ -41,12 +41,12 @@ public sealed class UpgradeAndPoolTests : FiringRange
     [Theory]
     [InlineData("Radar")]
     [InlineData("TimeWarping")]
-    public void ASupportTurretFromThePoolStartsClean(string kind)
+    public void A_support_turret_from_the_pool_starts_clean(string kind)
     {
         var used = Build<BaseTurretUpgrade>(kind, level: 2);
         used.Owner.Get<Radar>()?.ActiveExtraPowerExoergic(2);
         used.Owner.Get<TimeWarping>()?.ActiveExtraPowerExoergic(2);
-        Sell(used);
+        Turrets.Sell(used);
 
         Assert.Same(used, Build<BaseTurretUpgrade>(kind));
         Assert.Equal(2, used.GetRadius());
@@ -54,18 +54,18 @@ public sealed class UpgradeAndPoolTests : FiringRange
     }
 
     [Fact]
-    public void ThePoolKeepsFourOfEachKindReadyAndTakesSoldOnesBack()
+    public void The_pool_keeps_four_of_each_kind_ready_and_takes_sold_ones_back()
     {
         int Waiting() => TurretPool.Instance!.Owner.Children.Count(turret => !turret.Active);
         Assert.Equal(20, Waiting());
         var guns = Enumerable.Range(0, 5).Select(x => Build<Shooter>("MG", x)).ToList();
         Assert.Equal(20, Waiting());
-        guns.ForEach(Sell);
+        guns.ForEach(Turrets.Sell);
         Assert.Equal(25, Waiting());
     }
 
     [Fact]
-    public void NothingOfABattleIsLeftInTheNext()
+    public void Nothing_of_a_battle_is_left_in_the_next()
     {
         Build<Shooter>("MG");
         Build<Radar>("Radar", 1);

@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class BulletTests : FiringRange
 {
     [Fact]
-    public void AHomingBulletFollowsItsTargetAndHitsOnce()
+    public void A_homing_bullet_follows_its_target_and_hits_once()
     {
         var bullet = Launch(BulletType.Simple, Spawn(3, 0));
         Tick(5);
@@ -13,7 +13,7 @@ public sealed class BulletTests : FiringRange
     }
 
     [Fact]
-    public void AHomingBulletIsDroppedWhenItsTargetMovesUpTheList()
+    public void A_homing_bullet_is_dropped_when_its_target_moves_up_the_list()
     {
         Spawn(5, 0, health: 0);
         var bullet = Launch(BulletType.Simple, Spawn(3, 0));
@@ -24,7 +24,7 @@ public sealed class BulletTests : FiringRange
     }
 
     [Fact]
-    public void ThePiercingPassRunsOnPastItsCountAndSparesAircraft()
+    public void The_piercing_pass_runs_on_past_its_count_and_spares_aircraft()
     {
         for (var i = 0; i < 4; i++) Spawn(2, 0);
         Spawn(2, 0, type: EnemyType.Helicopter);
@@ -35,7 +35,7 @@ public sealed class BulletTests : FiringRange
     }
 
     [Fact]
-    public void APiercingBulletFliesStraightOnHitsEachEnemyOnceAndExpires()
+    public void A_piercing_bullet_flies_straight_on_hits_each_enemy_once_and_expires()
     {
         Spawn(2, 0);
         Spawn(4, 0);
@@ -51,7 +51,7 @@ public sealed class BulletTests : FiringRange
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void APiercingBulletChipsAnObstacleInItsWayOnce(int speed)
+    public void A_piercing_bullet_chips_an_obstacle_in_its_way_once(int speed)
     {
         var tree = Tree.Owner.Require<ObstacleDamageable>();
         Launch(BulletType.Sniper, Spawn(0, 3), hits: 9);

@@ -3,7 +3,7 @@ namespace Redoubt.Tests;
 public sealed class GunTests : FiringRange
 {
     [Fact]
-    public void TheSearchAgreesWithThePlainRuleOnACrowdedField()
+    public void The_search_agrees_with_the_plain_rule_on_a_crowded_field()
     {
         var dice = new Random(7);
         Shooter[] guns = [Build<Shooter>("MG"), Build<Shooter>("Cannon", 4, level: 1), Build<Shooter>("Anti Aircraft Gun", 7, level: 2)];
@@ -24,7 +24,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void AGunFiresOnlyWhenLoadedAndOnAim()
+    public void A_gun_fires_only_when_loaded_and_on_aim()
     {
         var gun = Build<Shooter>("Cannon");
         var (start, shots) = (Tickmanager.frame, new List<uint>());
@@ -42,7 +42,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void TwinBarrelsTakeTurns()
+    public void Twin_barrels_take_turns()
     {
         var gun = Build<Shooter>("MG", level: 2);
         var sides = new List<int>();
@@ -53,7 +53,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void AnAntiAircraftGunFallsBackOnTheLastCarrierInRange()
+    public void An_anti_aircraft_gun_falls_back_on_the_last_carrier_in_range()
     {
         var gun = Build<Shooter>("Anti Aircraft Gun");
         SceneObject[] carriers = [Carrier(1), Carrier(2), Carrier(9)];
@@ -69,7 +69,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void AMarkedObstacleDrawsTheGunsInReachUntilItLeavesAFreeCell()
+    public void A_marked_obstacle_draws_the_guns_in_reach_until_it_leaves_a_free_cell()
     {
         var (near, far, flak) = (Build<Shooter>("MG"), Build<Shooter>("MG", 6), Build<Shooter>("Anti Aircraft Gun", 1));
         var (tree, enemy) = (Tree, Spawn(0, -1));
@@ -86,7 +86,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void AMarkMovesToAnotherObstacleAndASecondTapTakesItOff()
+    public void A_mark_moves_to_another_obstacle_and_a_second_tap_takes_it_off()
     {
         var (left, right) = (Build<Shooter>("MG", -1), Build<Shooter>("MG", 3));
         var other = ObstacleCell.AvailableObstacles[1];
@@ -99,7 +99,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void BoostsMultiplyAndGlowUntilTheLastOneEnds()
+    public void Boosts_multiply_and_glow_until_the_last_one_ends()
     {
         var gun = Build<Shooter>("Cannon");
         gun.InactiveExoergic();
@@ -116,7 +116,7 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
-    public void ARocketIsGoneForASecondAndThenGrowsBack()
+    public void A_rocket_is_gone_for_a_second_and_then_grows_back()
     {
         var gun = Build<Shooter>("Rocket");
         Spawn(0, 2);
