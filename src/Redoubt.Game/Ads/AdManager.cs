@@ -111,6 +111,8 @@ public sealed class AdManager : Component
         if (children) return new GoogleAdProvider();
 
         SetAnalyticsCollectionEnabled();
-        return GameFirebaseRemoteConfig.GetAdProviderName() == MediationServiceName ? new MaxAdProvider() : new GoogleAdProvider();
+        return GameFirebaseRemoteConfig.GetAdProviderName() == MediationServiceName
+            ? new MaxAdProvider()
+            : new GoogleAdProvider();
     }
 }

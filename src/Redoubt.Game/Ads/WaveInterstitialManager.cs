@@ -35,7 +35,8 @@ public sealed class WaveInterstitialManager : Component
         WaveCount++;
         if (WaveInterval == 0 || WaveCount % WaveInterval != 0 || !AdManager.CanShowInterstitial()) return;
 
-        if (GameFirebaseRemoteConfig.CanShowInterstitialDialog() == PromptFirst && StorePanel.hasController) _dialog.Instantiate();
+        if (GameFirebaseRemoteConfig.CanShowInterstitialDialog() == PromptFirst && StorePanel.hasController)
+            _dialog.Instantiate();
         else AdManager.ShowInterstitial();
     }
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>Acts on the board through the cell menus' routines, and leaves each menu on the cell the player had selected.</summary>
+/// <summary>
+/// Acts on the board through the cell menus' routines, and leaves each menu on the cell the player had selected.
+/// </summary>
 internal static class BorrowedMenus
 {
     public static TurretCell? Build(TurretSO turret, EmptyCell cell, bool dontSave, bool isPlayer1)

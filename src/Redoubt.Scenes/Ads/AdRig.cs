@@ -15,7 +15,8 @@ public static class AdRig
     {
         var opener = new AdInspectorOpener();
         root.Canvas("AdTools", CanvasOrder.System)
-            .RoundButton("OpenAdInspector", "icons/video", ButtonStyle.Steel, opener.opneAdInspector).At(Anchor.Left, 16, 0).Sized(88)
+            .RoundButton("OpenAdInspector", "icons/video", ButtonStyle.Steel, opener.opneAdInspector).At(Anchor.Left, 16, 0)
+            .Sized(88)
             .Owner.Add(opener);
     }
 }

@@ -27,7 +27,8 @@ internal static class AdvertScreen
             Countdown = countdown.Owner,
             Seconds = countdown.Label("Seconds", TextStyle.Number).Stretched(20, 6, 20, 10),
             Progress = bar.ProgressBar("Progress", Palette.Gold, 0).Across(Anchor.Top, 36, 18, 36).Bar,
-            Close = root.RoundButton("CloseAd", "icons/close", ButtonStyle.Red, advert.Close).At(Anchor.TopRight, -36, -30).Clacking(),
+            Close = root.RoundButton("CloseAd", "icons/close", ButtonStyle.Red, advert.Close).At(Anchor.TopRight, -36, -30)
+                .Clacking(),
             Pending = pending,
             Earned = earned,
         });

@@ -12,7 +12,8 @@ public static class WorldPieces
         parent.Decal(sprite[(sprite.IndexOf('/') + 1)..], sprite, Color.White, size);
 
     public static SpriteView Decal(this SceneObject parent, string name, string sprite, Color color, float size, int order = 0) =>
-        parent.Sprite(name, sprite).With(decal => (decal.Color, decal.Size, decal.Owner.Order) = (color, new Vector2(size), order));
+        parent.Sprite(name, sprite)
+            .With(decal => (decal.Color, decal.Size, decal.Owner.Order) = (color, new Vector2(size), order));
 
     extension<T>(T node) where T : ISceneNode
     {

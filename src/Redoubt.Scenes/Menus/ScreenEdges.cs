@@ -8,10 +8,12 @@ public static class ScreenEdges
     extension(ISceneNode screen)
     {
         public Button BackButton(Action onClick) =>
-            screen.IconButton("Back", "icons/back", ButtonStyle.Teal, onClick).At(Anchor.TopLeft, Margin, -Margin).Sized(BarHeight);
+            screen.IconButton("Back", "icons/back", ButtonStyle.Teal, onClick).At(Anchor.TopLeft, Margin, -Margin)
+                .Sized(BarHeight);
 
         /// <summary>A ribbon beside the back button, which leaves the other corner to the wallet.</summary>
-        public Image ScreenTitle(string key) => screen.Ribbon(key).At(Anchor.TopLeft, 2 * Margin + BarHeight, -18).Sized(620, 120);
+        public Image ScreenTitle(string key) =>
+            screen.Ribbon(key).At(Anchor.TopLeft, 2 * Margin + BarHeight, -18).Sized(620, 120);
 
         /// <summary>A row that gathers in one corner of the screen.</summary>
         public LineLayout CornerRow(string name, Vector2 corner) => screen.Row(name, Margin, corner with { Y = 0.5f })

@@ -23,6 +23,7 @@ public static class Launcher
     {
         var file = new CappedLogFile(Path.Combine(App.DataFolder, "logs", "game.log"));
         Log.MessageReceived += (message, stackTrace, type) => file.Append(string.Create(
-            CultureInfo.InvariantCulture, $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss} {type}: {(stackTrace == "" ? message : stackTrace)}"));
+            CultureInfo.InvariantCulture,
+            $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss} {type}: {(stackTrace == "" ? message : stackTrace)}"));
     }
 }

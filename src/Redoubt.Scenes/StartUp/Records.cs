@@ -7,7 +7,9 @@ public static class Records
 {
     private const string Extension = ".yaml";
 
-    /// <summary>The record in <c>config/NAME.yaml</c>. These are read at the start, and with them all that they refer to.</summary>
+    /// <summary>
+    /// The record in <c>config/NAME.yaml</c>. These are read at the start, and with them all that they refer to.
+    /// </summary>
     public static void Register<T>(string name) where T : class =>
         Resources.Register(name, () => Content.Read<T>($"config/{name}{Extension}"));
 

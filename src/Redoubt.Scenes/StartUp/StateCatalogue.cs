@@ -9,6 +9,7 @@ public static class StateCatalogue
         SceneDirector.Register(SceneNames.Privacy, PrivacyScene.Build);
         Records.Register<CoreConfigSO>(CoreConfigSO.ResourceName);
         Records.Register<SceneManagerSO>(SceneManagerSO.ResourceName);
-        Records.Register(SharedDialogs.Basic, SharedDialogs.Name, SharedDialogs.OpenShop, SharedDialogs.Waiting, CloudOffer.Template);
+        Records.Register(
+            SharedDialogs.Basic, SharedDialogs.Name, SharedDialogs.OpenShop, SharedDialogs.Waiting, CloudOffer.Template);
     }
 }

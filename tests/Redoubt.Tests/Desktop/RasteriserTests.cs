@@ -17,7 +17,8 @@ public sealed class RasteriserTests : IDisposable
     {
         var tile = Svg("<rect width='16' height='16' fill='red'/>");
         var pieces = Enumerable.Range(0, 49)
-            .Select(i => new BakedSprite.Piece(tile, new Vector2(i % 7 + 0.5f, i / 7 + 0.5f) * 128, new(128), i * 90, Color.White));
+            .Select(
+                i => new BakedSprite.Piece(tile, new Vector2(i % 7 + 0.5f, i / 7 + 0.5f) * 128, new(128), i * 90, Color.White));
         using var raster = Rasterise(new BakedSprite("ground", new Vector2(7 * 128), [.. pieces]), 0.437f);
         Assert.False(raster.Pixels.ContainsAnyExcept(Red));
         Assert.True(raster.IsOpaque);
@@ -64,7 +65,8 @@ public sealed class RasteriserTests : IDisposable
         Assert.Equal(5 / 3.0, (double)key.Width / key.Height, 0.05);
     }
 
-    private Raster Rasterise(Sprite sprite, float density) => rasteriser.Rasterise(RasterKey.For(sprite, Material.Default, density));
+    private Raster Rasterise(Sprite sprite, float density) =>
+        rasteriser.Rasterise(RasterKey.For(sprite, Material.Default, density));
 
     private VectorSprite Svg(string body)
     {

@@ -24,7 +24,8 @@ public sealed class DrawingTests : IDisposable
 
         Stage.Draw(list);
 
-        Assert.Equal(["ground", "first", "second", "third", "under air", "air", "canvas"], list.Quads.ToArray().Select(quad => quad.Sprite.Name));
+        Assert.Equal(["ground", "first", "second", "third", "under air", "air", "canvas"],
+            list.Quads.ToArray().Select(quad => quad.Sprite.Name));
     }
 
     [Theory]
@@ -34,11 +35,13 @@ public sealed class DrawingTests : IDisposable
     [InlineData(FillStyle.RadialRemainder, 0.25f, 0.75f)]
     public void A_fill_covers_its_share_of_the_box(FillStyle style, float fill, float share)
     {
-        Root.Add(new Canvas()).Owner.Child("Bar").Add(new Image { FillStyle = style, Fill = fill }).Owner.Box.Size = new Vector2(100);
+        Root.Add(new Canvas()).Owner.Child("Bar")
+            .Add(new Image { FillStyle = style, Fill = fill }).Owner.Box.Size = new Vector2(100);
 
         Stage.Draw(list);
 
-        Assert.Equal(share * 100 * 100, list.Quads.ToArray().Sum(quad => Area(quad.A, quad.B, quad.C) + Area(quad.A, quad.C, quad.D)), 0.5f);
+        Assert.Equal(share * 100 * 100,
+            list.Quads.ToArray().Sum(quad => Area(quad.A, quad.B, quad.C) + Area(quad.A, quad.C, quad.D)), 0.5f);
     }
 
     [Fact]
@@ -58,7 +61,8 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static float Area(Corner a, Corner b, Corner c) => MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position)) / 2;
+    private static float Area(Corner a, Corner b, Corner c) =>
+        MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position)) / 2;
 
     private static VectorSprite Named(string name) => new(name, new Vector2(64), "");
 

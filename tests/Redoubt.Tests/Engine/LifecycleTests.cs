@@ -64,7 +64,8 @@ public sealed class LifecycleTests : IDisposable
 
         driver.Step();
 
-        Assert.Equal(["a down", "a started", "a touching", "a frame", "timed", "tween", "a after", "a disabled", "a destroyed"], calls.Distinct());
+        Assert.Equal(["a down", "a started", "a touching", "a frame", "timed", "tween", "a after", "a disabled", "a destroyed"],
+            calls.Distinct());
     }
 
     [Fact]

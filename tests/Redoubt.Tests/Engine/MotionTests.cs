@@ -16,7 +16,8 @@ public sealed class MotionTests : IDisposable
         {
             Assert.Equal(0, ease.At(0), 4);
             Assert.Equal(1, ease.At(1), 4);
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.04f, 0.04f));
+            Assert.All(
+                Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.04f, 0.04f));
         }
     }
 

@@ -53,6 +53,7 @@ public sealed class YamlReaderTests
         public Sample? Inner { get; init; }
 
         public IEnumerable<Problem> Validate() =>
-            Axes.Index().Where(axis => Axes.IndexOf(axis.Item) < axis.Index).Select(axis => new Problem(nameof(Axes), "listed twice", axis.Index));
+            Axes.Index().Where(axis => Axes.IndexOf(axis.Item) < axis.Index)
+                .Select(axis => new Problem(nameof(Axes), "listed twice", axis.Index));
     }
 }

@@ -59,7 +59,8 @@ public abstract partial class AdManager : Component
             .OrderBy(provider => provider.Priority)
             .ToList();
         foreach (var provider in providers) m_AdProviderDict.Add(provider.Name, provider);
-        foreach (var provider in providers.Where(provider => provider.IsEnabled || provider.Name == AlwaysStarted)) Start(provider);
+        foreach (var provider in providers.Where(provider => provider.IsEnabled || provider.Name == AlwaysStarted))
+            Start(provider);
         Initialised = true;
     }
 

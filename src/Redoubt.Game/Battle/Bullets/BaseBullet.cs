@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>A pooled bullet that flies in ticks, at an enemy record of its side or at an object, and deals its damage itself.</summary>
+/// <summary>
+/// A pooled bullet that flies in ticks, at an enemy record of its side or at an object, and deals its damage itself.
+/// </summary>
 public abstract class BaseBullet : FrameDependent
 {
     protected const int NoEnemy = -1;

@@ -62,12 +62,15 @@ public sealed class SniperBullet : BaseBullet
 
     protected override void WhenTouching(Collider other)
     {
-        if (other.Owner.Get<TurretCell>()?.isPlayer1 == isPlayer1 || other.Owner.Get<BaseDamageable>() is not { } damageable) return;
+        if (other.Owner.Get<TurretCell>()?.isPlayer1 == isPlayer1) return;
+        if (other.Owner.Get<BaseDamageable>() is not { } damageable) return;
         Hit(damageable);
         Weaken();
     }
 
-    /// <summary>Whether an offset from an enemy's centre lies strictly inside its box, turned along its stretch of the path.</summary>
+    /// <summary>
+    /// Whether an offset from an enemy's centre lies strictly inside its box, turned along its stretch of the path.
+    /// </summary>
     private static bool IsInside(in EnemyVar enemy, Vector2 box, Vector2 offset)
     {
         var (points, next) = (EnemyECS.wayPoints, enemy.pointIndex);

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>Each side's mark on one obstacle or enemy turret, at which all its guns in reach fire instead of at enemies.</summary>
+/// <summary>
+/// Each side's mark on one obstacle or enemy turret, at which all its guns in reach fire instead of at enemies.
+/// </summary>
 public sealed class ObstaclePointer : Component
 {
     public static ObstacleCell? Cell;

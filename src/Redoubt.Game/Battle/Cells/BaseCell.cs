@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>A square of the field that can be tapped. It tells a real tap from a pinch, a drag or a touch on the interface.</summary>
+/// <summary>
+/// A square of the field that can be tapped. It tells a real tap from a pinch, a drag or a touch on the interface.
+/// </summary>
 public abstract class BaseCell : Component
 {
     public const float CoordinatesPerUnit = 10;

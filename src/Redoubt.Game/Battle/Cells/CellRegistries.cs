@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>Empties the registries of cells and obstacles as a battle starts and ends. It must come before them in its scene.</summary>
+/// <summary>
+/// Empties the registries of cells and obstacles as a battle starts and ends. It must come before them in its scene.
+/// </summary>
 public sealed class CellRegistries : Component
 {
     protected override void WhenCreated() => Clear();

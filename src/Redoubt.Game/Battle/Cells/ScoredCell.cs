@@ -6,7 +6,8 @@ public abstract class ScoredCell : BaseCell
     /// <summary>Less than this is what rounding leaves when guns come and go, and must not pass for fire.</summary>
     private const float FaintestThreat = 0.01f;
 
-    public List<int> mgRange = [], cannonRange = [], sniperRange = [], shooterScore = [], sniperScore = [], sniperScoreInRange = [];
+    public List<int> mgRange = [], cannonRange = [], sniperRange = [];
+    public List<int> shooterScore = [], sniperScore = [], sniperScoreInRange = [];
 
     /// <summary>How much of each side's fire reaches the cell.</summary>
     public float damagePerSecondPlayer1, damagePerSecondPlayer2;

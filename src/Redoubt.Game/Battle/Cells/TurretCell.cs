@@ -29,7 +29,8 @@ public sealed class TurretCell : ScoredCell
 
     public void Act()
     {
-        if (IsDeliberateTap && Owner.Get<Shooter>() is not { isPlayer1: false }) TurretCellContextMenu.Instance.Required().Open(upgrade);
+        if (IsDeliberateTap && Owner.Get<Shooter>() is not { isPlayer1: false })
+            TurretCellContextMenu.Instance.Required().Open(upgrade);
     }
 
     /// <summary>Asks the turret to shoot at an obstacle or an enemy turret. Returns whether it will.</summary>

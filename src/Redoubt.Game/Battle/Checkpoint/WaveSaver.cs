@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>The battle's save and load buttons. At the start of a battle it restores the checkpoint, if one was asked for.</summary>
+/// <summary>
+/// The battle's save and load buttons. At the start of a battle it restores the checkpoint, if one was asked for.
+/// </summary>
 public sealed class WaveSaver : Component
 {
     public static WaveSaver? Instance { get => field.OrNull(); private set; }

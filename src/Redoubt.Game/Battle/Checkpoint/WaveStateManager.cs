@@ -48,7 +48,8 @@ public static partial class WaveStateManager
     /// <summary>Continues from this level's stored checkpoint, if it has one.</summary>
     public static void Load()
     {
-        if (GameStateManager.GetCurrentStoredWaveState() is { } stored) (FirstState, SecondState) = (CopyOf(stored), CopyOf(stored));
+        if (GameStateManager.GetCurrentStoredWaveState() is { } stored)
+            (FirstState, SecondState) = (CopyOf(stored), CopyOf(stored));
     }
 
     private static WaveState CopyOf(WaveState state) => new()

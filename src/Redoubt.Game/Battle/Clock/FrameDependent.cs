@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>A component that advances in simulation steps. Unless a subclass decides otherwise, it ticks while it is enabled.</summary>
+/// <summary>
+/// A component that advances in simulation steps. Unless a subclass decides otherwise, it ticks while it is enabled.
+/// </summary>
 public abstract class FrameDependent : Component
 {
     private static int counter;

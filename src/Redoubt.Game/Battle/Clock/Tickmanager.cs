@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>The simulation clock: turns each frame's game time into whole ticks, and each tick into steps of the battle.</summary>
+/// <summary>
+/// The simulation clock: turns each frame's game time into whole ticks, and each tick into steps of the battle.
+/// </summary>
 public sealed partial class Tickmanager : Component
 {
     // A slow machine slows the battle down instead of trying to catch up.
@@ -27,7 +29,9 @@ public sealed partial class Tickmanager : Component
 
     public static Tickmanager? Instance { get => field.OrNull(); private set; }
 
-    /// <summary>The base speed. Whoever stops the battle through it hands back this value, not the product with the factors.</summary>
+    /// <summary>
+    /// The base speed. Whoever stops the battle through it hands back this value, not the product with the factors.
+    /// </summary>
     public static int playbackSpeed { get; private set; } = 1;
 
     /// <summary>Steps per tick. It reads as the base speed times every named factor; writing sets the base speed.</summary>

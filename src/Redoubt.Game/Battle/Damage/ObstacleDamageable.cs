@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>The health of an obstacle or, in a duel, of a turret. It keeps the account of damage that a snapshot stores.</summary>
+/// <summary>
+/// The health of an obstacle or, in a duel, of a turret. It keeps the account of damage that a snapshot stores.
+/// </summary>
 public sealed class ObstacleDamageable : BaseDamageable
 {
     /// <summary>The player's half of a duel map begins at this height.</summary>

@@ -33,7 +33,8 @@ public sealed class CellFireExtraPowerPrefab : FrameDependent
         for (var i = 0; i < enemies.Count; i++)
         {
             var kind = EnemyECS.enemyProps[enemies[i].typeIndex];
-            if (kind.category == EnemyCategory.Simple && Vector2.Distance(enemies[i].pos, Owner.Position) - kind.Radius <= _radius)
+            if (kind.category == EnemyCategory.Simple
+                && Vector2.Distance(enemies[i].pos, Owner.Position) - kind.Radius <= _radius)
                 EnemyECS.SetFireExtraPower(i, _damage, _duration);
         }
     }

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>One turret swap: the panel that offers the other kinds, and then the timer that brings the first turret back.</summary>
+/// <summary>
+/// One turret swap: the panel that offers the other kinds, and then the timer that brings the first turret back.
+/// </summary>
 public sealed class ChangeTowerExtraPowerDialog : FrameDependent
 {
     private const string PauseFactor = "change-tower-extra-power-dialog";

@@ -27,7 +27,8 @@ public sealed class DroppablePowerup : Component
     protected override void EachFrame()
     {
         if (gotoBag) Fly();
-        else if ((timer += Time.Delta) >= WaitSeconds) (gotoBag, initDistance) = (true, Vector2.Distance(Owner.Position, BarPoint));
+        else if ((timer += Time.Delta) >= WaitSeconds)
+            (gotoBag, initDistance) = (true, Vector2.Distance(Owner.Position, BarPoint));
     }
 
     // The crate's key is already spent, so a pickup that never arrives is granted all the same.

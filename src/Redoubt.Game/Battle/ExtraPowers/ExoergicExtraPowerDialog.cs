@@ -13,7 +13,8 @@ public sealed class ExoergicExtraPowerDialog : FrameDependent
         _target = target;
         _lifeTime = info.Record.Ticks(UpgradesInfo.KeyEnum.Lifetime) ?? 0;
         var radius = Factor(UpgradesInfo.KeyEnum.Radius);
-        target.Get<Shooter>()?.ActiveExtraPowerExoergic(Factor(UpgradesInfo.KeyEnum.FireRate), Factor(UpgradesInfo.KeyEnum.Damage), radius);
+        target.Get<Shooter>()?.ActiveExtraPowerExoergic(
+            Factor(UpgradesInfo.KeyEnum.FireRate), Factor(UpgradesInfo.KeyEnum.Damage), radius);
         target.Get<TimeWarping>()?.ActiveExtraPowerExoergic(radius);
         target.Get<Radar>()?.ActiveExtraPowerExoergic(radius);
 

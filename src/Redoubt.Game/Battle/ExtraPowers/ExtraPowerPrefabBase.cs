@@ -20,7 +20,9 @@ public abstract class ExtraPowerPrefabBase : Component
         ActiveExtraPower = this;
     }
 
-    /// <summary>What follows each power's own effect: one unit is spent, and the bar is locked for as long as the power lasts.</summary>
+    /// <summary>
+    /// What follows each power's own effect: one unit is spent, and the bar is locked for as long as the power lasts.
+    /// </summary>
     public virtual void Act(SceneObject target)
     {
         GameStateManager.AddExtraPower(Record.Name, -1);

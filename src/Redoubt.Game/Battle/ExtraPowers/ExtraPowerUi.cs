@@ -77,7 +77,8 @@ public sealed class ExtraPowerUi : FrameDependent
     {
         Instance = this;
         IsDraggingScrollView = false;
-        foreach (var power in ExtraPowerInfoListSO.Instance.ExtraPowers) AddItem(power, GameStateManager.GetExtraPower(power.Name).Count);
+        foreach (var power in ExtraPowerInfoListSO.Instance.ExtraPowers)
+            AddItem(power, GameStateManager.GetExtraPower(power.Name).Count);
         for (var i = 0; i < PlaceholderCount; i++) _itemPrefab.Instantiate(_container).init(_lockSprite);
     }
 

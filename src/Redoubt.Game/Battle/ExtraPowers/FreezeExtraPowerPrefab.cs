@@ -35,7 +35,8 @@ public sealed class FreezeExtraPowerPrefab : ExtraPowerPrefabBase
     {
         foreach (var cell in _pathCells)
         {
-            if (cell.SpriteRenderer is { } road) (road.Material, road.Color) = (GameManager.Instance.DefaultMaterial, Color.White);
+            if (cell.SpriteRenderer is { } road)
+                (road.Material, road.Color) = (GameManager.Instance.DefaultMaterial, Color.White);
         }
     }
 }

@@ -26,6 +26,7 @@ public abstract class TurretExtraPower : ExtraPowerPrefabBase
     private void Offer(TurretCell turret)
     {
         // A dropped power lives until the end of the frame, and a marker made then would never be removed.
-        if (ActiveExtraPower == this && turret is { IsReadOnly: false, isPlayer1: true } && Suits(turret)) AddPointer(turret.Owner);
+        if (ActiveExtraPower == this && turret is { IsReadOnly: false, isPlayer1: true } && Suits(turret))
+            AddPointer(turret.Owner);
     }
 }

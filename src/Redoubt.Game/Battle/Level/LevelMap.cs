@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>A level's map as a grid. A place is a column and row from the top left; the middle cell lies at the world's origin.</summary>
+/// <summary>
+/// A level's map as a grid. A place is a column and row from the top left; the middle cell lies at the world's origin.
+/// </summary>
 public sealed class LevelMap(IReadOnlyList<string> rows)
 {
     public int Width => rows[0].Length;

@@ -9,7 +9,8 @@ internal static class LevelRules
 
     private static IEnumerable<Problem> ListProblems(LevelConfigSO level)
     {
-        if (level.Turrets.Count != LevelConfigSO.TurretCount || level.Turrets.DistinctBy(limit => limit.Turret).Count() != LevelConfigSO.TurretCount)
+        var kinds = level.Turrets.DistinctBy(limit => limit.Turret).Count();
+        if (level.Turrets.Count != LevelConfigSO.TurretCount || kinds != LevelConfigSO.TurretCount)
             yield return new(nameof(level.Turrets), $"a level lists {LevelConfigSO.TurretCount} different turrets");
         if (level.PowerupsInfo.Count != LevelConfigSO.PowerupCount)
             yield return new(nameof(level.PowerupsInfo), $"a level lists {LevelConfigSO.PowerupCount} power-ups");
@@ -23,7 +24,8 @@ internal static class LevelRules
     {
         foreach (var (i, row) in rows.Index())
         {
-            if (row.Length != rows[0].Length) yield return new(nameof(LevelConfigSO.Map), "every row must be as wide as the first", i);
+            if (row.Length != rows[0].Length)
+                yield return new(nameof(LevelConfigSO.Map), "every row must be as wide as the first", i);
             foreach (var tile in row.Where(tile => !Tiles.IsKnown(tile)))
                 yield return new(nameof(LevelConfigSO.Map), $"'{tile}' is not a map character", i);
         }
@@ -56,7 +58,8 @@ internal static class LevelRules
     {
         var map = new LevelMap(level.Map);
         var hasTwoSides = map.HasTwoSides;
-        if (hasTwoSides && map.Width * map.Height % 2 == 0) yield return new(nameof(level.Map), "a duel map has an odd width and height");
+        if (hasTwoSides && map.Width * map.Height % 2 == 0)
+            yield return new(nameof(level.Map), "a duel map has an odd width and height");
 
         var travelled = level.Paths.Where(path => !path.Air).SelectMany(path => path.Cells()).ToHashSet();
         if (hasTwoSides) travelled.UnionWith([.. travelled.Select(map.Mirrored)]);
@@ -74,17 +77,20 @@ internal static class LevelRules
         foreach (var (i, attack) in level.Waves.SelectMany((wave, i) => wave.Attacks.Select(attack => (i, attack))))
         {
             if (level.Paths.Find(path => path.Id == attack.PathIndex) is not { } path)
-                yield return new(nameof(level.Waves), $"wave {i + 1} names path {attack.PathIndex}, which the level does not have", i);
+                yield return InWave(i, $"names path {attack.PathIndex}, which the level does not have");
             else if (path.Air && attack.EnemyType != EnemyType.Helicopter)
-                yield return new(nameof(level.Waves), $"wave {i + 1} sends {attack.EnemyType} along the air path {path.Id}", i);
+                yield return InWave(i, $"sends {attack.EnemyType} along the air path {path.Id}");
         }
+
+        static Problem InWave(int index, string fault) => new(nameof(level.Waves), $"wave {index + 1} {fault}", index);
     }
 
     private static IEnumerable<Problem> CarrierProblems(LevelConfigSO level)
     {
         foreach (var (i, carrier) in level.Carriers.Index())
         {
-            if (level.Waves.ElementAtOrDefault(carrier.WaveIndex)?.Attacks.ElementAtOrDefault(carrier.AttackIndex) is not { Delay: > 0 })
+            var wave = level.Waves.ElementAtOrDefault(carrier.WaveIndex);
+            if (wave?.Attacks.ElementAtOrDefault(carrier.AttackIndex) is not { Delay: > 0 })
                 yield return new(nameof(level.Carriers), "the carrier's attack does not exist, or has no delay to fly in", i);
         }
     }

@@ -19,5 +19,6 @@ public sealed class PathInfo
     public IEnumerable<Vector2> Cells() => Points.Zip(Points.Skip(1)).SelectMany(CellsBefore).Append(Points[^1]);
 
     private static IEnumerable<Vector2> CellsBefore((Vector2 From, Vector2 To) leg) =>
-        Enumerable.Range(0, (int)Vector2.Distance(leg.From, leg.To)).Select(step => leg.From + (leg.To - leg.From).Direction() * step);
+        Enumerable.Range(0, (int)Vector2.Distance(leg.From, leg.To))
+            .Select(step => leg.From + (leg.To - leg.From).Direction() * step);
 }

@@ -3,7 +3,7 @@ namespace Redoubt.Game;
 /// <summary>Makes every gun of its side fire faster and harder while it lasts.</summary>
 public sealed class ExoergicPowerUp : PowerUpPrefabBase
 {
-    // Guns leave the board and come back (sold and rebuilt, or swapped out), so each boost given is remembered and taken back once.
+    // Guns leave the board and come back (sold and rebuilt, or swapped out), so each boost is remembered and taken back once.
     private readonly List<Shooter> boosted = [];
     private float _fireRate, _damage;
 

@@ -43,7 +43,8 @@ public sealed class MinePowerUp : PowerUpPrefabBase
         {
             var enemy = enemies[i];
             var kind = EnemyECS.enemyProps[enemy.typeIndex];
-            if ((kind.category & _enemyCategory) == 0 || Vector2.Distance(enemy.pos, Owner.Position) > _range + kind.Radius) continue;
+            if ((kind.category & _enemyCategory) == 0) continue;
+            if (Vector2.Distance(enemy.pos, Owner.Position) > _range + kind.Radius) continue;
             if (isPlayer1) EnemyECS.TakeDamage(i, _damage, enemy.fixedIndex);
             else EnemyECS.TakeDamage2(i, _damage, enemy.fixedIndex);
         }

@@ -12,7 +12,9 @@ public sealed partial class PowerUpTimer : FrameDependent
     private PowerupInfo? _info;
     private int _token;
 
-    /// <summary>A cooldown has completed and no power-up of that name is on the map. Each battle starts without listeners.</summary>
+    /// <summary>
+    /// A cooldown has completed and no power-up of that name is on the map. Each battle starts without listeners.
+    /// </summary>
     public static event Action<string>? OnActivated;
 
     /// <summary>This slot's entry in the level's power-ups.</summary>

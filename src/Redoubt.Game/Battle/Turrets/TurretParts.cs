@@ -29,7 +29,8 @@ public static class TurretParts
     {
         foreach (var part in (ReadOnlySpan<string>)[Base, Head])
         {
-            foreach (var view in turret.RequireChild(part).GetAllInChildren<SpriteView>(includeInactive: true)) view.Material = material;
+            foreach (var view in turret.RequireChild(part).GetAllInChildren<SpriteView>(includeInactive: true))
+                view.Material = material;
         }
     }
 }

@@ -61,7 +61,8 @@ public sealed class WaveBanner : Component
     private void ResetCaptions()
     {
         foreach (var (caption, x) in (ReadOnlySpan<(Label, float)>)[(leftCaption, -EntryX), (rightCaptionNumber, EntryX)])
-            (caption.Owner.Scale, caption.Owner.Box.Position, caption.Color) = (Vector2.Zero, new Vector2(x, 0), _defaultColorNoAlpha);
+            (caption.Owner.Scale, caption.Owner.Box.Position, caption.Color) =
+                (Vector2.Zero, new Vector2(x, 0), _defaultColorNoAlpha);
     }
 
     private void Fly(Timeline timeline, Label caption, int side, float restX) => timeline

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>A pulsing sign on the opponent's new attack turret. It sticks to the screen's edge while the turret is out of view.</summary>
+/// <summary>
+/// A pulsing sign on the opponent's new attack turret. It sticks to the screen's edge while the turret is out of view.
+/// </summary>
 public sealed class EnemySignController : Component
 {
     public const string ResourceName = "EnemySign";

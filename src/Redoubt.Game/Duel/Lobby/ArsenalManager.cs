@@ -15,7 +15,8 @@ public sealed class ArsenalManager : Component
     public void setUp()
     {
         ArsenalContainer.DestroyChildren();
-        foreach (var turret in SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets.Take(TurretsShown).Select(item => item.Config))
+        var hangar = SceneManagerSO.Instance.GetCurrentHangarInfo();
+        foreach (var turret in hangar.Turrets.Take(TurretsShown).Select(item => item.Config))
         {
             for (var level = 0; level < turret.Upgrades.Length; level++)
                 ItemTemplate.Instantiate(ArsenalContainer).Setup(turret, level, isPlayer1);

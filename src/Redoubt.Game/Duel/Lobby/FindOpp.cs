@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>The search for an opponent. It is only a wait: the one it finds is always the computer, armed to match the rating.</summary>
+/// <summary>
+/// The search for an opponent. It is only a wait: the one it finds is always the computer, armed to match the rating.
+/// </summary>
 public sealed class FindOpp : Component
 {
     private const float ShortestSearch = 1.5f;

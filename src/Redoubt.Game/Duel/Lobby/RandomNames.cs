@@ -7,7 +7,8 @@ public static class RandomNames
 
     private static string[] names = [];
 
-    public static void Init() => names = Resources.Load<string>(ResourceName).Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
+    public static void Init() =>
+        names = Resources.Load<string>(ResourceName).Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
 
     public static string getOne() => Dice.Pick(names);
 }

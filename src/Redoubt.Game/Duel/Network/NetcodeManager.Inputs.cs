@@ -21,7 +21,9 @@ public sealed partial class NetcodeManager
     public void sendPowerupMsg(PowerUpSO powerup, short x, short y) =>
         Send(new PowerupInput { powerupType = TypeOf(powerupData, kind => kind.Name == powerup.Name), posX = x, posY = y });
 
-    /// <summary>Sends the player's input and queues it here, so that both clients execute it at one tick: by default the next.</summary>
+    /// <summary>
+    /// Sends the player's input and queues it here, so that both clients execute it at one tick: by default the next.
+    /// </summary>
     public void Send(NetworkInputs input, uint? frame = null)
     {
         input.frame = frame ?? Tickmanager.frame + 1;

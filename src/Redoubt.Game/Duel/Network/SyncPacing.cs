@@ -12,7 +12,8 @@ public readonly record struct SyncPacing(int TicksPerSecond, float Seconds)
     public static SyncPacing For(int futureFrame, uint frame, int roundTripMilliseconds)
     {
         const float Interval = NetcodeManager.serverSyncInterval;
-        var seconds = Math.Clamp(Interval - roundTripMilliseconds / RoundTripMillisecondsPerSecondOneWay, ShortestSeconds, Interval);
+        var seconds =
+            Math.Clamp(Interval - roundTripMilliseconds / RoundTripMillisecondsPerSecondOneWay, ShortestSeconds, Interval);
         var rate = Math.Clamp((futureFrame - (long)frame) / seconds, 0, FastestRate);
         return new SyncPacing((int)MathF.Round(rate, MidpointRounding.ToEven), seconds);
     }

@@ -12,7 +12,9 @@ public sealed partial class AI
 
     private static Wave? CurrentWave => WaveSpawner.Instance?._currentWave2;
 
-    /// <summary>Plays the current wave out against the defences: a survivor means spending, none means saving for attacks.</summary>
+    /// <summary>
+    /// Plays the current wave out against the defences: a survivor means spending, none means saving for attacks.
+    /// </summary>
     public void CheckFutureOnWaveSimple()
     {
         if (CurrentWave is not { } wave) return;

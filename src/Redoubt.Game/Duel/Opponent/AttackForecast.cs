@@ -37,7 +37,8 @@ internal sealed class AttackForecast
                 var secondsLost = Math.Clamp(secondsBusy, 0, secondsInRange);
                 var shots = MathF.Min(MathF.Ceiling((secondsInRange - secondsLost) / gun.FireRate), shotsToKill);
                 health[enemy] -= damage * shots;
-                if (gun.BulletType == BulletType.Sniper) Pierce(gun, enemy, secondsLost, secondsInRange * roadInLine / roadCovered);
+                if (gun.BulletType == BulletType.Sniper)
+                    Pierce(gun, enemy, secondsLost, secondsInRange * roadInLine / roadCovered);
                 secondsBusy = secondsLost + gun.FireRate * shots;
             }
 

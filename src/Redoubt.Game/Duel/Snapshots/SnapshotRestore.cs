@@ -49,7 +49,8 @@ internal static class SnapshotRestore
             obstacle.Owner.Active = !snapshot.disabledObstacles.Contains(obstacle.allIndex);
         }
 
-        (ObstacleDamageable.changed, ObstacleDamageable.disabled) = ([.. snapshot.changedObstacles], [.. snapshot.disabledObstacles]);
+        (ObstacleDamageable.changed, ObstacleDamageable.disabled) =
+            ([.. snapshot.changedObstacles], [.. snapshot.disabledObstacles]);
     }
 
     private static void RestoreFreeCells(Snapshot snapshot)

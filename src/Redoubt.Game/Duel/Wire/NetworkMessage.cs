@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>Anything that travels between a duel client and the match server: a channel byte, an op-code byte and a body.</summary>
+/// <summary>
+/// Anything that travels between a duel client and the match server: a channel byte, an op-code byte and a body.
+/// </summary>
 public abstract class NetworkMessage
 {
     /// <summary>Null for a message of an unknown kind, and for one that ends too early.</summary>

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Redoubt.Game;
 
-/// <summary>Takes little-endian fields off a message. Reading past its end yields zeros and sets <see cref="HasFailed"/>.</summary>
+/// <summary>
+/// Takes little-endian fields off a message. Reading past its end yields zeros and sets <see cref="HasFailed"/>.
+/// </summary>
 public ref struct WireReader(ReadOnlySpan<byte> message)
 {
     private ReadOnlySpan<byte> rest = message;

@@ -17,7 +17,8 @@ public sealed class VictoryBannerEvent : VictoryBannerBase
 
     /// <summary>A copy of the first money entry, if there is one.</summary>
     public static List<LiveopsReward> ExtractCash(List<LiveopsReward> rewards) =>
-        [.. rewards.Where(reward => reward.type == LiveopsRewardType.cash).Take(1).Select(reward => reward.WithCount(reward.count))];
+        [.. rewards.Where(reward => reward.type == LiveopsRewardType.cash).Take(1)
+            .Select(reward => reward.WithCount(reward.count))];
 
     /// <summary>
     /// The sums of the entries that both lists have, then the rest of <paramref name="b"/>, then the rest of <paramref

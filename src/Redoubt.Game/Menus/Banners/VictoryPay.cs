@@ -8,7 +8,12 @@ public readonly record struct VictoryPay(int CompletionMoney, int StarMoney, int
 
     public static VictoryPay For(int reward, byte stars, bool isFirstCompletion, bool isImproved, float tokenFactor)
     {
-        var starMoney = (int)(stars switch { StarRating.Best => reward / ThreeStarDivisor, 2 => reward / TwoStarDivisor, _ => 0 });
+        var starMoney = (int)(stars switch
+        {
+            StarRating.Best => reward / ThreeStarDivisor,
+            2 => reward / TwoStarDivisor,
+            _ => 0,
+        });
         var paysTokens = tokenFactor >= SmallestTokenFactor && stars == StarRating.Best && isImproved;
         return new VictoryPay(
             isFirstCompletion ? reward : reward / 2,

@@ -16,6 +16,7 @@ public sealed class PopupAmmoItem : Component
         _image.Sprite = sprite;
         _count.Children[0].Require<Label>().Text = count < 1 ? "" : $"{count}";
         _count.Children[1].Active = count < 1;
-        for (var i = 0; i < allIndicatorImage.Length; i++) allIndicatorImage[i].Sprite = i < upgrade ? activeSprite : disableSprite;
+        for (var i = 0; i < allIndicatorImage.Length; i++)
+            allIndicatorImage[i].Sprite = i < upgrade ? activeSprite : disableSprite;
     }
 }

@@ -14,7 +14,9 @@ public static class EventFaults
         var latestStart = DateTimeOffset.MaxValue.ToUnixTimeSeconds() - data.durationEncoded;
         if (data.durationEncoded < 0 || data.startTimeEncoded < 0 || data.startTimeEncoded > latestStart)
             return "its time is out of range";
-        return data.EnteranceFee < 0 || data.PercentageExchangeMoney < 0 ? "its fee or its exchange percentage is negative" : null;
+        return data.EnteranceFee < 0 || data.PercentageExchangeMoney < 0
+            ? "its fee or its exchange percentage is negative"
+            : null;
     }
 
     private static string? FindInMilestones(LiveOpsData data)

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>A live event as the remote configuration defines it. The member names are its JSON keys; id 0 means no event.</summary>
+/// <summary>
+/// A live event as the remote configuration defines it. The member names are its JSON keys; id 0 means no event.
+/// </summary>
 public sealed class LiveOpsData
 {
     public string? branch { get; set; }

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>The lobby of the live event: switches to the event's content mode, shows what can be won and starts the level.</summary>
+/// <summary>
+/// The lobby of the live event: switches to the event's content mode, shows what can be won and starts the level.
+/// </summary>
 public sealed class LiveopsManager : Component
 {
     private const float SweepFrom = 1, SweepTo = -6, SweepSeconds = 3, SweepHeight = 0.35f;

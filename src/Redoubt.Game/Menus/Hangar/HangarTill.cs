@@ -15,7 +15,8 @@ internal static class HangarTill
         var inTokens = currency == PriceType.Token;
         if ((inTokens ? wallet.GetToken() : wallet.GetMoney(false)) < price)
         {
-            HangarManager.OpenShopDialog(TextLocalizer.GetStringFromMainTable(inTokens ? "NOT_ENOUGH_TOKEN" : "NOT_ENOUGH_MONEY"));
+            HangarManager.OpenShopDialog(
+                TextLocalizer.GetStringFromMainTable(inTokens ? "NOT_ENOUGH_TOKEN" : "NOT_ENOUGH_MONEY"));
             return false;
         }
 

@@ -11,7 +11,8 @@ public static class OfferPrice
     /// <summary>What the product would cost without its discount, a cent short of a whole number.</summary>
     public static string BeforeDiscount(Product product, int percentage, string storeName)
     {
-        var currency = string.Concat((product.PriceText ?? "").Where(symbol => !char.IsDigit(symbol) && symbol is not ('-' or '.')));
+        var currency =
+            string.Concat((product.PriceText ?? "").Where(symbol => !char.IsDigit(symbol) && symbol is not ('-' or '.')));
         var value = MathF.Round((float)product.Price * 100 / (100 - percentage), MidpointRounding.ToEven) - 0.01f;
         var isRegional = storeName is "Bazaar" or "Myket" or "Zarinpal";
         return currency + (isRegional

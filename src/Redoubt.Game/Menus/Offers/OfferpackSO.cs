@@ -21,7 +21,8 @@ public sealed class OfferpackSO : IValidated
 
     public IEnumerable<Problem> Validate()
     {
-        if (packs.Count == 0 || packs.Count != branches.Count) yield return new(nameof(branches), "each pack set needs one branch");
+        if (packs.Count == 0 || packs.Count != branches.Count)
+            yield return new(nameof(branches), "each pack set needs one branch");
         foreach (var (index, set) in packs.Index())
         {
             if (set.packs[0].id != ProductIds.StarterPack)

@@ -5,7 +5,8 @@ public sealed class OtherStoreReviewPopup : IMarketReviewPopup
 {
     public void Show() => Attempt(() => Outside.StoreApps.StartIntent(IntentAction.View, Link("market", "details")));
 
-    internal static string Link(string scheme, string path) => $"{scheme}://{path}?id={Uri.EscapeDataString(Settings.Current.AppId)}";
+    internal static string Link(string scheme, string path) =>
+        $"{scheme}://{path}?id={Uri.EscapeDataString(Settings.Current.AppId)}";
 
     /// <summary>Tries a store's own way, and takes its place if that fails.</summary>
     internal static void StandIn(Action preferred)

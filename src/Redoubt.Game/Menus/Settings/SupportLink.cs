@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Redoubt.Game;
 
-/// <summary>The support page's address, with what the staff need to know about the player, the device and this run's errors.</summary>
+/// <summary>
+/// The support page's address, with what the staff need to know about the player, the device and this run's errors.
+/// </summary>
 public static class SupportLink
 {
     // In escaped characters. Together they keep the link under the 2,000 or so that every system's opener takes.

@@ -43,7 +43,8 @@ public sealed class TutorialManager : FrameDependent
     public void Step9()
     {
         Release(9);
-        PowerUpStatusUI.Instance.Required()._allNormalPowerPointers.Find(marker => marker.Target?.Name == TeleportCellName)?.Act();
+        var markers = PowerUpStatusUI.Instance.Required()._allNormalPowerPointers;
+        markers.Find(marker => marker.Target?.Name == TeleportCellName)?.Act();
     }
 
     public void Step11()

@@ -8,5 +8,6 @@ public sealed class ShineAnimation : Component
 
     private Image img => Owner.Require<Image>();
 
-    protected override void WhenStarted() => img.TweenAlpha(DimmestAlpha, Seconds).Eased(Ease.OutCubic).Forever(Loop.BackAndForth);
+    protected override void WhenStarted() =>
+        img.TweenAlpha(DimmestAlpha, Seconds).Eased(Ease.OutCubic).Forever(Loop.BackAndForth);
 }

@@ -11,5 +11,6 @@ public sealed class ShineAnimation2 : Component
     public required Image mat { get; init; }
 
     protected override void WhenStarted() =>
-        Owner.TweenValue(From, To, Seconds, x => mat.TextureOffset = new Vector2(x, Height)).Eased(Ease.OutCubic).Repeated(Sweeps);
+        Owner.TweenValue(From, To, Seconds, x => mat.TextureOffset = new Vector2(x, Height)).Eased(Ease.OutCubic)
+            .Repeated(Sweeps);
 }

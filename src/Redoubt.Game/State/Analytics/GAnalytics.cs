@@ -15,9 +15,10 @@ public sealed class GAnalytics : IAnalytics
 
     public void LogEvent(string key) => Outside.GameAnalytics.DesignEvent(key);
 
-    public void ResourceEvent(int flowType, string currency, float amount, string itemType) => Outside.GameAnalytics.ResourceEvent(
-        flowType, currency, amount, itemType, $"level_{GameManager.GetLastLevelNumber()}",
-        new Dictionary<string, string> { ["season_number"] = $"season_{GameManager.CurrentSeason + 1}" });
+    public void ResourceEvent(int flowType, string currency, float amount, string itemType) =>
+        Outside.GameAnalytics.ResourceEvent(
+            flowType, currency, amount, itemType, $"level_{GameManager.GetLastLevelNumber()}",
+            new Dictionary<string, string> { ["season_number"] = $"season_{GameManager.CurrentSeason + 1}" });
 
     public void BusinessEvents(Product product, int lastLevelNumber) => Outside.GameAnalytics.BusinessEvent(
         product.CurrencyCode, (int)(product.Price * CentsPerUnit), $"{lastLevelNumber}", product.Id, "Common");

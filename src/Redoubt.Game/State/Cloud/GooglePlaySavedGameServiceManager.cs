@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Redoubt.Game;
 
-/// <summary>Keeps a plain copy of the state in the cloud. Nothing is written there until the old copy has been dealt with.</summary>
+/// <summary>
+/// Keeps a plain copy of the state in the cloud. Nothing is written there until the old copy has been dealt with.
+/// </summary>
 public sealed class GooglePlaySavedGameServiceManager : Component
 {
     private const string SnapshotName = "game-data";

@@ -26,7 +26,12 @@ public sealed class SceneManagerSO
     /// <param name="withBranch">Adds the remote level branch, if the level has a record for it.</param>
     public string GetCurrentLevelName(bool withBranch = true)
     {
-        var kind = GameManager.CurrentContentMode switch { ContentMode.Event => "Event", ContentMode.Duel => "Duel", _ => "Level" };
+        var kind = GameManager.CurrentContentMode switch
+        {
+            ContentMode.Event => "Event",
+            ContentMode.Duel => "Duel",
+            _ => "Level",
+        };
         var name = $"{kind}-{GetCurrentLevelNumber():000}";
         var branched = withBranch ? name + GameFirebaseRemoteConfig.GetLevelBranch() : name;
         return Resources.Exists(LevelConfigSO.ResourcePrefix + branched) ? branched : name;

@@ -75,7 +75,8 @@ public static class GameFirebaseRemoteConfig
     /// <summary>"show" turns the offer between waves on.</summary>
     public static string CanShowInterstitialDialog() => Text("wave_interstitial_dialog");
 
-    private static string Text(string key) => FirebaseManager.IsReady ? Outside.RemoteConfig.GetValue(key) : (string)_parameters[key];
+    private static string Text(string key) =>
+        FirebaseManager.IsReady ? Outside.RemoteConfig.GetValue(key) : (string)_parameters[key];
 
     private static string Suffix(string key) => Text(key) is not (DefaultBranch or "") and var branch ? "_" + branch : "";
 
@@ -86,7 +87,8 @@ public static class GameFirebaseRemoteConfig
             : (T)_parameters[key];
 
     private static (string, string, int)? SplitForceVersion(string text) =>
-        text.Split(',') is [var notice, var forced, var reward, ..] && int.TryParse(reward, CultureInfo.InvariantCulture, out var tokens)
+        text.Split(',') is [var notice, var forced, var reward, ..]
+            && int.TryParse(reward, CultureInfo.InvariantCulture, out var tokens)
             ? (notice, forced, tokens)
             : null;
 

@@ -5,7 +5,8 @@ public static partial class GameStateManager
 {
     private static string CheckpointKey => SceneManagerSO.Instance.GetCurrentLevelName(withBranch: true);
 
-    public static WaveStateManager.WaveState? GetCurrentStoredWaveState() => State.StoredWaveStates.GetValueOrDefault(CheckpointKey);
+    public static WaveStateManager.WaveState? GetCurrentStoredWaveState() =>
+        State.StoredWaveStates.GetValueOrDefault(CheckpointKey);
 
     public static void AddOrUpdateWaveState(WaveStateManager.WaveState checkpoint) =>
         Change(() => State.StoredWaveStates[CheckpointKey] = checkpoint);

@@ -3,8 +3,6 @@ namespace Redoubt.Game;
 /// <summary>The player's progress in one live event.</summary>
 public sealed class LiveopsEvent : Season
 {
-    private const int StarTiers = 3;
-
     /// <summary>The event's id.</summary>
     public int index { get; set; }
 
@@ -23,8 +21,11 @@ public sealed class LiveopsEvent : Season
     public bool EventAntiAirCraftTutorial { get; set; }
 
     /// <summary>Whether a victory with one, two and three stars has been reached.</summary>
-    public bool[] isStarEarnedBefore { get; set => field = [.. Enumerable.Range(0, StarTiers).Select(value.ElementAtOrDefault)]; } =
-        new bool[StarTiers];
+    public bool[] isStarEarnedBefore
+    {
+        get;
+        set => field = [.. Enumerable.Range(0, StarRating.Best).Select(value.ElementAtOrDefault)];
+    } = new bool[StarRating.Best];
 
     /// <summary>The keys of the one-time drops already collected.</summary>
     public List<string> extraParameters { get; set; } = [];

@@ -25,7 +25,8 @@ public class Season
     {
         foreach (var item in hangar.Turrets)
         {
-            if (HangarTurrets.GetValueOrDefault(item.Config.Name) is null) HangarTurrets[item.Config.Name] = [.. item.UpgradeDefault];
+            if (HangarTurrets.GetValueOrDefault(item.Config.Name) is null)
+                HangarTurrets[item.Config.Name] = [.. item.UpgradeDefault];
         }
 
         foreach (var item in hangar.PowerUps) HangarPowerUps.TryAdd(item.Config.Name, item.UpgradeDefault.Count);

@@ -55,5 +55,6 @@ public static class StateFile
     }
 
     private static string AsideName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !System.IO.Path.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(name => !System.IO.Path.Exists(name));
 }

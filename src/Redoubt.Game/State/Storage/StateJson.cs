@@ -42,12 +42,17 @@ public static class StateJson
             duel => ((Season)duel).LevelStars is { Count: > 0 } stars ? stars : null;
     }
 
-    /// <summary>A number too large for a float would be read as infinity, and a state that holds one can never be written.</summary>
+    /// <summary>
+    /// A number too large for a float would be read as infinity, and a state that holds one can never be written.
+    /// </summary>
     private sealed class FiniteNumbers : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetSingle() is var number && float.IsFinite(number) ? number : throw new JsonException("A number is out of range.");
+            reader.GetSingle() is var number && float.IsFinite(number)
+                ? number
+                : throw new JsonException("A number is out of range.");
 
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class GameManager : Component
     private static GameManager? instance;
 
     /// <summary>Made on demand when no scene has provided one.</summary>
-    public static GameManager Instance => instance.OrNull() ?? SceneDirector.Kept.Child(nameof(GameManager)).Add(new GameManager());
+    public static GameManager Instance =>
+        instance.OrNull() ?? SceneDirector.Kept.Child(nameof(GameManager)).Add(new GameManager());
 
     /// <summary>A campaign season from 0; a negative number stands for another content mode.</summary>
     public static int CurrentSeason { get; set; }

@@ -9,7 +9,8 @@ public static class EditorAdViews
 
     public static Template<EditorBanner> Banner => new(nameof(EditorBanner), root =>
     {
-        var strip = root.AsCanvas(CanvasOrder.Ad).Card("Strip", dark: true).At(Anchor.Bottom, 0, 8).Sized(1200, 150).StoppingTaps();
+        var strip = root.AsCanvas(CanvasOrder.Ad).Card("Strip", dark: true).At(Anchor.Bottom, 0, 8).Sized(1200, 150)
+            .StoppingTaps();
         strip.Icon("ads/bottle", 110).At(Anchor.Left, 30, 2);
         strip.Label("Title", TextStyle.Title, "Test banner").Stretched(150, 30, 520, 30);
         root.Add(new EditorBanner
@@ -21,7 +22,8 @@ public static class EditorAdViews
 
     public static Template<EditorNativeBanner> NativeBanner => new(nameof(EditorNativeBanner), root =>
     {
-        var card = root.AsCanvas(CanvasOrder.Ad).Card("Card", dark: true).At(Anchor.BottomRight, -24, 24).Sized(560, 450).StoppingTaps();
+        var card = root.AsCanvas(CanvasOrder.Ad).Card("Card", dark: true).At(Anchor.BottomRight, -24, 24).Sized(560, 450)
+            .StoppingTaps();
         root.Add(new EditorNativeBanner
         {
             image = card.Slot("Picture").Stretched(24, 24, 24, 138),

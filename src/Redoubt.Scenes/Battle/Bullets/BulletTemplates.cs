@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>The four bullets. Homing ones are quick, because they are lost whenever an enemy ahead of their target falls.</summary>
+/// <summary>
+/// The four bullets. Homing ones are quick, because they are lost whenever an enemy ahead of their target falls.
+/// </summary>
 public static class BulletTemplates
 {
     public static Template<BaseBullet> Of(BulletType type) => new($"{type}Bullet", root =>
@@ -55,7 +57,8 @@ public static class BulletTemplates
         };
     }
 
-    private static SpriteView Draw(SceneObject root, string art) => root.Add(new SpriteView { Sprite = Sprites.Get($"bullets/{art}") });
+    private static SpriteView Draw(SceneObject root, string art) =>
+        root.Add(new SpriteView { Sprite = Sprites.Get($"bullets/{art}") });
 
     private static Trail AddTrail(SceneObject root, Color color, float width, float seconds) =>
         root.Child("Trail").With(trail => trail.Order = -1).Add(new Trail { Color = color, Width = width, Seconds = seconds });

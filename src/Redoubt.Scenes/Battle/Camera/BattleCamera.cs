@@ -35,7 +35,10 @@ internal static class BattleCamera
             advancedColor = Palette.Gold, defaultColorNoAlpha = Color.White.WithAlpha(0),
         });
         var style = TextStyle.Banner with { Size = 80 };
-        captions.Add(new WaveBanner { leftCaption = captions.Label("Left", style), rightCaptionNumber = captions.Label("Right", style) });
+        captions.Add(new WaveBanner
+        {
+            leftCaption = captions.Label("Left", style), rightCaptionNumber = captions.Label("Right", style),
+        });
     }
 
     /// <summary>Covers the screen, and returns the hidden objects that each blow one cloud away when switched on.</summary>

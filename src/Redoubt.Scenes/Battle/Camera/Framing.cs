@@ -32,7 +32,8 @@ internal static class Framing
             foreach (var share in SharesFromTheMiddle())
             {
                 var origin = bounds.Min - (open.Min + slack * share) / unitsPerCell;
-                var covered = corners.Select(corner => new Rect(origin + corner.Min / unitsPerCell, origin + corner.Max / unitsPerCell));
+                var covered =
+                    corners.Select(corner => new Rect(origin + corner.Min / unitsPerCell, origin + corner.Max / unitsPerCell));
                 if (!covered.Any(corner => squares.Any(corner.Overlaps))) return new Rect(origin, origin + screen / unitsPerCell);
             }
         }

@@ -1,7 +1,8 @@
 namespace Redoubt.Scenes;
 
 /// <summary>Shows a carrier's height by its shadow and the dust it raises, and its rotors idling while it waits.</summary>
-public sealed class CarrierView(PersonnelCarrierPrefab carrier, SceneObject shadow, SceneObject[] rotors, ParticleEmitter dust) : Component
+public sealed class CarrierView(
+    PersonnelCarrierPrefab carrier, SceneObject shadow, SceneObject[] rotors, ParticleEmitter dust) : Component
 {
     private const float FlyingTurnsASecond = 3.4f, IdleTurnsASecond = 0.9f, SpoolSeconds = 1.2f, DustPuffsASecond = 45;
 

@@ -50,5 +50,6 @@ public static class Carriers
         }
     }
 
-    private static SceneObject Rotor(SceneObject root, float forward) => root.Sprite("Rotor", "enemies/carrier-rotor").At(0, forward).Owner;
+    private static SceneObject Rotor(SceneObject root, float forward) =>
+        root.Sprite("Rotor", "enemies/carrier-rotor").At(0, forward).Owner;
 }

@@ -19,7 +19,8 @@ public static class HealthBars
         var lost = fill.Wash("Lost", Color.Hex(0x54433a)).At(Anchor.Right).Sized(width, Thickness);
         return root.Add(new HealthBar
         {
-            _bar = lost.Owner, barRenderer = fill, back2SpriteRenderer = frame, colors = Foot, colors2 = Top, colorforBack = Frame,
+            _bar = lost.Owner, barRenderer = fill, back2SpriteRenderer = frame, colors = Foot, colors2 = Top,
+            colorforBack = Frame,
             Offset = new Vector2(0, height), IsDynamic = follows,
         });
     }

@@ -70,7 +70,8 @@ public static class EnemyViews
         return body;
     }
 
-    private static Sprite[] Frames(string art, int count) => [.. Enumerable.Range(1, count).Select(frame => Sprites.Get(art + frame))];
+    private static Sprite[] Frames(string art, int count) =>
+        [.. Enumerable.Range(1, count).Select(frame => Sprites.Get(art + frame))];
 
     private static void Animate(SceneObject root, Action<Timeline> loop) =>
         root.Add(new SpeedAnimationController { _anim = root.Playing(loop).Require<Animator>() });

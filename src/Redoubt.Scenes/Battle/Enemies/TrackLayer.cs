@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Prints track marks by the distance driven, so that they join up at any speed and stop when the vehicle does.</summary>
+/// <summary>
+/// Prints track marks by the distance driven, so that they join up at any speed and stop when the vehicle does.
+/// </summary>
 internal sealed class TrackLayer(ParticleEmitter marks, float spacing) : Component
 {
     public const int MostMarks = 10;

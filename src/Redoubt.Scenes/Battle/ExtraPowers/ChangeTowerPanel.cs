@@ -17,7 +17,8 @@ public static class ChangeTowerPanel
         ring.Picture("Arrows", "effects/boost-ring").At(0, 0).Sized(280).Tinted(Palette.LightGold).Owner.Add(new Spin(40));
         root.Add(new ChangeTowerExtraPowerDialog
         {
-            _graphic = panel, _container = anchor, _items = [.. Places.Select(place => Item(ring, place))], _swapEffect = PowerEffects.Swap,
+            _graphic = panel, _container = anchor, _items = [.. Places.Select(place => Item(ring, place))],
+            _swapEffect = PowerEffects.Swap,
         });
     });
 

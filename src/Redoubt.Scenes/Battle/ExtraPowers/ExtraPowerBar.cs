@@ -21,13 +21,15 @@ public static class ExtraPowerBar
     public static void Build(SceneObject hud)
     {
         var root = hud.Area("ExtraPowers");
-        var tray = root.Card("Tray", dark: true).At(Anchor.BottomRight, -184, CenterY - ListHeight / 2).Sized(ListWidth, ListHeight)
+        var tray = root.Card("Tray", dark: true).At(Anchor.BottomRight, -184, CenterY - ListHeight / 2)
+            .Sized(ListWidth, ListHeight)
             .StoppingTaps().Hidden();
         var list = tray.ScrollRow("List", spacing: 14, padding: 4).Stretched(16, 10, 16, 14);
 
         // The item cut off at the edge already says that the list scrolls, and a thumb would cover the counts.
         list.Owner.RequireChild("Thumb").Hidden();
-        var toggle = root.PictureButton("ExtraPowersToggle", "ui/round-steel").CenteredAt(Anchor.BottomRight, -100, CenterY).Sized(132);
+        var toggle = root.PictureButton("ExtraPowersToggle", "ui/round-steel").CenteredAt(Anchor.BottomRight, -100, CenterY)
+            .Sized(132);
         var bar = root.Add(new ExtraPowerUi
         {
             _itemPrefab = Item,

@@ -46,7 +46,8 @@ public sealed class Battlefield
 
     public BakedSprite PaintGround(Rect area)
     {
-        var roads = Routes.Where(route => !route.Air).Select(route => route.Points.ConvertAll(place => ((int)place.X, (int)place.Y)));
+        var roads = Routes.Where(route => !route.Air)
+            .Select(route => route.Points.ConvertAll(place => ((int)place.X, (int)place.Y)));
         var seed = Name.Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
         return GroundPainter.Paint(Art, Level.Map, [.. roads], area, seed);
     }

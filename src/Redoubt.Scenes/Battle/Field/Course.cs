@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>The points that enemies really follow: a route's corners, the feet of its overpasses, and the door of the base.</summary>
+/// <summary>
+/// The points that enemies really follow: a route's corners, the feet of its overpasses, and the door of the base.
+/// </summary>
 internal sealed class Course
 {
     /// <summary>Cells from the middle of the base to where an enemy goes in.</summary>
@@ -9,7 +11,9 @@ internal sealed class Course
     /// <summary>Cells from an overpass at which even the longest vehicle is clear of its ramp.</summary>
     private const float RampLength = 1.4f;
 
-    /// <summary>The computer may save its teleport for the last half cell of its path, which must therefore still be road.</summary>
+    /// <summary>
+    /// The computer may save its teleport for the last half cell of its path, which must therefore still be road.
+    /// </summary>
     private const float OpponentsLastLeg = 0.2f;
 
     public Course(PathInfo route, LevelMap map)

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Shows the collapse of an obstacle whose free cell is already under it, which the obstacle does not do itself.</summary>
+/// <summary>
+/// Shows the collapse of an obstacle whose free cell is already under it, which the obstacle does not do itself.
+/// </summary>
 internal sealed class CoveredCellCollapse(Template effect) : Component
 {
     protected override void WhenEnabled() => ObstacleCell.OnDestroyed += Show;

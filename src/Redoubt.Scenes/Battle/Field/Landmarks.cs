@@ -14,12 +14,14 @@ internal static class Landmarks
         var fromGates = field.Routes.Where(route => !route.Air && map[route.Points[0]] == Tiles.Gate);
         foreach (var route in fromGates.DistinctBy(route => route.Points[0]))
             Gate(parent, map.ToWorld(route.Points[0]), towards: map.ToWorld(route.Points[1]));
-        foreach (var position in field.PositionsOf(Tiles.Base)) Base(parent, position, isPlayer1: !field.IsDuel || position.Y > 0);
+        foreach (var position in field.PositionsOf(Tiles.Base))
+            Base(parent, position, isPlayer1: !field.IsDuel || position.Y > 0);
     }
 
     private static void Gate(SceneObject parent, Vector2 position, Vector2 towards)
     {
-        var gate = parent.Sprite("Gate", "field/gate").Placed(position).Turned(Angles.Facing(towards - position)).On(Layers.Buildings);
+        var gate = parent.Sprite("Gate", "field/gate").Placed(position).Turned(Angles.Facing(towards - position))
+            .On(Layers.Buildings);
         foreach (var x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
         {
             var beacon = gate.Stream("Beacon", "effects/glow", rate: 0.9f, 0.55f, seconds: 0.9f).At(x, 0.42f);

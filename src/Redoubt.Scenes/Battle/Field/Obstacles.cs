@@ -10,10 +10,14 @@ internal static class Obstacles
         var collapse = Effects.Collapse(kind.Debris);
         root.Add(new UniqueNameSetter { Name = name });
         root.Add(new Collider { Size = Vector2.One, TapOrder = 1 });
-        var cell = root.Add(new ObstacleCell { SpriteRenderer = body, TileExposion = collapse, DoNotCreateEmptyCell = field.IsDuel });
+        var cell = root.Add(new ObstacleCell
+        {
+            SpriteRenderer = body, TileExposion = collapse, DoNotCreateEmptyCell = field.IsDuel,
+        });
         if (field.IsDuel) root.Add(new CoveredCellCollapse(collapse));
 
-        var chips = root.Emitter("Chips", "effects/debris", capacity: 8, 0.15f, seconds: 0.45f).Thrown(3, drag: 5).Tinted(kind.Debris);
+        var chips = root.Emitter("Chips", "effects/debris", capacity: 8, 0.15f, seconds: 0.45f).Thrown(3, drag: 5)
+            .Tinted(kind.Debris);
         (chips.Burst, chips.Spin) = (2, 400);
         root.Add(new ObstacleDamageable
         {

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>What keeps a quiet field alive: leaves, sand or snow on the wind, passing cloud shadows and glints on the water.</summary>
+/// <summary>
+/// What keeps a quiet field alive: leaves, sand or snow on the wind, passing cloud shadows and glints on the water.
+/// </summary>
 internal static class Weather
 {
     private const float ShadowSpeed = 0.22f;
@@ -11,7 +13,8 @@ internal static class Weather
         var drift = field.Level.Land switch
         {
             Land.Snow => Wind(parent, "effects/glow", rate: 26, size: 0.24f, speed: 0.8f, Color.White).Turned(-160),
-            Land.Desert => Wind(parent, "effects/smoke", rate: 2, size: 0.9f, speed: 1.3f, Palette.Parchment.WithAlpha(0.2f)).Turned(-98),
+            Land.Desert =>
+                Wind(parent, "effects/smoke", rate: 2, size: 0.9f, speed: 1.3f, Palette.Parchment.WithAlpha(0.2f)).Turned(-98),
             _ => Wind(parent, "effects/debris", rate: 3, size: 0.11f, speed: 0.9f, Palette.LightGreen).Turned(-110),
         };
         drift.Placed(zone.Center).Radius = zone.Size.Length() / 2;

@@ -41,7 +41,8 @@ public static class StatusView
     }
 
     /// <summary>The side's colour, behind its counters.</summary>
-    private static Image Plate(SceneObject status, string sprite) => status.Picture("Plate", sprite).Stretched(-30, -12, -14, -26);
+    private static Image Plate(SceneObject status, string sprite) =>
+        status.Picture("Plate", sprite).Stretched(-30, -12, -14, -26);
 
     /// <summary>Lets a counter's icon pulse about its middle.</summary>
     private static SceneObject Centered(Image icon) => icon.CenteredAt(Anchor.Left, 30, 2).Sized(88).Owner;

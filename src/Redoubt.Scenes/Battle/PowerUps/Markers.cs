@@ -14,7 +14,8 @@ public static class Markers
         var parts = Assemble(root, Palette.LightGold);
         root.Add(new ExtraPowerPointer
         {
-            myOutlineTransform = parts.Outline, _sniper = parts.Frame, mySpriteRendererIcon = parts.Icon, _collider2D = parts.TapArea,
+            myOutlineTransform = parts.Outline, _sniper = parts.Frame, mySpriteRendererIcon = parts.Icon,
+            _collider2D = parts.TapArea,
         });
     });
 
@@ -28,7 +29,8 @@ public static class Markers
         });
     });
 
-    private static (SceneObject Outline, SceneObject Frame, SpriteView Icon, Collider TapArea) Assemble(SceneObject root, Color color)
+    private static (SceneObject Outline, SceneObject Frame, SpriteView Icon, Collider TapArea) Assemble(
+        SceneObject root, Color color)
     {
         root.Layer = Layers.Markers;
         var outline = root.Child("Outline");

@@ -26,7 +26,8 @@ public static class PlacedPowerUps
         root.Child("Motes").Add(new ParticleEmitter
         {
             Sprite = Sprites.Get("effects/spark"), Color = Palette.LightViolet, Material = Material.Additive, PlayOnEnable = true,
-            Rate = 22, Radius = 0.7f, Size = (0.15f, 0.35f), Lifetime = (0.4f, 0.8f), Gravity = new Vector2(0, 1.5f), StartRotation = 0,
+            Rate = 22, Radius = 0.7f, Size = (0.15f, 0.35f), Lifetime = (0.4f, 0.8f), Gravity = new Vector2(0, 1.5f),
+            StartRotation = 0,
         });
         root.Add(new PortalView(portal, mouth));
         root.Playing(steps => steps
@@ -41,6 +42,7 @@ public static class PlacedPowerUps
         var heat = screen.Wash("Glow", Palette.Rust.WithAlpha(0.5f), top: Palette.Gold.WithAlpha(0)).Across(Anchor.Bottom, 260);
         screen.Drift("effects/spark", Palette.LightGold, Anchor.Bottom, rise: 420, rate: 30);
         root.Add(new SurgeView(boost));
-        root.Playing(steps => steps.At(0, heat.TweenAlpha(0.3f, 0.4f).From(0.6f).Eased(Ease.InOutSine).Forever(Loop.BackAndForth)));
+        root.Playing(steps => steps
+            .At(0, heat.TweenAlpha(0.3f, 0.4f).From(0.6f).Eased(Ease.InOutSine).Forever(Loop.BackAndForth)));
     });
 }

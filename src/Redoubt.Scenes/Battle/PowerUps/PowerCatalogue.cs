@@ -12,10 +12,12 @@ public static class PowerCatalogue
         YamlReader.ResolveNames(FindPowerUp);
 
         Records.Register(
-            ExtraPowerTemplates.ObstacleKiller, ExtraPowerTemplates.Fire, ExtraPowerTemplates.Freeze, ExtraPowerTemplates.ChangeTower,
+            ExtraPowerTemplates.ObstacleKiller, ExtraPowerTemplates.Fire, ExtraPowerTemplates.Freeze,
+            ExtraPowerTemplates.ChangeTower,
             ExtraPowerTemplates.Exoergic, Markers.ExtraPower);
         Records.Register<ExtraPowerInfoListSO>(ExtraPowerInfoListSO.ResourceName);
     }
 
-    public static PowerUpSO? FindPowerUp(string name) => Resources.Load<List<PowerUpSO>>(PowerUps).Find(powerUp => powerUp.Name == name);
+    public static PowerUpSO? FindPowerUp(string name) =>
+        Resources.Load<List<PowerUpSO>>(PowerUps).Find(powerUp => powerUp.Name == name);
 }

@@ -23,7 +23,8 @@ public static class PowerEffects
         Emblem(root, "powerups/icon-exoergic");
     });
 
-    private static Template Show(string name, Action<SceneObject> build) => new(name, root => build(root.On(Layers.Effects).Expiring(3)));
+    private static Template Show(string name, Action<SceneObject> build) =>
+        new(name, root => build(root.On(Layers.Effects).Expiring(3)));
 
     private static void Detonate(SceneObject root, float width)
     {

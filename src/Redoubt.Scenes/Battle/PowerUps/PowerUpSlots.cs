@@ -8,12 +8,16 @@ public static class PowerUpSlots
     public static void Build(SceneObject hud)
     {
         var bar = hud.Area("PowerUps");
-        bar.Add(new PowerUpStatusUI { _powerUpTimers = [Slot(bar, 0), Slot(bar, 1)], _rechargePowerupDialog = RechargeDialog.Template });
+        bar.Add(new PowerUpStatusUI
+        {
+            _powerUpTimers = [Slot(bar, 0), Slot(bar, 1)], _rechargePowerupDialog = RechargeDialog.Template,
+        });
     }
 
     /// <summary>Stands a button next to the two slots, as large as one at rest.</summary>
     public static Button BesideTheSlots(this Button button) =>
-        button.CenteredAt(Anchor.BottomLeft, FirstX + 2 * Spacing, Lift + PowerUpTimer.RestHeight).Sized(Size * PowerUpTimer.RestScale);
+        button.CenteredAt(Anchor.BottomLeft, FirstX + 2 * Spacing, Lift + PowerUpTimer.RestHeight)
+            .Sized(Size * PowerUpTimer.RestScale);
 
     private static PowerUpTimer Slot(SceneObject bar, int number)
     {

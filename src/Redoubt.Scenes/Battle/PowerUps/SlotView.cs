@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Keeps a slot's picture recognisable under the shade of its cooldown, and makes it jump with a chime when that ends.</summary>
+/// <summary>
+/// Keeps a slot's picture recognisable under the shade of its cooldown, and makes it jump with a chime when that ends.
+/// </summary>
 public sealed class SlotView(PowerUpTimer slot, Image underlay) : Component
 {
     private bool wasReady;

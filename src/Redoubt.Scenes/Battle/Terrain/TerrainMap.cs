@@ -5,9 +5,10 @@ internal sealed class TerrainMap(IReadOnlyList<string> rows)
 {
     private readonly int width = rows[0].Length;
     private readonly int height = rows.Count;
+    private readonly Vector2 topLeft = new LevelMap(rows).ToWorld(Vector2.Zero);
 
-    private int Left => -(width / 2);
-    private int Top => (height - 1) / 2;
+    private int Left => (int)topLeft.X;
+    private int Top => (int)topLeft.Y;
 
     public char this[TerrainCell cell] => Nearest(cell) == cell ? rows[Top - cell.Y][cell.X - Left] : Tiles.Outskirts;
 

@@ -18,7 +18,8 @@ public sealed class GunEffects : Component
             .Thrown(4, drag: 5).Tinted(Palette.Parchment.WithAlpha(0.85f)).On(Layers.Buildings);
         shockwave = Shared("Shockwave", "ring", burst: 1, capacity: 8, size: 0.34f, seconds: 0.28f, growth: 3.6f)
             .Tinted(Palette.LightGold);
-        fire = Shared("Fire", "fireball", burst: 1, capacity: 32, size: 0.38f, seconds: 0.28f, growth: 1.6f).Thrown(1.4f, drag: 4);
+        fire = Shared("Fire", "fireball", burst: 1, capacity: 32, size: 0.38f, seconds: 0.28f, growth: 1.6f)
+            .Thrown(1.4f, drag: 4);
         shards = Shared("Shards", "spark", burst: 4, capacity: 32, size: 0.3f, seconds: 0.24f, growth: 0.5f)
             .Thrown(3, drag: 6).Tinted(Palette.LightTeal);
         halo = Shared("Halo", "ring", burst: 1, capacity: 8, size: 0.8f, seconds: 0.5f, growth: 2.8f).Tinted(Palette.LightGold);

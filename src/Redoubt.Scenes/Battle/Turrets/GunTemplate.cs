@@ -11,7 +11,8 @@ internal static class GunTemplate
         var head = TurretBody.AddFrame(root, design.Art);
         var levels = TurretBody.PerLevel(head, (drawn, level) => AddBarrels(drawn, design, level));
         var muzzle = head.Child("Muzzle").With(point => point.Order = TurretBody.OverHead);
-        root.Decal(TurretParts.RadarRing, "effects/boost-ring", RadarTemplate.SignalColor, RadarRingSize, TurretBody.OverBase).Hidden();
+        root.Decal(TurretParts.RadarRing, "effects/boost-ring", RadarTemplate.SignalColor, RadarRingSize, TurretBody.OverBase)
+            .Hidden();
 
         var gun = root.Add(new Shooter
         {
@@ -31,11 +32,14 @@ internal static class GunTemplate
 
     private static ShooterUpgrade UpgradeOf(GunDesign design, Barrels[] levels)
     {
-        var (main, second) = (levels.Select(level => level.Main).ToArray(), levels.Select(level => level.Second).ToArray());
-        var (handlers, recoil) = (levels.Select(level => level.Handler).ToArray(), levels.Select(_ => design.Recoil).ToArray());
-        return design.Prey == EnemyCategory.Aircraft
-            ? new AntiAircraftGunUpgrade { allHeaders = main, supportHeader = second, allMGUpgrades = handlers, moveValue = recoil }
-            : new ShooterUpgrade { allHeaders = main, supportHeader = second, allMGUpgrades = handlers, moveValue = recoil };
+        var (main, other) = (levels.Select(level => level.Main).ToArray(), levels.Select(level => level.Second).ToArray());
+        var (twin, kick) = (levels.Select(level => level.Handler).ToArray(), levels.Select(_ => design.Recoil).ToArray());
+        if (design.Prey == EnemyCategory.Aircraft)
+            return new AntiAircraftGunUpgrade
+            {
+                allHeaders = main, supportHeader = other, allMGUpgrades = twin, moveValue = kick,
+            };
+        return new ShooterUpgrade { allHeaders = main, supportHeader = other, allMGUpgrades = twin, moveValue = kick };
     }
 
     private static Barrels AddBarrels(SceneObject drawn, GunDesign design, int level)
@@ -48,7 +52,10 @@ internal static class GunTemplate
             return new Barrels(Barrel("Barrel"), null, null);
         }
 
-        var handler = drawn.Add(new MGUpgrade3FirePointHandler { Left = Point("Left", -muzzle.X), Right = Point("Right", muzzle.X) });
+        var handler = drawn.Add(new MGUpgrade3FirePointHandler
+        {
+            Left = Point("Left", -muzzle.X), Right = Point("Right", muzzle.X),
+        });
         return new Barrels(Barrel("LeftBarrel", "-left"), Barrel("RightBarrel"), handler);
 
         SceneObject Point(string name, float x) => drawn.Child(name).With(point => point.LocalPosition = muzzle with { X = x });
@@ -64,7 +71,8 @@ internal static class GunTemplate
     private static ParticleEmitter AddFlash(SceneObject muzzle, float size) =>
         muzzle.Child("Flash").With(flash => flash.LocalPosition = new Vector2(0, size * 0.4f)).Add(new ParticleEmitter
         {
-            Sprite = Sprites.Get("effects/muzzle-flash"), Burst = 1, Capacity = 2, FacesForward = true, Spread = 0, Speed = (1, 1),
+            Sprite = Sprites.Get("effects/muzzle-flash"), Burst = 1, Capacity = 2, FacesForward = true, Spread = 0,
+            Speed = (1, 1),
             Size = (size * 0.85f, size), Growth = 1.25f, Lifetime = (0.09f, 0.11f),
         });
 

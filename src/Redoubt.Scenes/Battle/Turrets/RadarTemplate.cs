@@ -9,7 +9,8 @@ internal static class RadarTemplate
     public static void Build(SceneObject root)
     {
         var head = TurretBody.AddFrame(root, "radar");
-        TurretBody.PerLevel(head, (drawn, level) => drawn.Add(new SpriteView { Sprite = TurretBody.ArtOf("radar", "head", level) }));
+        TurretBody.PerLevel(head, (drawn, level) =>
+            drawn.Add(new SpriteView { Sprite = TurretBody.ArtOf("radar", "head", level) }));
         head.Add(new Spin(110));
 
         var upgrade = TurretBody.AddCell(root, new RadarUpgrade { isThisRadarHasMultipleBase = true }).upgrade;

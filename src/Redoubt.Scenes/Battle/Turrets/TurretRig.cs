@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Everything of a battle that turrets need: their pools and effects, the cell menus and what those draw on the field.</summary>
+/// <summary>
+/// Everything of a battle that turrets need: their pools and effects, the cell menus and what those draw on the field.
+/// </summary>
 public static class TurretRig
 {
     private const int ReadyBullets = 40;

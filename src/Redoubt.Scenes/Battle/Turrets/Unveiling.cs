@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Sits on one level's base: when that comes into sight the turret bounces, in dust if new and in stars if upgraded.</summary>
+/// <summary>
+/// Sits on one level's base: when that comes into sight the turret bounces, in dust if new and in stars if upgraded.
+/// </summary>
 public sealed class Unveiling(SceneObject turret, bool isUpgrade) : Component
 {
     private const float BounceSeconds = 0.3f;

@@ -17,7 +17,8 @@ internal static class CellSurvey
             (cell.mgRange, cell.cannonRange, cell.sniperRange, cell.shooterScore, cell.sniperScore, cell.sniperScoreInRange) =
                 Scores(opponent, cell.Owner.Position);
             (cell.mgRangePlayer, cell.cannonRangePlayer, cell.sniperRangePlayer,
-                cell.shooterScorePlayer, cell.sniperScorePlayer, cell.sniperScoreInRangePlayer) = Scores(player, cell.Owner.Position);
+                cell.shooterScorePlayer, cell.sniperScorePlayer, cell.sniperScoreInRangePlayer) =
+                Scores(player, cell.Owner.Position);
         }
 
         float Reach(Towers tower) => turrets[(int)tower].BaseRadius;
@@ -27,7 +28,8 @@ internal static class CellSurvey
             List<int> Road(Func<Step, bool> counts) => lanes.ConvertAll(lane => (int)(lane.Count(counts) * StepLength));
             var inLine = Road(step => step.IsWithin(sniper, place) && step.PointsAt(place));
             var (near, middle) = (Road(step => step.IsWithin(mg, place)), Road(step => step.IsWithin(cannon, place)));
-            return (near, middle, Road(step => step.IsWithin(sniper, place)), [.. near.Zip(middle, (a, b) => a + b)], inLine, inLine);
+            var far = Road(step => step.IsWithin(sniper, place));
+            return (near, middle, far, [.. near.Zip(middle, (a, b) => a + b)], inLine, inLine);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>What a duel against the computer shows over the field: the last-chance banners and the signs on attack turrets.</summary>
+/// <summary>
+/// What a duel against the computer shows over the field: the last-chance banners and the signs on attack turrets.
+/// </summary>
 internal static class DuelOverlays
 {
     public static Template EnemySign => new(EnemySignController.ResourceName, root =>

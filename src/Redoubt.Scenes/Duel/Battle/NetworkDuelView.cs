@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Hides the controls whose effects the other player would never see, and gives that player's turrets their colours.</summary>
+/// <summary>
+/// Hides the controls whose effects the other player would never see, and gives that player's turrets their colours.
+/// </summary>
 internal sealed class NetworkDuelView : Component
 {
     protected override void WhenEnabled() => TurretCell.OnTurretCreated += Paint;

@@ -27,7 +27,8 @@ internal static class RepairButton
 
     public static void Build(SceneObject root)
     {
-        var button = root.Canvas("RepairBar", CanvasOrder.Hud).PictureButton("Repair", "ui/round-steel").Clacking().BesideTheSlots();
+        var button = root.Canvas("RepairBar", CanvasOrder.Hud).PictureButton("Repair", "ui/round-steel").Clacking()
+            .BesideTheSlots();
         var icon = button.Face.Picture("Icon", Icon).OnRoundFace();
         var dial = button.CooldownDial();
         var repair = button.Owner.Add(new RepairPowerUp

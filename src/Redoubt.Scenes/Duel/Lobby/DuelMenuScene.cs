@@ -68,7 +68,10 @@ internal static class DuelMenuScene
         panel.Portrait("portraits/scout", 250).At(0, 80);
         var icon = panel.Picture("Spinner", "ui/spinner").At(0, -105).Sized(84);
         panel.Text("MULTIPLAYER_SEARCHING", TextStyle.Heading.OnDark).Across(Anchor.Bottom, 76, y: 64, margin: 70);
-        search.Add(new FindOpp { back = back, others = panel.Owner, graphic = graphic, username = rivalName, _icon = icon.Owner });
+        search.Add(new FindOpp
+        {
+            back = back, others = panel.Owner, graphic = graphic, username = rivalName, _icon = icon.Owner,
+        });
         return search;
     }
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>The game's sprites as puppets on a small battlefield. Places are in cells from its middle, times in seconds.</summary>
+/// <summary>
+/// The game's sprites as puppets on a small battlefield. Places are in cells from its middle, times in seconds.
+/// </summary>
 internal sealed class ClipStage : Component
 {
     public const float Cell = 100;
@@ -39,7 +41,8 @@ internal sealed class ClipStage : Component
     public void Burst(Vector2 place, float scale) => Fade(Pop("effects/fireball", place, scale), 0.15f);
 
     /// <summary>A sprite that rises a little and fades, as a gain or a loss does in battle.</summary>
-    public void Float(string sprite, Vector2 place) => Fade(Pop(sprite, place, 0.7f), 0.6f).Owner.TweenY((place.Y + 0.6f) * Cell, 0.9f);
+    public void Float(string sprite, Vector2 place) =>
+        Fade(Pop(sprite, place, 0.7f), 0.6f).Owner.TweenY((place.Y + 0.6f) * Cell, 0.9f);
 
     /// <summary>The hand reaches for a place, taps it and withdraws.</summary>
     public void Tap(Vector2 place, Action tapped)

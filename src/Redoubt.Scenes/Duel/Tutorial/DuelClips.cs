@@ -29,11 +29,13 @@ internal static class DuelClips
     {
         stage.Turret("mg", new Vector2(-2, 1), isPlayer1: true);
         var rival = stage.Turret("mg", new Vector2(3, -1), isPlayer1: false);
-        var zone = stage.Wash("Zone", Palette.Red.WithAlpha(0.25f), Palette.Red.WithAlpha(0.5f)).Across(Anchor.Bottom, Size.Y / 2);
+        var zone = stage.Wash("Zone", Palette.Red.WithAlpha(0.25f), Palette.Red.WithAlpha(0.5f))
+            .Across(Anchor.Bottom, Size.Y / 2);
         zone.Text("MULTIPLAYER_TRUCE", TextStyle.Button).At(-150, 30).Sized(520, 70);
         zone.Owner.TweenY(-Size.Y / 2, 1).Delayed(1.4f);
         var site = new Vector2(1, -1);
-        stage.After(2.2f, () => stage.Tap(site, () => Barrage(stage, stage.Turret("cannon", site, isPlayer1: true), rival, 0.2f)));
+        stage.After(2.2f, () => stage.Tap(site, () =>
+            Barrage(stage, stage.Turret("cannon", site, isPlayer1: true), rival, 0.2f)));
     });
 
     public static Template PickATarget => Clip("PickATargetClip", 5.4f, stage =>
@@ -99,7 +101,8 @@ internal static class DuelClips
         stage.After(0.4f, () => stage.Tap(turret.Place, () =>
         {
             ClipStage.Fade(border, 0);
-            ClipStage.Fade(stage.Pop("effects/wrench", turret.Place), 1).Owner.TweenRotation(-50, 0.16f).Repeated(6, Loop.BackAndForth);
+            ClipStage.Fade(stage.Pop("effects/wrench", turret.Place), 1).Owner.TweenRotation(-50, 0.16f)
+                .Repeated(6, Loop.BackAndForth);
             stage.After(0.5f, turret.Mend);
         }));
     }

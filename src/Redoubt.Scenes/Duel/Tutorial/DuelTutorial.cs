@@ -10,7 +10,8 @@ internal static class DuelTutorial
         var overlay = root.Canvas("DuelTutorial", CanvasOrder.Tutorial);
         overlay.Scrim().CatchesTaps = false;
         overlay.Add(new Image { Color = Color.Black.WithAlpha(0), CatchesTaps = true });
-        var window = overlay.Panel("Window").At(0, -10).Sized(DuelClips.Size.X + 150, 930).With(panel => panel.CatchesTaps = false);
+        var window = overlay.Panel("Window").At(0, -10).Sized(DuelClips.Size.X + 150, 930)
+            .With(panel => panel.CatchesTaps = false);
         var screen = window.Inset("Frame", dark: true).At(Anchor.Top, 0, -84).Sized(DuelClips.Size.X + 20, DuelClips.Size.Y + 20)
             .Area("Screen").Stretched(10);
         DuelClips.AddField(screen);

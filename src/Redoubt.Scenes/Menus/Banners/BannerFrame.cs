@@ -22,7 +22,8 @@ internal sealed class BannerFrame
         Emblem = Graphic.Area("Emblem").At(0, PanelTop + 190).Sized(0);
         Panel = Graphic.Panel("Panel", dark).At(0, PanelTop).Sized(Width, height).Owner;
         Panel.Box.Pivot = Anchor.Top;
-        ribbon = Graphic.Ribbon(titleKey, style).At(0, PanelTop).Sized(Width + 100, 164).With(cloth => cloth.Caption.Size = 84).Owner;
+        ribbon = Graphic.Ribbon(titleKey, style).At(0, PanelTop).Sized(Width + 100, 164)
+            .With(cloth => cloth.Caption.Size = 84).Owner;
     }
 
     public SceneObject Graphic { get; }

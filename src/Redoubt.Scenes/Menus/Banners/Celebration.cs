@@ -27,7 +27,8 @@ internal sealed class Celebration
         sparks = [.. sockets.Select(Sparks)];
         stars = frame.Emblem.Add(new VictoryHandler
         {
-            allStars = [.. sockets.Select(socket => socket.Picture("Star", "icons/star").Stretched().With(star => star.Alpha = 0))],
+            allStars =
+                [.. sockets.Select(socket => socket.Picture("Star", "icons/star").Stretched().With(star => star.Alpha = 0))],
             starSoundID = "Star",
         });
         foreach (var color in Colors) AddConfetti(color);
@@ -53,7 +54,8 @@ internal sealed class Celebration
         timeline.At(FirstStarAt, frame.Emblem.TweenPause(0).Then(() => stars.SetStars(count)));
         for (var index = 0; index < count; index++)
         {
-            var slam = stars.allStars[index].Owner.TweenScale(1, SlamSeconds).From(3.2f).Eased(Ease.InQuad).Then(sparks[index].Play);
+            var slam = stars.allStars[index].Owner.TweenScale(1, SlamSeconds).From(3.2f).Eased(Ease.InQuad)
+                .Then(sparks[index].Play);
             timeline.At(FirstStarAt + index * SecondsPerStar, slam.Then(Jolt));
         }
 

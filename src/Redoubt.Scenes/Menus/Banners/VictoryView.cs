@@ -31,8 +31,10 @@ public static class VictoryView
             StarReward = amounts.Amount("StarReward", "icons/coin", "VICTORY_STAR_BONUS"),
             TokenReward = tokens.Owner,
             TokenRewardText = tokens.Label("Tokens", RewardPieces.AmountStyle).CenteredAt(Anchor.Right, -130).Sized(180, 80),
-            RewardButton = ad.Owner, ButtonLabel = adLabel.Owner, Loading = ad.Face.Picture("Spinner", "ui/spinner").At(0, 8).Sized(72).Hidden().Owner.Add(new Rotator()).Owner,
-            _animator = new Celebration(frame).AddAnimator(banner), StarSound = StarSound(banner), _basicDialog = SharedDialogs.Basic,
+            RewardButton = ad.Owner, ButtonLabel = adLabel.Owner,
+            Loading = ad.Face.Picture("Spinner", "ui/spinner").At(0, 8).Sized(72).Hidden().Owner.Add(new Rotator()).Owner,
+            _animator = new Celebration(frame).AddAnimator(banner), StarSound = StarSound(banner),
+            _basicDialog = SharedDialogs.Basic,
         });
         ok.Clicked += rules.OK;
         ad.Clacking().Clicked += rules.ExtraReward;

@@ -11,7 +11,10 @@ public static class LevelMaps
             .Add(new MapManager { Maps = [.. SeasonLook.All.Select((season, index) => Map(page, index, season))] });
         page.BackButton(page.Add(new MenuUiButton { OldObj = page, NewObj = seasonList, isBack = true }).Act);
         page.HangarButton().At(Anchor.Bottom, 0, ScreenEdges.Margin / 2);
-        page.Add(new MenuHangarTutorial { FirstOverlay = MenuTutorials.FirstPurchase, SecondOverlay = MenuTutorials.ThirdSeason });
+        page.Add(new MenuHangarTutorial
+        {
+            FirstOverlay = MenuTutorials.FirstPurchase, SecondOverlay = MenuTutorials.ThirdSeason,
+        });
         return maps;
     }
 

@@ -41,11 +41,13 @@ public static class SeasonList
         });
     }
 
-    private static SceneObject LockCover(Image face, Image picture, SeasonLook season) => face.Area("Locked").Hidden().With(cover =>
+    private static SceneObject LockCover(Image face, Image picture, SeasonLook season)
     {
+        var cover = face.Area("Locked").Hidden();
         cover.Icon("icons/lock", 170).CenteredAt(Anchor.Top, 0, picture.Owner.Box.Y - picture.Owner.Box.Height / 2);
         Footer(cover.Counter("Needed", "icons/star", $"{season.RequiredStars}")).Caption.Color = Palette.Steel;
-    });
+        return cover;
+    }
 
     private static Image Footer(Image pill) => pill.At(Anchor.Bottom, 0, 30).Sized(270, 68);
 

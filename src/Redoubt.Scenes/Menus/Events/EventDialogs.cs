@@ -9,7 +9,8 @@ public static class EventDialogs
         var ok = dialog.Buttons.Button("Ok", "COLLECT", ButtonStyle.Green).Clacking();
         dialog.Body.Paragraph("EVENT_ENDED_TEXT").Across(Anchor.Top, 120);
         var (from, to) = Exchange(dialog.Body, height: 360);
-        ok.Clicked += root.Add(new EndEventDialog { _graphic = dialog.Root.Hidden(), _eventCash = Sum(from), _cash = Sum(to) }).Close;
+        var rules = root.Add(new EndEventDialog { _graphic = dialog.Root.Hidden(), _eventCash = Sum(from), _cash = Sum(to) });
+        ok.Clicked += rules.Close;
     });
 
     public static SceneObject AddFee(SceneObject root)

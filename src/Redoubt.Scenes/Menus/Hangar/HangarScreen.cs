@@ -51,7 +51,8 @@ public static class HangarScreen
             _itemInformation = information.Owner,
             _itemInformationImage = information.Slot("Picture").CenteredAt(Anchor.Left, 310).Sized(380),
             _itemInformationTitle =
-                page.Label("Title", TextStyle.Title.AtStart with { Size = 72, Color = Palette.Gold }).Across(Anchor.Top, 110, -20),
+                page.Label("Title", TextStyle.Title.AtStart with { Size = 72, Color = Palette.Gold })
+                    .Across(Anchor.Top, 110, -20),
             _itemInformationDesc = page.Label("Description", TextStyle.Body.OnDark.AtStart with { Size = 42 })
                 .Stretched(0, 140, 0, 110),
             ItemTemplate = HangarTiles.Turret, LightTemplate = HangarTiles.Light, UpgradeTemplate = HangarTiles.Chain,

@@ -9,7 +9,8 @@ public static class HangarTiles
     private const int TileGroup = 1, ChainGroup = 2;
     private const float TileWidth = 206;
 
-    public static Template<Image> Light => new("Light", root => root.Add(new Image { Sprite = Sprites.Get("ui/pip-on") }).Sized(34));
+    public static Template<Image> Light =>
+        new("Light", root => root.Add(new Image { Sprite = Sprites.Get("ui/pip-on") }).Sized(34));
 
     public static Template<HangarItem> Turret => new("Turret", root =>
     {

@@ -11,7 +11,8 @@ public static class OfferDialog
     {
         var offer = root.Child("Offer");
         var dialog = offer.Dialog(null, 1240, 760, RibbonStyle.Gold, dark: true).WithoutPopIn();
-        var oldPrice = dialog.Buttons.Label("OldPrice", TextStyle.Number with { Size = 50, Color = Palette.Steel }).Sized(200, 70);
+        var oldPrice = dialog.Buttons.Label("OldPrice", TextStyle.Number with { Size = 50, Color = Palette.Steel })
+            .Sized(200, 70);
         oldPrice.Wash("Stroke", Palette.Red).Sized(180, 7).Turned(10);
         var buy = dialog.Buttons.Button("Buy", null, ButtonStyle.Green).Sized(400, 116).Clacking();
         buy.Caption.Size = 56;

@@ -8,7 +8,8 @@ public static class WaveAdPrompt
     public static Template<WaveInterDialog> Template => new(nameof(WaveInterDialog), root =>
     {
         var dialog = root.Dialog("WAVE_AD_TITLE", 1040, 620);
-        var show = dialog.Buttons.Button("Show", "WAVE_AD_WATCH", ButtonStyle.Teal, icon: "icons/video").Sized(380, 104).Clacking();
+        var show = dialog.Buttons.Button("Show", "WAVE_AD_WATCH", ButtonStyle.Teal, icon: "icons/video").Sized(380, 104)
+            .Clacking();
         var buy = dialog.Buttons.Button("Buy", null, ButtonStyle.Green, icon: "icons/no-ads").Sized(380, 104).Clacking();
         var dial = dialog.Body.Icon("ui/disc", 280).At(Anchor.Left, 20).Tinted(Palette.Ink);
         dial.Picture("Spent", "ui/disc").Stretched(8).Tinted(Palette.Slate);

@@ -13,13 +13,15 @@ public static class RateDialog
         dialog.Body.Paragraph("RATE_QUESTION").Across(Anchor.Top, 120);
         var row = dialog.Body.Row("Stars", 18).Across(Anchor.Bottom, 150, 36);
         RateStar[] stars = [.. Enumerable.Range(1, StarCount).Select(score => Star(row, score, submit))];
-        foreach (var (index, star) in stars.Index()) (star._onStars, star._offStars) = (stars[..(index + 1)], stars[(index + 1)..]);
+        foreach (var (index, star) in stars.Index())
+            (star._onStars, star._offStars) = (stars[..(index + 1)], stars[(index + 1)..]);
 
         var rules = root.Add(new RateUI
         {
             Stars = row.Owner,
             Group = dialog.Window.Add(new OpacityGroup()),
-            _icon = dialog.Body.Picture("Thanks", "ui/spinner").CenteredAt(Anchor.Bottom, 0, 110).Tinted(Palette.Teal).Hidden().Owner,
+            _icon = dialog.Body.Picture("Thanks", "ui/spinner").CenteredAt(Anchor.Bottom, 0, 110).Tinted(Palette.Teal)
+                .Hidden().Owner,
         });
         submit.Clicked += rules.Submit;
         dialog.CloseButton(rules.Close).Clacking();

@@ -22,7 +22,8 @@ public static class SettingsPanel
         var links = rows.Grid("Links", 2, ButtonWidth, RowHeight).Sized(980, 2 * RowHeight + 40);
         var popup = panel.Dialog("MENU_SETTINGS_LANGUAGE", 720, 600, order: CanvasOrder.Dialog + 1).WithoutPopIn();
         var choices = popup.Body.Column("Languages", 20);
-        var entries = Languages.ToDictionary(language => language.Code, language => Language(choices, language.Code, language.Name));
+        var entries =
+            Languages.ToDictionary(language => language.Code, language => Language(choices, language.Code, language.Name));
 
         var rules = panel.Add(new SettingManager
         {

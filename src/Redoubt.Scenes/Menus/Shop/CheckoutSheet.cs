@@ -40,7 +40,8 @@ public sealed class CheckoutSheet : Component
         sheet.Icon("icons/shield", 60).At(Anchor.TopLeft, Margin, -32);
         sheet.Text("CHECKOUT_TITLE", TextStyle.Heading with { Size = 40 }).Across(Anchor.Top, 60, -32, 140);
         AddProduct(sheet, checkout.Product);
-        sheet.Text("CHECKOUT_NOTICE", TextStyle.Note with { Size = 32, Color = Palette.Ink }).Across(Anchor.Top, 70, -280, Margin);
+        sheet.Text("CHECKOUT_NOTICE", TextStyle.Note with { Size = 32, Color = Palette.Ink })
+            .Across(Anchor.Top, 70, -280, Margin);
 
         var buttons = sheet.Row("Buttons", spacing: 32).Across(Anchor.Bottom, 104, Overhang + 32);
         buttons.Button("Cancel", "CANCEL", ButtonStyle.Steel, checkout.Cancel).Clacking().Clicked += root.Destroy;

@@ -58,7 +58,9 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
     {
         var card = Card(id);
         card.Text(titleKey, TextStyle.Heading with { Size = 54 }).Across(Anchor.Top, 72, -20, 40);
-        var display = isTall ? card.Area("Display").Stretched(8, 0, 8, BlurbHeight) : card.Area("Display").Spanning(0.01f, 0, 0.52f, 1);
+        var display = isTall
+            ? card.Area("Display").Stretched(8, 0, 8, BlurbHeight)
+            : card.Area("Display").Spanning(0.01f, 0, 0.52f, 1);
         var showcase = Showcase(display, Palette.LightTeal, top: 104);
         showcase.Picture("Art", art).Stretched(14);
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>Fades the current season's country and the level's field in behind a story, in place of the loader's plain cover.</summary>
+/// <summary>
+/// Fades the current season's country and the level's field in behind a story, in place of the loader's plain cover.
+/// </summary>
 public sealed class StoryScenery(OpacityGroup stage, Image map, Image postcard, Image battlefield) : Component
 {
     private const float FadeSeconds = 0.3f;

@@ -44,7 +44,8 @@ public static class StoryStage
 
     /// <summary>Fades a piece in, and out again at the rules' trigger, with whatever other motion it has.</summary>
     internal static void AddEntrance(
-        this SceneObject root, Action onGone, OpacityGroup group, Action<Timeline>? enter = null, Action<Timeline>? exit = null) =>
+        this SceneObject root, Action onGone, OpacityGroup group, Action<Timeline>? enter = null,
+        Action<Timeline>? exit = null) =>
         root.Add(new Animator { Entry = Enter }
             .WithState(Enter, timeline =>
             {

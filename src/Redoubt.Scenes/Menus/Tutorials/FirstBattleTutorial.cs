@@ -27,7 +27,8 @@ public sealed class FirstBattleTutorial
     public static void Build(SceneObject scene, Battlefield field)
     {
         var rig = BattleRig.Core.Instantiate(scene);
-        new FirstBattleTutorial(scene.Child("Tutorial"), field, rig).Wire(Resources.Load<TrainingGround>(TrainingGround.ResourceName));
+        new FirstBattleTutorial(scene.Child("Tutorial"), field, rig)
+            .Wire(Resources.Load<TrainingGround>(TrainingGround.ResourceName));
     }
 
     private void Wire(TrainingGround places)
@@ -125,7 +126,8 @@ public sealed class FirstBattleTutorial
     private TutorialStep Farewell()
     {
         var advice = guide.Advice("Step14", "TUTORIAL_BATTLE_14", Anchor.Center, 0, 60);
-        advice.Button("Step14Btn", "TUTORIAL_DONE", ButtonStyle.Green, () => Rules.Step15()).At(0, -180).Sized(440, 104).Clacking();
+        advice.Button("Step14Btn", "TUTORIAL_DONE", ButtonStyle.Green, () => Rules.Step15()).At(0, -180).Sized(440, 104)
+            .Clacking();
         return new TutorialStep(advice);
     }
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Scenes;
 
-/// <summary>What every tutorial is made of: a dimmed screen with a spotlight, a pointing hand, and someone giving advice.</summary>
+/// <summary>
+/// What every tutorial is made of: a dimmed screen with a spotlight, a pointing hand, and someone giving advice.
+/// </summary>
 public sealed class Guide
 {
     private readonly string adviser;
@@ -33,7 +35,8 @@ public sealed class Guide
     }
 
     /// <summary>A hidden <see cref="HotSpot"/> that presses the button it lies on.</summary>
-    public Button Relay(string name, Button target) => HotSpot(name, () => target.Owner).With(relay => relay.Clicked += target.Click);
+    public Button Relay(string name, Button target) =>
+        HotSpot(name, () => target.Owner).With(relay => relay.Clicked += target.Click);
 
     /// <summary>The adviser with a speech bubble, hidden at first.</summary>
     public SceneObject Advice(string name, string key, Vector2 anchor, float x, float y)

@@ -20,7 +20,8 @@ public sealed class ScoreTests : IDisposable
         clip.Prepare();
 
         var left = clip.Samples!.Where((_, i) => i % Mixer.Channels == 0).ToArray();
-        var twentieth = left.Skip((int)(seconds * Mixer.SampleRate) - Mixer.SampleRate / 40).Take(Mixer.SampleRate / 20).ToArray();
+        var twentieth = left.Skip((int)(seconds * Mixer.SampleRate) - Mixer.SampleRate / 40).Take(Mixer.SampleRate / 20)
+            .ToArray();
         var cycles = twentieth.Zip(twentieth.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 });
         Assert.InRange(cycles * 20, hertz - 20, hertz + 20);
     }

@@ -9,7 +9,8 @@ public sealed class ProviderChoiceTests
     [InlineData("Europe/Paris", 12, "max", typeof(GoogleAdProvider), true, false)]
     [InlineData("Europe/Paris", 13, "max", typeof(MaxAdProvider), false, true)]
     [InlineData("Europe/Paris", 13, "MAX", typeof(GoogleAdProvider), false, true)]
-    public void The_provider_follows_zone_age_and_remote_value(string zone, int age, string name, Type provider, bool isChild, bool collects)
+    public void The_provider_follows_zone_age_and_remote_value(
+        string zone, int age, string name, Type provider, bool isChild, bool collects)
     {
         using var driver = Driver.Start(AdRun.Options(zone, age, $$"""{"ad_provider_name": "{{name}}"}"""));
         driver.Wait(2.9f);

@@ -38,7 +38,8 @@ public sealed class MatchServerTests
         server.Update(5);
 
         var heard =
-            sent.Where(entry => entry.Peer == 2).Select(entry => (entry.Message as Sync)?.futureFrame.ToString() ?? entry.Message!.GetType().Name);
+            sent.Where(entry => entry.Peer == 2)
+                .Select(entry => (entry.Message as Sync)?.futureFrame.ToString() ?? entry.Message!.GetType().Name);
         Assert.Equal(["120", "360", nameof(MatchClosed)], heard);
     }
 

@@ -9,7 +9,9 @@ public sealed class NetworkClientTests
         using var driver = Driver.Start(new DriverOptions
         {
             Player =
-                new Player(), Launch = new LaunchOptions { NetworkDuel = true }, BeforeFirstFrame = () => Outside.Transport = server,
+                new Player(),
+            Launch = new LaunchOptions { NetworkDuel = true },
+            BeforeFirstFrame = () => Outside.Transport = server,
         });
         driver.WaitForScene(NetworkDuelScene.Name);
         Assert.Equal(ContentMode.Duel, GameManager.CurrentContentMode);
@@ -53,7 +55,8 @@ public sealed class NetworkClientTests
         battle.Ticks(1);
         Assert.Empty(TurretCell.AvailableTurrets);
         battle.Ticks(1);
-        Assert.Equal(("Cannon", 900), (Assert.Single(TurretCell.AvailableTurrets).upgrade.Turret.Name, battle.Level.Config.Money));
+        Assert.Equal(
+            ("Cannon", 900), (Assert.Single(TurretCell.AvailableTurrets).upgrade.Turret.Name, battle.Level.Config.Money));
 
         PowerUpStatusUI.Instance!._powerUpTimers[1].ActiveMe();
         battle.Driver.Tap("Mine");
@@ -125,7 +128,8 @@ public sealed class NetworkClientTests
 
         // A well-formed MatchClosed would rightly end the duel, and the flood with it.
         var noise =
-            WireNoise.Messages(new Random(9), () => Tickmanager.frame).Where(bytes => NetworkMessage.Read(bytes) is not MatchClosed);
+            WireNoise.Messages(new Random(9), () => Tickmanager.frame)
+                .Where(bytes => NetworkMessage.Read(bytes) is not MatchClosed);
         foreach (var burst in noise.Take(WireNoise.Count).Chunk(25))
         {
             foreach (var bytes in burst) server.Say(bytes);
@@ -167,7 +171,8 @@ public sealed class NetworkClientTests
         Assert.Empty(server.Heard);
         battle.Ticks(4000);
 
-        Assert.All(server.Heard, bytes => Assert.True(NetworkMessage.Read(bytes) is CreateTowerInput { posX: < 30, towerType: < 2 }));
+        Assert.All(
+            server.Heard, bytes => Assert.True(NetworkMessage.Read(bytes) is CreateTowerInput { posX: < 30, towerType: < 2 }));
         Assert.Contains("RANDOM:no where to create", battle.Driver.Messages);
     }
 }

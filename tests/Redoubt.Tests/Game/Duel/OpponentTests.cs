@@ -70,7 +70,8 @@ public sealed class OpponentTests
     public void It_teleports_an_enemy_at_its_gate_with_the_shared_slot()
     {
         using var battle =
-            SmallDuel.AgainstComputer(SmallDuel.Level with { Money = 0, Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 9, interval: 2)] });
+            SmallDuel.AgainstComputer(
+                SmallDuel.Level with { Money = 0, Waves = [SmallLevel.Attack(EnemyType.Jeep, count: 9, interval: 2)] });
         var slot = PowerUpStatusUI.Instance!.GetPowerupTimerByName("Teleport")!;
         slot.ActiveMe();
 
@@ -96,7 +97,8 @@ public sealed class OpponentTests
 
         Assert.Equal(
             (0, 1, 0),
-            (battle.Level.Config.Money, LastChanceManager.Instance.lastChance1.Opacity, LastChanceManager.Instance.lastChance2.Opacity));
+            (battle.Level.Config.Money, LastChanceManager.Instance.lastChance1.Opacity,
+                LastChanceManager.Instance.lastChance2.Opacity));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Redoubt.Tests;
 
-/// <summary>Small battles on the two-sided map, with a duel tuning of their own. The only obstacles are at (-3, 1) and (3, -1).</summary>
+/// <summary>
+/// Small battles on the two-sided map, with a duel tuning of their own. The only obstacles are at (-3, 1) and (3, -1).
+/// </summary>
 internal static class SmallDuel
 {
     public const int RepairTicks = 20 * Utilities.secToFrame;

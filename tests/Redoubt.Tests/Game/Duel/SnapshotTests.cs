@@ -58,7 +58,8 @@ public sealed class SnapshotTests
         Assert.Equal(
             [(true, 10, 2, 100, new Vector2(-1, 2)), (false, 30, 4, 100, new Vector2(1, -2))],
             TurretCell.AvailableTurrets.Select(turret => turret.Owner.Require<Shooter>()).Select(gun =>
-                (gun.isPlayer1, (int)gun.BulletDamage, (int)gun.Radius, gun._turretCell.upgrade.Value, gun._turretCell.empty!.Owner.Position)));
+                (gun.isPlayer1, (int)gun.BulletDamage, (int)gun.Radius, gun._turretCell.upgrade.Value,
+                    gun._turretCell.empty!.Owner.Position)));
     }
 
     [Theory]
@@ -122,6 +123,7 @@ public sealed class SnapshotTests
         .. PowerUpStatusUI.Instance!._powerUpTimers.Select(slot => $"{slot.CountDown}"),
         $"{EmptyCell.AvailableEmpties.Count} {ObstacleCell.AvailableObstacles.Count}",
         $"{PowerUpPrefabBase.powerups.Count} {ObstaclePointer.isActive2}",
-        $"{WaveSpawner.Instance!._spawnedEnemyCount[0]} {WaveSpawner.Instance._intervalTimer[0]} {EnemyRenderManager.enemyList.Count}",
+        $"{WaveSpawner.Instance!._spawnedEnemyCount[0]} {WaveSpawner.Instance._intervalTimer[0]}",
+        $"{EnemyRenderManager.enemyList.Count}",
     ]);
 }

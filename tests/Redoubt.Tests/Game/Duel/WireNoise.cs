@@ -1,12 +1,15 @@
 namespace Redoubt.Tests;
 
-/// <summary>What a broken or hostile peer might send: random bytes, and plausible messages with bytes changed, cut or added.</summary>
+/// <summary>
+/// What a broken or hostile peer might send: random bytes, and plausible messages with bytes changed, cut or added.
+/// </summary>
 internal static class WireNoise
 {
     public const int Count = 100_000;
 
     private static readonly string[] Texts =
-        ["{}", "null", "[1]", """{"MG":null}""", """{"MG":[9,-1]}""", """{"Mine":-3}""", """{"Mine":2147483647}""", "{\"\\ud800\":1}"];
+        ["{}", "null", "[1]", """{"MG":null}""", """{"MG":[9,-1]}""", """{"Mine":-3}""", """{"Mine":2147483647}""",
+            "{\"\\ud800\":1}"];
 
     public static IEnumerable<byte[]> Messages(Random random, Func<uint> currentFrame)
     {

@@ -37,7 +37,8 @@ public sealed class AnalyticsTests : IDisposable
             (LogManager.PlayedSessionsNumber + (Action)LogManager.PlayedSessionsNumber, "played_sessions_number"),
             (() => LogManager.EnteringPage("shop"), "entering_page page_name=shop"),
             (() => LogManager.DuelPlayStyle(30, 30), "duel_play_style style=Defender dmg_in_enemy_side=30 dmg_in_my_side=30"),
-            (() => LogManager.DuelPlayStyle(30.5f, 30), "duel_play_style style=Attacker dmg_in_enemy_side=30.5 dmg_in_my_side=30"),
+            (() => LogManager.DuelPlayStyle(30.5f, 30),
+                "duel_play_style style=Attacker dmg_in_enemy_side=30.5 dmg_in_my_side=30"),
         ];
 
         foreach (var (report, _) in events) report();

@@ -144,7 +144,8 @@ public sealed class CloudTests : IDisposable
     [InlineData("""{"Seasons":[{}],"Event":{"index":5,"lastMilestoneAchieved":2}}""", true)]
     public void A_copy_is_ahead_by_its_seasons_its_levels_or_its_event(string cloud, bool isAhead)
     {
-        var local = StateJson.Read("""{"Seasons":[{},{"LevelStars":[1]}],"Event":{"index":5,"TryCount":1,"lastMilestoneAchieved":1}}""");
+        var local =
+            StateJson.Read("""{"Seasons":[{},{"LevelStars":[1]}],"Event":{"index":5,"TryCount":1,"lastMilestoneAchieved":1}}""");
 
         Assert.Equal(isAhead, StateJson.Read(cloud).IsAheadOf(local));
     }
@@ -159,7 +160,8 @@ public sealed class CloudTests : IDisposable
 
     private Driver StartBehind(DriverOptions? options = null)
     {
-        var driver = behind.Start((options ?? new DriverOptions()) with { Player = options?.Player ?? new Player { LevelsWon = 1 } });
+        var driver =
+            behind.Start((options ?? new DriverOptions()) with { Player = options?.Player ?? new Player { LevelsWon = 1 } });
         driver.WaitForScene(SceneNames.Menu);
         return driver;
     }

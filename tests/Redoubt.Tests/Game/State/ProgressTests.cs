@@ -41,7 +41,8 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(3, State.Seasons[0].LevelStars[9]);
         Assert.Equal(
             [
-                "level_stars level_name=Level-010 stars=2", "level_victory level_name=Level-010 level_stars=2", "level_victory_10",
+                "level_stars level_name=Level-010 stars=2", "level_victory level_name=Level-010 level_stars=2",
+                "level_victory_10",
                 "level_stars level_name=Level-010 stars=3", "level_stars level_name=Level-010 stars=1",
             ],
             driver.Events);
@@ -115,7 +116,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData(0, true, true, false, "event", "EventCash")]
     [InlineData(0, true, false, true, "duel", "MultiplayerCash")]
     [InlineData(-51, false, false, true, "duel", "MultiplayerCash")]
-    public void Money_goes_to_the_right_purse(int season, bool purchased, bool isEvent, bool isDuel, string purse, string currency)
+    public void Money_goes_to_the_right_purse(
+        int season, bool purchased, bool isEvent, bool isDuel, string purse, string currency)
     {
         (State.Seasons[0].Money, State.Event, State.Duel) = (0, new LiveopsEvent(), new DuelSeason());
         GameManager.CurrentSeason = season;

@@ -9,14 +9,16 @@ public sealed class RemoteConfigTests
     {
         using var driver = Fetch(
             """
-            {"store_branch": "b", "packs_branch": "", "story": false, "level_token_reward_x": 1.5, "interstitial_wave_interval": "3",
-             "force_update": "0.2,0.1,50", "extra_power": {"SeasonConfig": {"FireExtraPower": {"PriceType": 0, "Price": 5}}}}
+            {"store_branch": "b", "packs_branch": "", "story": false, "level_token_reward_x": 1.5,
+             "interstitial_wave_interval": "3", "force_update": "0.2,0.1,50",
+             "extra_power": {"SeasonConfig": {"FireExtraPower": {"PriceType": 0, "Price": 5}}}}
             """);
 
         Assert.Equal(2, announcements);
         Assert.Equal(
             ("_b", "", "b", false, 1.5f, 3, ("0.2", "0.1", 50)),
-            (GameFirebaseRemoteConfig.GetStoreBranch(), GameFirebaseRemoteConfig.GetPacksBranch(), GameFirebaseRemoteConfig.GetDuelBranch(),
+            (GameFirebaseRemoteConfig.GetStoreBranch(), GameFirebaseRemoteConfig.GetPacksBranch(),
+                GameFirebaseRemoteConfig.GetDuelBranch(),
                 GameFirebaseRemoteConfig.IsStoryEnable(), GameFirebaseRemoteConfig.GetLevelTokenRewardX(),
                 GameFirebaseRemoteConfig.GetInterstitialWaveInterval(), GameFirebaseRemoteConfig.GetForceVersion()));
         var fire = ExtraPowerInfoListSO.Instance.GetPowerInfoFromName("FireExtraPower")!;
@@ -101,7 +103,8 @@ public sealed class RemoteConfigTests
 
         hub.Answer!(DependencyStatus.Available);
         driver.Step();
-        var crumbs = File.ReadLines(Path.Combine(driver.DataFolder, "logs", "crash.log")).Select(line => line.Split(' ')[^1]).ToList();
+        var crumbs = File.ReadLines(Path.Combine(driver.DataFolder, "logs", "crash.log")).Select(line => line.Split(' ')[^1])
+            .ToList();
         Assert.Equal(FirebaseManager.QueueLimit, crumbs.Count);
         Assert.Equal(["crumb-998", "crumb-999", "london"], crumbs[^3..]);
     }

@@ -40,11 +40,13 @@ public sealed class StartUpTests
     [InlineData("America/Argentina/Buenos_Aires", null, "argentina", "en")]
     [InlineData("Iran", null, "london", "en")]
     [InlineData("Europe/Paris", "xx", "paris", "en")]
-    public void The_language_is_the_saved_one_or_else_follows_the_time_zone(string zone, string? saved, string city, string language)
+    public void The_language_is_the_saved_one_or_else_follows_the_time_zone(
+        string zone, string? saved, string city, string language)
     {
         using var driver = Driver.Start(new DriverOptions { TimeZone = zone, Locale = saved });
 
-        Assert.Equal((city, language, language), (PlatformSpecific.GetCity(), Locales.Selected.Code, GameStateManager.GetLocaleCode()));
+        Assert.Equal(
+            (city, language, language), (PlatformSpecific.GetCity(), Locales.Selected.Code, GameStateManager.GetLocaleCode()));
     }
 
     [Fact]
@@ -144,7 +146,8 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("settings.yaml", "AppId: a\nCipher:\n  Key: abc\n", "settings.yaml:3: the key must be 64")]
-    [InlineData("config/SeasonConfig.yaml", "Seasons:\n  - HangarConfig: Nowhere\n", "SeasonConfig.yaml:2: there is no HangarConfigSO")]
+    [InlineData(
+        "config/SeasonConfig.yaml", "Seasons:\n  - HangarConfig: Nowhere\n", "SeasonConfig.yaml:2: there is no HangarConfigSO")]
     public void A_broken_file_stops_the_start_with_its_name_line_and_reason(string file, string text, string complaint)
     {
         var options = file.Contains('/') ? new DriverOptions().WithContent(file, text) : new DriverOptions().WithData(file, text);

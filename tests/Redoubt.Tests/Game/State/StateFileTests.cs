@@ -11,8 +11,9 @@ public sealed class StateFileTests : IDisposable
 
     private const string FullState =
         """
-        {"Version":1,"Token":5,"PurchasedToken":6,"SpentToken":7,"PurchasedMoney":8,"SpentMoney":9,"AllLevelCount":0,"UpdateReward":35,
-        "LastUpdateRewardVersion":"1","Tutorial":true,"HangarTutorial":true,"HangarTutorial2":false,"SaveWaveTutorial":false,
+        {"Version":1,"Token":5,"PurchasedToken":6,"SpentToken":7,"PurchasedMoney":8,"SpentMoney":9,"AllLevelCount":0,
+        "UpdateReward":35,"LastUpdateRewardVersion":"1","Tutorial":true,
+        "HangarTutorial":true,"HangarTutorial2":false,"SaveWaveTutorial":false,
         "ReviewPopup":false,"privacyPolicyScene":false,"MusicVolume":0.5,"SoundVolume":1,"ReviewPopupCount":2,"NoAd":true,
         "LevelSaveWave":["Level-002"],"LocaleCode":"en",
         "Seasons":[{"Money":300,"SpentMoney":20,"LevelStars":[3,1],"HangarTurrets":{"MG":[5,0]},"HangarPowerUps":{"Mine":1}}],

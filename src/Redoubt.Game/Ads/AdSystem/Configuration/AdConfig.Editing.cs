@@ -35,10 +35,12 @@ public sealed partial class AdConfig
 
     private void AddProviderFromInputs()
     {
-        var placements = spaces.Select(space => new AdSpaceID { AdSpace = $"{space}", placementID = PlaceholderPlacement }).ToList();
+        var placements = spaces.Select(space => new AdSpaceID { AdSpace = $"{space}", placementID = PlaceholderPlacement })
+            .ToList();
         _configurations.Add(new AdProviderConfiguration { Name = Name, Android = Platform(), Apple = Platform() });
         Name = "";
 
-        PerPlatformConfiguration Platform() => new() { Priority = Priority, Priority_Islamic = Priority_Islamic, Spaces = placements };
+        PerPlatformConfiguration Platform() =>
+            new() { Priority = Priority, Priority_Islamic = Priority_Islamic, Spaces = placements };
     }
 }

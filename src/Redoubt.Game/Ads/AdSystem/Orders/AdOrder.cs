@@ -1,6 +1,8 @@
 namespace Redoubt.Game.AdSystem;
 
-/// <summary>An order for a full-screen ad. It shows through the best provider, and falls back to the next when that fails.</summary>
+/// <summary>
+/// An order for a full-screen ad. It shows through the best provider, and falls back to the next when that fails.
+/// </summary>
 public sealed class AdOrder : BaseAdOrder
 {
     public Action<AdSpace, string>? OnLoad;

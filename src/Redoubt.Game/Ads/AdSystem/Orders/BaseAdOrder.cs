@@ -1,6 +1,8 @@
 namespace Redoubt.Game.AdSystem;
 
-/// <summary>One request for one ad space. It collects the providers' offers for a while, then takes the best or times out.</summary>
+/// <summary>
+/// One request for one ad space. It collects the providers' offers for a while, then takes the best or times out.
+/// </summary>
 public abstract class BaseAdOrder
 {
     /// <summary>The game time at which the order was made.</summary>
@@ -57,7 +59,8 @@ public abstract class BaseAdOrder
     protected bool TryAddOffer(AdProvider provider)
     {
         if (ReadyProviders.TryAdd(provider.Priority, provider)) return true;
-        AddPrecatheError($"{provider.Name} try to add same priority ID that Added Befor by {ReadyProviders[provider.Priority].Name}");
+        AddPrecatheError(
+            $"{provider.Name} try to add same priority ID that Added Befor by {ReadyProviders[provider.Priority].Name}");
         return false;
     }
 

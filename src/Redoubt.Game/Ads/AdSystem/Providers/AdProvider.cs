@@ -56,5 +56,6 @@ public sealed class AdProvider(AdConfig config, AdManager manager, IAdProvider p
 
     private Action<AdSpace> Signed(Action<AdProvider, AdSpace> callback) => space => callback(this, space);
 
-    private Action<AdSpace, T> Signed<T>(Action<AdProvider, AdSpace, T> callback) => (space, value) => callback(this, space, value);
+    private Action<AdSpace, T> Signed<T>(Action<AdProvider, AdSpace, T> callback) =>
+        (space, value) => callback(this, space, value);
 }

@@ -1,6 +1,8 @@
 namespace Redoubt.Game.AdSystem;
 
-/// <summary>The regional network as a provider of the library: interstitials, rewarded ads and native banners, at home only.</summary>
+/// <summary>
+/// The regional network as a provider of the library: interstitials, rewarded ads and native banners, at home only.
+/// </summary>
 public sealed class Adivery_AdProvider : Component, IAdProvider
 {
     private const string NoPlacement = "placementId Cant be Null check";

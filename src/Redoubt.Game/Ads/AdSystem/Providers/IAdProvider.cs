@@ -1,6 +1,8 @@
 namespace Redoubt.Game.AdSystem;
 
-/// <summary>Connects one ad network to the library. Every implementation in the build is found and created by the manager.</summary>
+/// <summary>
+/// Connects one ad network to the library. Every implementation in the build is found and created by the manager.
+/// </summary>
 public interface IAdProvider
 {
     AdConfig config { get; set; }

@@ -23,5 +23,6 @@ internal static class CellPlanning
     }
 
     private static void InheritThreat(TurretCell turret, ScoredCell from) =>
-        (turret.damagePerSecondPlayer1, turret.damagePerSecondPlayer2) = (from.damagePerSecondPlayer1, from.damagePerSecondPlayer2);
+        (turret.damagePerSecondPlayer1, turret.damagePerSecondPlayer2) =
+            (from.damagePerSecondPlayer1, from.damagePerSecondPlayer2);
 }

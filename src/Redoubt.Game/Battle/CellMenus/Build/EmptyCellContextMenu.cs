@@ -32,7 +32,9 @@ public sealed class EmptyCellContextMenu : BaseContextMenu
         base.Close();
     }
 
-    /// <summary>Builds on <see cref="Cell"/>, or in place of another turret. It checks no money. Null if the cell is taken.</summary>
+    /// <summary>
+    /// Builds on <see cref="Cell"/>, or in place of another turret. It checks no money. Null if the cell is taken.
+    /// </summary>
     /// <param name="dontSave">Neither pays nor tells the checkpoint.</param>
     /// <param name="extraPowerTurret">The turret that the new one stands in for, which leaves the free cells as they are.</param>
     public TurretCell? CreateTurret(TurretSO turret, bool dontSave, SceneObject? extraPowerTurret, bool isPlayer1)

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>An enemy that is a scene object of its own, outside the waves. It needs an <see cref="EnemyMovement"/> beside it.</summary>
+/// <summary>
+/// An enemy that is a scene object of its own, outside the waves. It needs an <see cref="EnemyMovement"/> beside it.
+/// </summary>
 public sealed class Enemy : FrameDependent
 {
     public Template? DeathParticle;
@@ -23,7 +25,8 @@ public sealed class Enemy : FrameDependent
     public void destroy(bool endPath)
     {
         OnEnemyDeath?.Invoke();
-        if (!endPath && DeathParticle is not null) PoolManager.Instance.Required().Show(DeathParticle, Owner.Position, Owner.Rotation);
+        if (!endPath && DeathParticle is not null)
+            PoolManager.Instance.Required().Show(DeathParticle, Owner.Position, Owner.Rotation);
     }
 
     protected override void WhenStarted() => lastPos = _enemyMovement._pos;

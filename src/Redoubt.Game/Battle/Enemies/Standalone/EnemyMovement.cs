@@ -13,7 +13,9 @@ public sealed class EnemyMovement : FrameDependent
     /// <summary>The share of its speed that is taken away.</summary>
     public float _slowDownPercent;
 
-    /// <summary>The time warps that reach it, and the one that holds it. Time warps only look at enemy records, and set neither.</summary>
+    /// <summary>
+    /// The time warps that reach it, and the one that holds it. Time warps only look at enemy records, and set neither.
+    /// </summary>
     public List<TimeWarping> _warpings = [];
 
     /// <inheritdoc cref="_warpings"/>

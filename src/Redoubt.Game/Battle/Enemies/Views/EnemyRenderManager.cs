@@ -87,7 +87,8 @@ public sealed class EnemyRenderManager : Component
 
     private void RestartOrders(int waveIndex)
     {
-        for (var kind = 0; kind < _orderInLayer.Length; kind++) _orderInLayer[kind] = EnemyManagerSO.Instance.GetOrder((EnemyType)kind);
+        for (var kind = 0; kind < _orderInLayer.Length; kind++)
+            _orderInLayer[kind] = EnemyManagerSO.Instance.GetOrder((EnemyType)kind);
     }
 
     private void CreateNext(bool isPlayer1, EnemyType type)

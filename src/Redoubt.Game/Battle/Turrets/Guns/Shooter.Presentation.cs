@@ -30,7 +30,8 @@ public sealed partial class Shooter
     private float? sinceRocketLeft;
 
     /// <summary>A recoil is running. One of two barrels makes way for the other as soon as it is all the way back.</summary>
-    private bool _once => mySupportHeaderAvailable is null ? headerRecoil.IsMoving : headerRecoil.IsKicking || supportRecoil.IsKicking;
+    private bool _once =>
+        mySupportHeaderAvailable is null ? headerRecoil.IsMoving : headerRecoil.IsKicking || supportRecoil.IsKicking;
 
     /// <summary>Puts the barrels of the level that is about to be left back at rest.</summary>
     internal void SettleBarrels()

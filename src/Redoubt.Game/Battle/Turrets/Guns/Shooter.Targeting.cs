@@ -76,7 +76,8 @@ public sealed partial class Shooter
             if (enemy.priority >= best) continue;
             ref readonly var kind = ref kinds[enemy.typeIndex];
             var (dx, dy) = (enemy.pos.X - origin.X, enemy.pos.Y - origin.Y);
-            if (MathF.Sqrt(dx * dx + dy * dy) - kind.Radius <= range && (kind.category & prey) != 0) (chosen, best) = (i, enemy.priority);
+            if (MathF.Sqrt(dx * dx + dy * dy) - kind.Radius <= range && (kind.category & prey) != 0)
+                (chosen, best) = (i, enemy.priority);
         }
 
         return chosen;

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>The gun of every shooting turret: each tick it turns, picks a target and fires when it is loaded and on aim.</summary>
+/// <summary>
+/// The gun of every shooting turret: each tick it turns, picks a target and fires when it is loaded and on aim.
+/// </summary>
 public sealed partial class Shooter : FrameDependent, ITurret
 {
     private const float DegreesPerSecond = 470;
@@ -112,7 +114,8 @@ public sealed partial class Shooter : FrameDependent, ITurret
         // A gun that found its target in this very tick has not turned yet, but its muzzle must still match its head.
         FirePointTest = FirePointRaw.Rotated(q);
         var toAim = aim - head.Position;
-        return FirePointTest.Length() * toAim.Length() < NoAimNeeded || MathF.Abs(Angles.Between(FirePointTest, toAim)) <= AimTolerance;
+        return FirePointTest.Length() * toAim.Length() < NoAimNeeded
+            || MathF.Abs(Angles.Between(FirePointTest, toAim)) <= AimTolerance;
     }
 
     private void Fire()

@@ -1,6 +1,8 @@
 namespace Redoubt.Game;
 
-/// <summary>One level of a turret or power-up: its own values first, then its sub-upgrades in the order the hangar sells them.</summary>
+/// <summary>
+/// One level of a turret or power-up: its own values first, then its sub-upgrades in the order the hangar sells them.
+/// </summary>
 public sealed class UpgradesInfo
 {
     public enum KeyEnum { Radius, FireRate, Damage, TargetCount, ReducePenetration, Lifetime, Influence, Duration }

@@ -18,7 +18,8 @@ public class ShooterUpgrade : LevelledUpgrade
 
     private float[] allSupportHeaderYPos => field ??= Array.ConvertAll(supportHeader, barrel => barrel?.Box.Y ?? 0);
 
-    protected override Dictionary<string, List<int>> Hangar => _shooter.isPlayer1 ? base.Hangar : Tickmanager.Instance.Required().AiDict;
+    protected override Dictionary<string, List<int>> Hangar =>
+        _shooter.isPlayer1 ? base.Hangar : Tickmanager.Instance.Required().AiDict;
 
     protected override void EnterLevel(byte level)
     {

@@ -31,14 +31,17 @@ internal sealed class LibraryHost : Game.AdSystem.AdManager
     }
 
     public ScriptedProvider Provider(string name) =>
-        (ScriptedProvider)GetEnabledProvidersInPriorityOrderForAdSpace(AdSpace.Rewarded).Single(provider => provider.Name == name).Provider;
+        (ScriptedProvider)GetEnabledProvidersInPriorityOrderForAdSpace(AdSpace.Rewarded)
+            .Single(provider => provider.Name == name).Provider;
 
     public void Order(float wait = 0, float timeout = 5) => Prepare(AdSpace.Rewarded, Hear, Hear, wait, timeout);
 
-    public void ShowOrder() => Show(AdSpace.Rewarded, _ => Heard.Add("finish"), _ => Heard.Add("close"), _ => Heard.Add("click"), Hear);
+    public void ShowOrder() =>
+        Show(AdSpace.Rewarded, _ => Heard.Add("finish"), _ => Heard.Add("close"), _ => Heard.Add("click"), Hear);
 
     public void ShowAutomatically(int tries) => AutoShowAd(
-        AdSpace.Rewarded, tries, () => Heard.Add("finish"), Heard.Add, Heard.Add, () => Heard.Add("close"), WaitForBest: 0, TimeOut: 1);
+        AdSpace.Rewarded, tries, () => Heard.Add("finish"), Heard.Add, Heard.Add, () => Heard.Add("close"),
+        WaitForBest: 0, TimeOut: 1);
 
     public override void ShowNativeBanner(
         AdSpace adSpace, Action<AdSpace, string, NativeBanner?>? OnLoadBest, Action<AdSpace, string>? OnError,

@@ -53,7 +53,8 @@ public sealed class RegionalAdapterTests : IDisposable
         network.Listener.Error!(Placement, "no player");
 
         Assert.Equal(
-            ["Timeout!\nProviderName: Adivery_AdProvider _Error: no fill\n", "Provider Name:Adivery_AdProvider Priority:1", "no player"],
+            ["Timeout!\nProviderName: Adivery_AdProvider _Error: no fill\n", "Provider Name:Adivery_AdProvider Priority:1",
+                "no player"],
             host.Heard);
     }
 

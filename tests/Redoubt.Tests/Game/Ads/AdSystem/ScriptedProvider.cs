@@ -45,7 +45,8 @@ internal abstract class ScriptedProvider : IAdProvider
 
     public void Cancel(string placementId, AdSpace adSpace) { }
 
-    public void ShowNativeBanner(string? id, AdSpace adSpace, Action<AdSpace, NativeBanner>? OnLoad, Action<AdSpace, string>? OnError) { }
+    public void ShowNativeBanner(
+        string? id, AdSpace adSpace, Action<AdSpace, NativeBanner>? OnLoad, Action<AdSpace, string>? OnError) { }
 
     public void DestroyBanner() { }
 

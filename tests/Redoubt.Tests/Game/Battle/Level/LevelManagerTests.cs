@@ -78,9 +78,11 @@ public sealed class LevelManagerTests
 
     private static int[] Registries() =>
     [
-        EmptyCell.AllEmpties.Count, EmptyCell.AvailableEmpties.Count, EmptyCell.DisabledEmpties.Count, PathCell.AvailablePaths.Count,
+        EmptyCell.AllEmpties.Count, EmptyCell.AvailableEmpties.Count, EmptyCell.DisabledEmpties.Count,
+        PathCell.AvailablePaths.Count,
         ObstacleDamageable.allObstacles.Count, ObstacleDamageable.changed.Count, ObstacleDamageable.disabled.Count,
-        ObstacleCell.AvailableObstacles.Count, TurretCell.AvailableTurrets.Count, Waypoint.Waypoints.Count, EnemyECS.enemyList.Count,
+        ObstacleCell.AvailableObstacles.Count, TurretCell.AvailableTurrets.Count, Waypoint.Waypoints.Count,
+        EnemyECS.enemyList.Count,
     ];
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -15,7 +15,8 @@ public sealed class LevelRulesTests
     [InlineData("10, Points: [[0, 3], [9, 3]]", "10, Points: [[0, 3], [8, 3]]", 8, "must end at the base")]
     [InlineData("10, Points: [[0, 3], [9, 3]]", "10, Points: [[0, 3], [4, 1], [9, 3]]", 8, "neither horizontal nor vertical")]
     [InlineData("Id: 20", "Id: 10", 8, "listed twice")]
-    [InlineData("Carriers: []", "Carriers: [{WaveIndex: 0, AttackIndex: 1, From: [0, 0], Exit: [1, 1]}]", 9, "attack does not exist")]
+    [InlineData(
+        "Carriers: []", "Carriers: [{WaveIndex: 0, AttackIndex: 1, From: [0, 0], Exit: [1, 1]}]", 9, "attack does not exist")]
     public void A_broken_level_is_refused_with_file_line_and_reason(string sound, string broken, int line, string reason)
     {
         var level = new SmallLevel().ToYaml().Replace(sound, broken);

@@ -8,7 +8,8 @@ public sealed class CarrierTests : PowerBattle
     {
         Map = [",,,,,,,,,,,", ",........,,", ",........,,", "E########B,", ",....#...,,", ",....L...,,", ",,,,,,,,,,,"],
         Paths = "{Id: 10, Points: [[0, 3], [9, 3]]}, {Id: 20, Points: [[5, 5], [5, 3], [9, 3]]}",
-        Waves = [SmallLevel.Attack(EnemyType.Jeep, Passengers, delay: 5, path: 20), SmallLevel.Attack(EnemyType.Jeep, delay: 3000)],
+        Waves =
+            [SmallLevel.Attack(EnemyType.Jeep, Passengers, delay: 5, path: 20), SmallLevel.Attack(EnemyType.Jeep, delay: 3000)],
         Carriers = "{WaveIndex: 0, AttackIndex: 0, From: [5, 11], Exit: [12, 5]}",
         Turrets = ["MG", "Cannon", "Anti Aircraft Gun", "Radar", "TimeWarping"],
     };

@@ -7,7 +7,8 @@ public sealed class CheckpointTests : PowerBattle
     // The soldier of the first wave walks into the base; the other waves keep the battle waiting.
     private static readonly SmallLevel ThreeWaves = new()
     {
-        Waves = [SmallLevel.Attack(EnemyType.SimpleSoldier), .. Enumerable.Repeat(SmallLevel.Attack(EnemyType.Jeep, delay: 3000), 2)],
+        Waves =
+            [SmallLevel.Attack(EnemyType.SimpleSoldier), .. Enumerable.Repeat(SmallLevel.Attack(EnemyType.Jeep, delay: 3000), 2)],
     };
 
     private static WaveStateManager.WaveState? Stored => GameStateManager.GetCurrentStoredWaveState();
@@ -156,7 +157,8 @@ public sealed class CheckpointTests : PowerBattle
         RunToWave(1);
 
         Assert.Equal(saved, Describe());
-        Assert.All((string[])["Gone", "Nowhere", "Laser"], name => Assert.Contains(Driver.Messages, line => line.Contains($"no {name}")));
+        Assert.All((string[])["Gone", "Nowhere", "Laser"],
+            name => Assert.Contains(Driver.Messages, line => line.Contains($"no {name}")));
         Assert.Equal(2, WaveStateManager.SecondState.CreatedTurret.Count);
     }
 
@@ -221,7 +223,8 @@ public sealed class CheckpointTests : PowerBattle
     [
         $"money {Battle.Level.Config.Money}, health {Battle.Level.Config.Health}, wave {Battle.Spawner._currentWaveIndex}",
         $"teleport ready {Slot("Teleport").IsActive}, recharged {Slot("Teleport").RechargeUsedCount}",
-        .. TurretCell.AvailableTurrets.Select(turret => $"{turret.Owner.Name} {turret.upgrade.Turret.Name} {turret.upgrade.Level}"),
+        .. TurretCell.AvailableTurrets.Select(
+            turret => $"{turret.Owner.Name} {turret.upgrade.Turret.Name} {turret.upgrade.Level}"),
         .. SceneDirector.FindAll<ObstacleDamageable>().Select(obstacle => $"{obstacle.Owner.Name} {obstacle.CurrentHealth}"),
         .. EmptyCell.AvailableEmpties.Select(cell => cell.Owner.Name).Order(),
     ]);

@@ -8,7 +8,8 @@ public abstract class PowerBattle : IDisposable
     private const string PowerUps = """
         - {Name: Teleport, Prefab: TeleportPowerUp, NormalPowerPointer: TeleportMarker, ActivateTime: 60, SmallImage: icons/star,
            BtnImage: icons/star, UpgradesInfoList: [{Upgrade: [{Sub: [{key: Lifetime, Value: 1}]}]}]}
-        - {Name: Mine, Prefab: MinePowerUp, NormalPowerPointer: MineMarker, ActivateTime: 60, SmallImage: icons/star, BtnImage: icons/star,
+        - {Name: Mine, Prefab: MinePowerUp, NormalPowerPointer: MineMarker, ActivateTime: 60, SmallImage: icons/star,
+           BtnImage: icons/star,
            UpgradesInfoList: [{Upgrade: [{Sub: [{key: Damage, Value: 10}]}, {Sub: [{key: Damage, Value: 3}]},
                                          {Sub: [{key: Radius, Value: 9}]}]}]}
         - {Name: Exoergic, Prefab: ExoergicPowerUp, ActivateTime: 60, SmallImage: icons/star, BtnImage: icons/star,
@@ -50,7 +51,8 @@ public abstract class PowerBattle : IDisposable
         options = options.WithContent("config/PowerUps.yaml", PowerUps).WithContent("config/ExtraPowers.yaml", bar);
         battle = SmallBattle.Start(level, options, () =>
         {
-            foreach (var name in (string[])["Teleport", "Mine", "Exoergic"]) GameStateManager.CurrentSeason.HangarPowerUps[name] = 2;
+            foreach (var name in (string[])["Teleport", "Mine", "Exoergic"])
+                GameStateManager.CurrentSeason.HangarPowerUps[name] = 2;
             prepare?.Invoke();
         });
         Tickmanager.PlaybackSpeed = 0;
@@ -90,5 +92,6 @@ public abstract class PowerBattle : IDisposable
         Battle.Tap(x, y);
     }
 
-    protected static bool IsFree(int x, int y) => EmptyCell.AvailableEmpties.Any(cell => cell.Owner.Position == new Vector2(x, y));
+    protected static bool IsFree(int x, int y) =>
+        EmptyCell.AvailableEmpties.Any(cell => cell.Owner.Position == new Vector2(x, y));
 }

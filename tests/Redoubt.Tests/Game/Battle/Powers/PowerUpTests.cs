@@ -124,7 +124,8 @@ public sealed class PowerUpTests : PowerBattle
 
         var enemy = Assert.Single(EnemyECS.enemyList);
         Assert.Equal((-5f, 60f), (enemy.pos.X, enemy.health));
-        Assert.Equal((money, remaining, 10), (Battle.Level.Config.Money, Battle.Spawner._remainedEnemy, (int)Battle.Level.Config.Health));
+        Assert.Equal(
+            (money, remaining, 10), (Battle.Level.Config.Money, Battle.Spawner._remainedEnemy, (int)Battle.Level.Config.Health));
 
         Battle.Ticks(LifetimeTicks - 1);
         Assert.Empty(PowerUpPrefabBase.powerups);

@@ -1,6 +1,8 @@
 namespace Redoubt.Tests;
 
-/// <summary>A real battle on a <see cref="SmallLevel"/> with <see cref="SmallRecords"/>, just after the clouds have parted.</summary>
+/// <summary>
+/// A real battle on a <see cref="SmallLevel"/> with <see cref="SmallRecords"/>, just after the clouds have parted.
+/// </summary>
 public sealed class SmallBattle(Driver driver) : IDisposable
 {
     public Driver Driver { get; } = driver;
@@ -10,7 +12,9 @@ public sealed class SmallBattle(Driver driver) : IDisposable
     public WaveSpawner Spawner => WaveSpawner.Instance.Required();
 
     /// <param name="options">Its content files are laid over the small records.</param>
-    /// <param name="prepare">Changes the save before the battle opens; by then it owns every level of the level's turrets.</param>
+    /// <param name="prepare">
+    /// Changes the save before the battle opens; by then it owns every level of the level's turrets.
+    /// </param>
     public static SmallBattle Start(SmallLevel? level = null, DriverOptions? options = null, Action? prepare = null)
     {
         (level, options) = (level ?? new SmallLevel(), options ?? new DriverOptions());
@@ -18,7 +22,8 @@ public sealed class SmallBattle(Driver driver) : IDisposable
         files[$"levels/{level.Name}.yaml"] = level.ToYaml();
         foreach (var (path, text) in options.ContentFiles) files[path] = text;
 
-        var battle = new SmallBattle(Driver.Start(options with { ContentFiles = files, Player = options.Player ?? new Player() }));
+        var battle =
+            new SmallBattle(Driver.Start(options with { ContentFiles = files, Player = options.Player ?? new Player() }));
         battle.Driver.WaitForScene();
         GameStateManager.State.SaveWaveTutorial = true;
         foreach (var turret in level.Turrets) GameStateManager.State.Seasons[0].HangarTurrets[turret] = [0, 0, 0];

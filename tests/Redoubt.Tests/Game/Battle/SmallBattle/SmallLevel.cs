@@ -21,7 +21,9 @@ public sealed record SmallLevel
     public string[] Turrets { get; init; } = ["MG", "Cannon", "Sniper", "Radar", "TimeWarping"];
     public string[] Powerups { get; init; } = ["Teleport", "Mine"];
 
-    /// <summary>Null is the map described above, with a tree at (-3, 2), a rock at (-1, 2) and a hidden pickup at (1, 2).</summary>
+    /// <summary>
+    /// Null is the map described above, with a tree at (-3, 2), a rock at (-1, 2) and a hidden pickup at (1, 2).
+    /// </summary>
     public string[]? Map { get; init; }
 
     public string? Paths { get; init; }
@@ -40,7 +42,8 @@ public sealed record SmallLevel
 
     /// <summary>One attack; join several with a comma to put them in one wave.</summary>
     public static string Attack(EnemyType type, int count = 1, float delay = 0, float interval = 0, int path = 10) =>
-        FormattableString.Invariant($"{{EnemyType: {type}, Count: {count}, Delay: {delay}, Interval: {interval}, PathIndex: {path}}}");
+        FormattableString.Invariant(
+            $"{{EnemyType: {type}, Count: {count}, Delay: {delay}, Interval: {interval}, PathIndex: {path}}}");
 
     public string ToYaml() => $"""
         Health: {Health}

@@ -32,8 +32,9 @@ public static class SmallRecords
     ];
 
     private static string Enemy(EnemyType type) =>
-        $"{{Type: {type}, Category: {(type == EnemyType.Helicopter ? EnemyCategory.Aircraft : EnemyCategory.Simple)}, speed: 1.2, " +
-        $"baseHealth: {EnemyHealth}, value: {EnemyValue}, x: 0.5, y: 0.5, order: 10, Prefab: {type}View, DeathParticle: SoldierDown}}";
+        $"{{Type: {type}, Category: {(type == EnemyType.Helicopter ? EnemyCategory.Aircraft : EnemyCategory.Simple)}, " +
+        $"speed: 1.2, baseHealth: {EnemyHealth}, value: {EnemyValue}, x: 0.5, y: 0.5, order: 10, " +
+        $"Prefab: {type}View, DeathParticle: SoldierDown}}";
 
     private static string Obstacle(string kind) =>
         $"{kind}: {{Health: {ObstacleHealth}, Value: {ObstacleValue}, HitSound: Hit Wood, Debris: \"#808080\"}}";
@@ -46,7 +47,8 @@ public static class SmallRecords
     {
         var subUpgrades = string.Concat(Enumerable.Repeat(", {Sub: [{key: Radius, Value: 1.1}]}", 5));
         var levels = Enumerable.Range(0, 3)
-            .Select(level => $"{{Upgrade: [{{Sub: [{{key: Radius, Value: {TurretRange + level}}}, {valuesAt(level)}]}}{subUpgrades}]}}");
+            .Select(level =>
+                $"{{Upgrade: [{{Sub: [{{key: Radius, Value: {TurretRange + level}}}, {valuesAt(level)}]}}{subUpgrades}]}}");
         return $"{{Name: {name}, Price: {TurretPrice}, Prefab: Turrets/{name}, MultiPrefab: DuelTurrets/{name}, " +
             $"ButtonImage: turrets/mg-icon-1, SmallImage: turrets/mg-icon-1, UpgradesInfoList: [{string.Join(", ", levels)}]}}";
     }

@@ -117,7 +117,8 @@ public sealed class CellMenuTests : FiringRange
         Tick();
         menu.Open(PathCell.AvailablePaths[5]);
         Driver.Tap("PowerUpMenu/Mine");
-        Assert.Equal(PathCell.AvailablePaths[5].Owner.Position, Assert.Single(SceneDirector.FindAll<PowerUpPrefabBase>()).Owner.Position);
+        Assert.Equal(
+            PathCell.AvailablePaths[5].Owner.Position, Assert.Single(SceneDirector.FindAll<PowerUpPrefabBase>()).Owner.Position);
         Assert.Equal((false, null), (menu._btns[1]._isActive, menu.Cell));
     }
 

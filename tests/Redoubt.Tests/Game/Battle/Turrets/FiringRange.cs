@@ -68,7 +68,8 @@ public abstract class FiringRange : IDisposable
         Turrets.Build(kind, CellAt(x, y), level).Owner.Require<T>();
 
     /// <summary>Returns its index.</summary>
-    protected static int Spawn(float x, float y, float wayLeft = 10, float health = 1000, EnemyType type = EnemyType.SimpleSoldier)
+    protected static int Spawn(
+        float x, float y, float wayLeft = 10, float health = 1000, EnemyType type = EnemyType.SimpleSoldier)
     {
         EnemyECS.SpawnEnemy(type, 0, 0);
         ref var enemy = ref Enemy(EnemyECS.enemyList.Count - 1);

@@ -6,7 +6,8 @@ public sealed class GunTests : FiringRange
     public void The_search_agrees_with_the_plain_rule_on_a_crowded_field()
     {
         var dice = new Random(7);
-        Shooter[] guns = [Build<Shooter>("MG"), Build<Shooter>("Cannon", 4, level: 1), Build<Shooter>("Anti Aircraft Gun", 7, level: 2)];
+        Shooter[] guns =
+            [Build<Shooter>("MG"), Build<Shooter>("Cannon", 4, level: 1), Build<Shooter>("Anti Aircraft Gun", 7, level: 2)];
         for (var round = 0; round < 60; round++)
         {
             // Few distinct distances, so that there are ties.
@@ -65,7 +66,8 @@ public sealed class GunTests : FiringRange
         Assert.Equal((null, 0), (gun._target, gun._targetIndex));
 
         static SceneObject Carrier(float x) =>
-            SceneDirector.Current.Root.Child("Carrier").Placed(At(x, 0)).With(carrier => PersonnelCarrier.objs.Add((carrier, 0.5f)));
+            SceneDirector.Current.Root.Child("Carrier").Placed(At(x, 0))
+                .With(carrier => PersonnelCarrier.objs.Add((carrier, 0.5f)));
     }
 
     [Fact]

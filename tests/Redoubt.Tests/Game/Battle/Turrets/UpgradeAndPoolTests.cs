@@ -30,7 +30,8 @@ public sealed class UpgradeAndPoolTests : FiringRange
         var gun = Build<Shooter>(kind, 5);
         Assert.Same(used, gun);
         Assert.Equal((0, 2f), (gun._turretCell.upgrade.Level, gun._turretCell.upgrade.GetRadius()));
-        Assert.Equal((0, null, false), (gun.rocketLevel, gun.mySupportHeaderAvailable, gun._turretCell._isUsingExoergicExtraPower));
+        Assert.Equal(
+            (0, null, false), (gun.rocketLevel, gun.mySupportHeaderAvailable, gun._turretCell._isUsingExoergicExtraPower));
         Assert.DoesNotContain(gun.Owner.Descendants(), part => part.Name is "1" or "2" or "Exoergic" or "Effector");
 
         Spawn(5, 1.9f, type: kind == "Anti Aircraft Gun" ? EnemyType.Helicopter : EnemyType.Jeep);

@@ -78,7 +78,8 @@ public sealed class CampaignMenuTests
         {
             BeforeFirstFrame = () =>
             {
-                var stars = Enumerable.Repeat(1, SeasonLook.All[1].RequiredStars + surplus).Chunk(3).Select(level => (byte)level.Length);
+                var stars = Enumerable.Repeat(1, SeasonLook.All[1].RequiredStars + surplus).Chunk(3)
+                    .Select(level => (byte)level.Length);
                 GameStateManager.State.Seasons[0].LevelStars.AddRange(stars);
                 prepare?.Invoke();
             },

@@ -106,7 +106,10 @@ public sealed class LiveEventTests
     {
         using var lastWeek = Driver.StartIn(SceneNames.Menu);
         var (oldId, money) = (Current.eventId, SavedEvent.Record.Money);
-        using var driver = Driver.Start(new DriverOptions { DataFolder = lastWeek.DataFolder, StartTime = Time.UtcNow.AddDays(7) });
+        using var driver = Driver.Start(new DriverOptions
+        {
+            DataFolder = lastWeek.DataFolder, StartTime = Time.UtcNow.AddDays(7),
+        });
         driver.WaitForScene(SceneNames.Menu);
         driver.Tap("EndEventDialog/Ok");
         Assert.Equal((oldId + 1, money / 4), (SavedEvent.Record.index, GameStateManager.State.PurchasedMoney));

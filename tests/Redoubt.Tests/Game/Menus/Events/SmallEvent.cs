@@ -6,10 +6,12 @@ internal static class SmallEvent
     public const string Fire = "FireExtraPower", Level = "Event-002";
 
     public static string Json => $$"""
-        [{"branch": "other", "eventId": 9}, {"branch": "default", "eventId": 7, "LevelIndex": 1, "HangarIndex": 0, "EnteranceFee": 50,
+        [{"branch": "other", "eventId": 9},
+         {"branch": "default", "eventId": 7, "LevelIndex": 1, "HangarIndex": 0, "EnteranceFee": 50,
           "startTimeEncoded": {{new DateTimeOffset(new DriverOptions().StartTime).ToUnixTimeSeconds()}}, "durationEncoded": 86400,
           "milestones": [3, 6],
-          "milestonesRewards": [{"count": [100, 2], "type": [0, 1], "name": ["", "{{Fire}}"]}, {"count": [55], "type": [0], "name": [""]}],
+          "milestonesRewards": [{"count": [100, 2], "type": [0, 1], "name": ["", "{{Fire}}"]},
+                                {"count": [55], "type": [0], "name": [""]}],
           "rewards1Star": [{"count": 100, "type": 0}],
           "rewards2Star": [{"count": 200, "type": 0}, {"count": 5, "type": 1}],
           "rewards3Star": [{"count": 300, "type": 0}, {"count": 10, "type": 1}, {"count": 1, "type": 2, "name": "{{Fire}}"}]}]

@@ -64,7 +64,8 @@ public sealed class HangarTests
 
         driver.TapAll("Step0/Buy");
         Assert.Equal(isOnSale ? 2 : 1, Bought.Count);
-        Assert.Equal(!isOnSale, SceneDirector.Find<BasicDialog>()?._title.Text.Contains("level 5", StringComparison.Ordinal) == true);
+        Assert.Equal(
+            !isOnSale, SceneDirector.Find<BasicDialog>()?._title.Text.Contains("level 5", StringComparison.Ordinal) == true);
     }
 
     [Fact]
@@ -114,7 +115,8 @@ public sealed class HangarTests
     {
         using var driver = Driver.Start();
         var config = SceneManagerSO.Instance;
-        static string[] Turrets(SceneManagerSO.Season season) => [.. season.HangarConfig.Turrets.Select(item => item.Config.Name)];
+        static string[] Turrets(SceneManagerSO.Season season) =>
+            [.. season.HangarConfig.Turrets.Select(item => item.Config.Name)];
 
         Assert.Equal(["Anti Aircraft Gun"], Turrets(config.Seasons[2])[5..]);
         Assert.All(config.Events, liveEvent => Assert.Equal("Anti Aircraft Gun", Turrets(liveEvent)[2]));

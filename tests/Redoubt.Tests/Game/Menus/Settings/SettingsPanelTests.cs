@@ -65,7 +65,8 @@ public sealed class SettingsPanelTests
 
         var link = Assert.Single(driver.OpenedPages);
         Assert.InRange(link.Length, 1000, 2000);
-        Assert.Matches(@"^[^?]+\?userId=\w+&appVersion=[\w.-]+&device=([\w.~:-]|%[0-9A-F]{2})+\(([\w.~-]|%[0-9A-F]{2})+\)$", link);
+        Assert.Matches(
+            @"^[^?]+\?userId=\w+&appVersion=[\w.-]+&device=([\w.~:-]|%[0-9A-F]{2})+\(([\w.~-]|%[0-9A-F]{2})+\)$", link);
         Assert.Contains("--log:(a&b=c #\"$(x)\" خطا😀", Uri.UnescapeDataString(link), StringComparison.Ordinal);
     }
 

@@ -38,7 +38,8 @@ public sealed class ShopTests
     [InlineData("Menu", 1280, "Shop", "gold_pack_3", "Money")]
     [InlineData("Menu", 1152, "NarrowShop", "gold_pack_3", "Money")]
     [InlineData("Event_Menu", 1280, "Shop", "event_gold_pack_3", "Money_Event")]
-    public void A_gold_pack_is_the_money_of_the_current_mode(string scene, int width, string screen, string productId, string icon)
+    public void A_gold_pack_is_the_money_of_the_current_mode(
+        string scene, int width, string screen, string productId, string icon)
     {
         using var driver = OpenShop(new DriverOptions { ScreenSize = (width, 720) }, scene);
         var (money, bought) = (GameManager.Instance.GetMoney(), "");
@@ -96,7 +97,8 @@ public sealed class ShopTests
     private static (int Campaign, int Event, int Duel, int Tokens) GrantOf(string id)
     {
         if (OfferpackSO.Instance.getPackIndex(id) is { } offer) return (offer.cashAmount, 0, 0, offer.tokenAmount);
-        if (OfferpackSO.Instance.EventPacks.Find(id) is { } eventOffer) return (0, eventOffer.cashAmount, 0, eventOffer.tokenAmount);
+        if (OfferpackSO.Instance.EventPacks.Find(id) is { } eventOffer)
+            return (0, eventOffer.cashAmount, 0, eventOffer.tokenAmount);
         int[] gold = [1500, 3500, 5500, 13500, 25000, 50000], tokens = [150, 500, 1000, 2500, 4500, 12000];
         var tier = id[^1] - '1';
         return id.Split('_')[0] switch

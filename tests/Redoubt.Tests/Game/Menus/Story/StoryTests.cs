@@ -53,7 +53,8 @@ public sealed class StoryTests
     [InlineData("Win: {_PlotPoints: [{_Character: scout, _dialogs: [SEASON01_TITLE]}]}", 1, true)]
     [InlineData(Conversation, 2, true)]
     [InlineData(Conversation, 1, false)]
-    public void A_level_loads_untold_without_a_start_or_when_replayed_or_with_stories_off(string story, int levelsWon, bool storiesOn)
+    public void A_level_loads_untold_without_a_start_or_when_replayed_or_with_stories_off(
+        string story, int levelsWon, bool storiesOn)
     {
         using var driver = EnterLevelTwo(story, levelsWon, storiesOn);
         driver.WaitForScene("Level-002");
@@ -71,7 +72,8 @@ public sealed class StoryTests
     private static Driver EnterLevelTwo(string story, int levelsWon = 1, bool storiesOn = true, string locale = "en")
     {
         var options = new DriverOptions { Locale = locale }.WithContent("stories/Level-002.yaml", story);
-        var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, options.WithRemote("story", storiesOn));
+        var driver =
+            Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, options.WithRemote("story", storiesOn));
         driver.TapAll("Season1", "Level2");
         driver.Tap("Play");
         return driver;

@@ -80,7 +80,8 @@ public sealed class VersionGateTests : IDisposable
         }
     }
 
-    private static string? OpenScreen() => ((string[])["ForceUpdate", "UpdateNotice", "UpdateReward"]).SingleOrDefault(Driver.Shows);
+    private static string? OpenScreen() =>
+        ((string[])["ForceUpdate", "UpdateNotice", "UpdateReward"]).SingleOrDefault(Driver.Shows);
 
     private Driver Run(string app, string remote, bool isNewcomer = true)
     {
