@@ -24,18 +24,10 @@ public sealed class YamlReader
     /// <summary>Says how a name leads to a <typeparamref name="T"/>. Other types are looked up in <see cref="Resources"/>.</summary>
     public static void ResolveNames<T>(Func<string, T?> find) where T : class => references[typeof(T)] = find;
 
-    public static T Read<T>(string path)
-    {
-        var reader = new YamlReader(path);
-        return (T)reader.Convert(Parse(path), typeof(T), null);
-    }
+    public static T Read<T>(string path) => (T)new YamlReader(path).Convert(Parse(path), typeof(T), null);
 
     /// <summary>Overrides, key by key and at any depth, what <paramref name="record"/> already holds.</summary>
-    public static void ReadOver(string path, object record)
-    {
-        var reader = new YamlReader(path);
-        reader.Convert(Parse(path), record.GetType(), record);
-    }
+    public static void ReadOver(string path, object record) => new YamlReader(path).Convert(Parse(path), record.GetType(), record);
 
     internal static YamlNode Parse(string path)
     {
@@ -77,26 +69,26 @@ public sealed class YamlReader
         var text = node.Value ?? "";
         if (type == typeof(string)) return text;
         if (type == typeof(Color)) return Color.TryParse(text, out var color) ? color : throw NotA(node, type);
-        if (type.IsEnum)
-            return text.All(c => !char.IsDigit(c)) || Enum.IsDefined(type, text) ? ParseEnum(node, type) : throw NotA(node, type);
+        if (type.IsEnum) return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : throw NotA(node, type);
         if (type.IsPrimitive || type == typeof(decimal)) return ParseNumber(node, type);
-        if (type.IsValueType || typeof(IEnumerable).IsAssignableFrom(type)) throw NotA(node, type);
+        if (text == "" || type.IsValueType || typeof(IEnumerable).IsAssignableFrom(type)) throw NotA(node, type);
 
-        var found = type == typeof(Sprite) ? Sprites.Exists(text) ? Sprites.Get(text) : null
-            : references.TryGetValue(type, out var find) ? find(text)
-            : Resources.Find(text, type);
-        return found ?? throw Refuse(node, $"there is no {type.Name.Split('`')[0]} named '{text}'");
+        return Referenced(text, type) ?? throw Refuse(node, $"there is no {type.Name.Split('`')[0]} named '{text}'");
     }
 
-    private object ParseEnum(YamlScalarNode node, Type type) =>
-        Enum.TryParse(type, node.Value, out var value) ? value : throw NotA(node, type);
+    private static object? Referenced(string name, Type type)
+    {
+        if (type == typeof(Sprite)) return Sprites.Exists(name) ? Sprites.Get(name) : null;
+        return references.TryGetValue(type, out var find) ? find(name) : Resources.Find(name, type);
+    }
 
     private object ParseNumber(YamlScalarNode node, Type type)
     {
         try
         {
             var value = System.Convert.ChangeType(node.Value ?? "", type, CultureInfo.InvariantCulture);
-            return value is float number && !float.IsFinite(number) ? throw NotA(node, type) : value;
+            var isFinite = value switch { float number => float.IsFinite(number), double number => double.IsFinite(number), _ => true };
+            return isFinite ? value : throw NotA(node, type);
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
@@ -139,7 +131,7 @@ public sealed class YamlReader
 
         if (existing is null && members.Values.FirstOrDefault(m => m.IsDefined(typeof(RequiredMemberAttribute))) is { } missing)
             throw Refuse(entries, $"'{missing.Name}' is missing");
-        foreach (var problem in (record as IValidated)?.Validate() ?? [])
+        if ((record as IValidated)?.Validate().Take(1).ToList() is [var problem, ..])
             throw Refuse(Locate(entries, problem), problem.Reason);
         return record;
     }

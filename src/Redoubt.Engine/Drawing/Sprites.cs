@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 
 namespace Redoubt.Engine;
@@ -33,10 +34,12 @@ public static class Sprites
         var path = Content.PathOf(FileOf(name));
         try
         {
-            using var svg = XmlReader.Create(path);
+            using var file = File.OpenRead(path);
+            using var svg = XmlReader.Create(file);
             svg.MoveToContent();
             var viewBox = Numbers(svg, "viewBox", 4) ?? throw new FormatException("the root element needs a viewBox");
             var size = new Vector2(viewBox[2], viewBox[3]);
+            if (!(size.X > 0 && size.Y > 0)) throw new FormatException("the viewBox needs a width and a height");
             return new VectorSprite(name, size, path)
             {
                 Slice = Numbers(svg, "data-slice", 4) is { } s ? new Insets(s[0], s[1], s[2], s[3]) : default,
@@ -45,7 +48,7 @@ public static class Sprites
                     : new Vector2(0.5f),
             };
         }
-        catch (Exception e) when (e is XmlException or FormatException)
+        catch (Exception e) when (e is XmlException or FormatException or IOException or UnauthorizedAccessException)
         {
             throw new ContentException(path, (e as XmlException)?.LineNumber ?? 1, e.Message);
         }
@@ -53,7 +56,8 @@ public static class Sprites
 
     private static float[]? Numbers(XmlReader svg, string attribute, int count)
     {
-        var numbers = svg.GetAttribute(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
+        var numbers = svg.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
         return numbers is null || numbers.Length == count ? numbers : throw new FormatException($"{attribute} needs {count} numbers");
     }
 }

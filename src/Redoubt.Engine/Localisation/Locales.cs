@@ -24,7 +24,7 @@ public static class Locales
         else if (chosen != Selected)
         {
             Selected = chosen;
-            Changed?.Invoke(chosen);
+            Guard.Raise(Changed, chosen);
         }
     }
 

@@ -77,6 +77,7 @@ public sealed class Tween
         age += (isRealTime ? Time.RealDelta : Time.Delta) * (Driver?.Speed ?? 1);
         if (age < Delay) return;
         Begin();
+        if (isStopped) return;
         var progress = duration > 0 ? (age - Delay) / duration : passes;
         if (progress >= passes)
         {
@@ -95,6 +96,7 @@ public sealed class Tween
     internal void Complete()
     {
         Begin();
+        if (isStopped) return;
         isStopped = true;
         Show(passes - 1, 1);
         looped?.Invoke();

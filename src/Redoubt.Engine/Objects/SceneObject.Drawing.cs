@@ -21,7 +21,7 @@ public sealed partial class SceneObject
     {
         switch (component)
         {
-            case Graphic _ when Graphic is { IsAlive: true }:
+            case Graphic _ when Graphic is not null:
                 throw new InvalidOperationException($"'{Path}' already has a graphic; give the {component.GetType().Name} a child object");
             case Graphic graphic:
                 Graphic = graphic;
@@ -34,5 +34,14 @@ public sealed partial class SceneObject
                 Group = group;
                 break;
         }
+    }
+
+    private void ForgetVisualPart(Component component)
+    {
+        if (component == Graphic) Graphic = null;
+        if (component == Group) Group = null;
+        if (component != Canvas) return;
+        Canvas = null;
+        Invalidate();
     }
 }

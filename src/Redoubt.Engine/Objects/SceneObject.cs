@@ -9,6 +9,7 @@ public sealed partial class SceneObject : ISceneNode
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool isLiveRoot;
+    private bool isBeingDestroyed;
 
     public SceneObject(string name)
     {
@@ -97,7 +98,11 @@ public sealed partial class SceneObject : ISceneNode
         RefreshActivity();
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        ForgetVisualPart(component);
+    }
 
     /// <summary>Calls every running component of this object.</summary>
     internal void Send(Callbacks callback, Collider? other = null)
@@ -111,6 +116,8 @@ public sealed partial class SceneObject : ISceneNode
     internal void DestroyNow()
     {
         if (!IsAlive) return;
+        // A farewell callback may switch the object on again, which must not leave its components running for good.
+        isBeingDestroyed = true;
         Active = false;
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))
         {
@@ -135,7 +142,7 @@ public sealed partial class SceneObject : ISceneNode
 
     private bool UpdateActivityFlags()
     {
-        var active = Active && IsAlive && (Parent?.IsActiveInHierarchy ?? isLiveRoot);
+        var active = Active && !isBeingDestroyed && (Parent?.IsActiveInHierarchy ?? isLiveRoot);
         if (active == IsActiveInHierarchy) return false;
         IsActiveInHierarchy = active;
         foreach (var child in children) child.UpdateActivityFlags();
@@ -150,8 +157,8 @@ public sealed partial class SceneObject : ISceneNode
             var child = children[i];
             child.CatchUpComponents();
 
-            // A callback may have moved the child away, and its successor into its place.
-            if (i < children.Count && children[i] == child) i++;
+            // When a callback has moved children away the walk starts again; catching up twice does nothing.
+            i = i < children.Count && children[i] == child ? i + 1 : 0;
         }
     }
 }

@@ -14,4 +14,10 @@ public static class Guard
             Log.Exception(exception);
         }
     }
+
+    /// <summary>Raises an event so that a listener that fails does not rob the later ones of it.</summary>
+    public static void Raise<T>(Action<T>? listeners, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Run(() => listener(argument));
+    }
 }

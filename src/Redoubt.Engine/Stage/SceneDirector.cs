@@ -16,6 +16,9 @@ public static class SceneDirector
     /// <summary>The parent of everything that is kept across loads.</summary>
     public static SceneObject Kept { get; private set; } = Live(new Scene("Kept")).Root;
 
+    /// <summary>Those of the current scene and then the kept ones, in hierarchy order.</summary>
+    public static IEnumerable<SceneObject> ActiveObjects => Current.Root.Descendants().Concat(Kept.Descendants());
+
     /// <summary>The function is given the scene's root. A later registration of a name replaces the earlier one.</summary>
     public static void Register(string name, Action<SceneObject> build) => builders[name] = build;
 
@@ -48,8 +51,7 @@ public static class SceneDirector
     }
 
     /// <summary>The first active object of a name, or null.</summary>
-    public static SceneObject? Find(string name) =>
-        Current.Root.Descendants().Concat(Kept.Descendants()).FirstOrDefault(candidate => candidate.Name == name);
+    public static SceneObject? Find(string name) => ActiveObjects.FirstOrDefault(candidate => candidate.Name == name);
 
     /// <summary>The first component of a type on an active object, or null.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
@@ -87,7 +89,7 @@ public static class SceneDirector
         Lifecycle.RunDestruction();
         Current = next;
         next.Root.GoLive();
-        foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded)) Guard.Run(() => listener(next));
+        Guard.Raise(SceneLoaded, next);
     }
 
     private static Scene Live(Scene scene)

@@ -56,7 +56,10 @@ public sealed class ScrollView : Control
         if (Time.RealDelta > 0) velocity = float.Lerp(velocity, distance / Time.RealDelta, 0.5f);
     }
 
-    internal void TurnWheel(float notches) => velocity -= notches * WheelStep * Friction;
+    internal void TurnWheel(float notches)
+    {
+        if (IsRunning) velocity -= notches * WheelStep * Friction;
+    }
 
     protected override void WhenCreated() => Owner.ClipsChildren = true;
 
@@ -68,8 +71,8 @@ public sealed class ScrollView : Control
 
     protected override void WhenDisabled()
     {
-        base.WhenDisabled();
         Layout.Arranged -= HoldWithinRange;
+        base.WhenDisabled();
         EndDrag();
     }
 

@@ -48,9 +48,10 @@ public sealed class FileRemoteConfig : IRemoteConfig
             foreach (var (key, value) in entries) values[key] = value.ToString();
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} cannot be used: {failure.Message}");
+            Log.Warning($"{path}:{1 + ((failure as JsonException)?.LineNumber ?? 0)}: cannot be used: {failure.Message}");
             return false;
         }
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Redoubt.Services;
@@ -14,12 +15,26 @@ public static class WeeklyEvents
     public static string At(DateTime utcNow, string branch)
     {
         var week = (int)((new DateTimeOffset(utcNow, TimeSpan.Zero).ToUnixTimeSeconds() - FirstMonday) / WeekSeconds);
-        var rotation = JsonNode.Parse(File.ReadAllText(Content.PathOf("weekly-events.json"))).Required().AsArray();
+        var rotation = ReadRotation(Content.PathOf("weekly-events.json"));
         var record = rotation[week % rotation.Count].Required().DeepClone();
         record["branch"] = branch;
         record["eventId"] = week + 1;
         record["startTimeEncoded"] = FirstMonday + (long)week * WeekSeconds;
         record["durationEncoded"] = WeekSeconds;
         return new JsonArray(record).ToJsonString();
+    }
+
+    private static JsonArray ReadRotation(string path)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(path)) is JsonArray { Count: > 0 } list && list.All(item => item is JsonObject)
+                ? list
+                : throw new JsonException("expected a list of events");
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, 1 + ((failure as JsonException)?.LineNumber ?? 0), failure.Message);
+        }
     }
 }

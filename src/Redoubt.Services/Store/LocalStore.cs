@@ -34,8 +34,9 @@ public sealed class LocalStore : IStore
             return;
         }
 
-        IsBuying = true;
         CheckoutOpened(new Checkout(product, isConfirmed => MainThread.Post(() => Settle(product, isConfirmed))));
+        // Only once the sheet is up: if it cannot be shown, nobody will ever answer.
+        IsBuying = true;
     }
 
     private void Settle(Product product, bool isConfirmed)

@@ -164,6 +164,56 @@ public sealed class LifecycleTests : IDisposable
         AssertCalls("posted, real");
     }
 
+    [Fact]
+    public void A_farewell_callback_cannot_switch_its_object_on_again()
+    {
+        var target = Root.Child("A");
+        var probe = target.Add(Probe("a", "destroyed", () => target.Active = true));
+
+        target.Destroy();
+        driver.Step();
+
+        Assert.False(probe.IsRunning);
+    }
+
+    [Fact]
+    public void No_child_is_passed_over_when_a_callback_moves_several_away()
+    {
+        new Template("T", root =>
+        {
+            var (first, second) = (root.Child("First"), root.Child("Second"));
+            second.Add(Probe("second", "created", () => Array.ForEach([first, second], child => child.KeepAcrossLoads())));
+            root.Child("Third").Add(Probe("third"));
+        }).Instantiate();
+
+        Assert.Contains("third enabled", calls);
+    }
+
+    [Fact]
+    public void A_removed_opacity_group_no_longer_shuts_off_its_buttons()
+    {
+        var canvas = Root.Canvas("Canvas", 0);
+        canvas.Hotspot("Ok", () => calls.Add("clicked"));
+        canvas.Add(new OpacityGroup { CatchesTaps = false }).Remove();
+
+        driver.Tap("Ok");
+
+        AssertCalls("clicked");
+    }
+
+    [Fact]
+    public void Listeners_that_fail_stop_neither_the_later_ones_nor_each_other()
+    {
+        Log.MessageReceived += (_, _, _) => throw new IOException("a log listener fails on purpose");
+        Locales.Changed += _ => throw new InvalidOperationException("broken label");
+        Locales.Changed += locale => calls.Add(locale.Code);
+
+        Locales.Select("fa");
+
+        AssertCalls("fa");
+        driver.ExpectError("broken label");
+    }
+
     private void AssertCalls(string expected) => Assert.Equal(expected, string.Join(", ", calls));
 
     private Recorder Probe(string name, string? moment = null, Action? act = null) => new(call =>

@@ -12,6 +12,10 @@ public sealed class YamlReaderTests
     [InlineData("Name: a\n\nPicture: ui/nothing", 3, "no Sprite named 'ui/nothing'")]
     [InlineData("Name: a\nAxes:\n  - Vertical\n  - Diagonal", 4, "one of Horizontal, Vertical")]
     [InlineData("Name: a\nAxes:\n  - Vertical\n  - Vertical", 4, "listed twice")]
+    [InlineData("Name: a\nAxes:\n  - Horizontal, Vertical", 3, "one of Horizontal, Vertical")]
+    [InlineData("Name: a\nWeight: NaN", 2, "'NaN' is not a number")]
+    [InlineData("Name: a\nInner:", 2, "is not keys and values")]
+    [InlineData("Name: a\nName: b", 2, "uplicate key")]
     [InlineData("Name: a\nAxes: [Vertical\nCount: 1", 2, "not closed")]
     public void A_broken_file_is_refused_with_its_line_and_reason(string yaml, int line, string reason)
     {
@@ -45,6 +49,8 @@ public sealed class YamlReaderTests
 
         [Range(0, 10)]
         public int Count { get; init; }
+
+        public double Weight { get; init; }
 
         public Sprite? Picture { get; init; }
 

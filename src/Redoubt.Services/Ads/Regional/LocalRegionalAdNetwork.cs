@@ -53,5 +53,9 @@ public sealed class LocalRegionalAdNetwork : IRegionalAdNetwork
     private void Tell(string placementId, Func<RegionalAdListener, Action<string>?> handlerOf) =>
         Tell(listener => handlerOf(listener)?.Invoke(placementId));
 
-    private void Tell(Action<RegionalAdListener> report) => listeners.ForEach(report);
+    private void Tell(Action<RegionalAdListener> report)
+    {
+        // A copy, because a listener may add another.
+        foreach (var listener in listeners.ToArray()) Guard.Run(() => report(listener));
+    }
 }
