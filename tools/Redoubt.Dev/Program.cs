@@ -2,12 +2,7 @@ using System.CommandLine;
 
 namespace Redoubt.Dev;
 
-/// <summary>One development command. Its action returns 1 when something is wrong.</summary>
-internal interface IDevCommand
-{
-    Command Define();
-}
-
+/// <summary>The entry point of the development commands.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

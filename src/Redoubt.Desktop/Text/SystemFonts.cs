@@ -8,18 +8,18 @@ namespace Redoubt.Desktop;
 public sealed class SystemFonts : IFonts
 {
     private readonly SKFontManager manager = SKFontManager.Default;
-    private readonly Dictionary<(string Family, bool Bold), FontFace?> faces = [];
-    private readonly Dictionary<(Rune Character, bool Bold), FontFace?> fallbacks = [];
+    private readonly Dictionary<string, FontFace?> faces = [];
+    private readonly Dictionary<Rune, FontFace?> fallbacks = [];
 
-    public ShapedGlyph[] Shape(string run, bool rightToLeft, bool bold, Locale locale)
+    public ShapedGlyph[] Shape(string run, bool rightToLeft, Locale locale)
     {
         var glyphs = new List<ShapedGlyph>();
-        foreach (var (face, start, end) in SplitByFace(run, bold, locale))
+        foreach (var (face, start, end) in SplitByFace(run, locale))
             glyphs.InsertRange(rightToLeft ? 0 : glyphs.Count, face.Shape(run, start, end, rightToLeft, locale.Code));
         return [.. glyphs];
     }
 
-    private List<(FontFace Face, int Start, int End)> SplitByFace(string run, bool bold, Locale locale)
+    private List<(FontFace Face, int Start, int End)> SplitByFace(string run, Locale locale)
     {
         var parts = new List<(FontFace Face, int Start, int End)>();
         var end = 0;
@@ -28,7 +28,7 @@ public sealed class SystemFonts : IFonts
             var start = end;
             end += character.Utf16SequenceLength;
             var previous = parts.Count > 0 ? parts[^1].Face : null;
-            var face = previous is not null && ClingsToLetter(character) ? previous : FaceFor(character, bold, locale);
+            var face = previous is not null && ClingsToLetter(character) ? previous : FaceFor(character, locale);
             if (face is null) continue;
             if (face == previous && parts[^1].End == start) parts[^1] = parts[^1] with { End = end };
             else parts.Add((face, start, end));
@@ -42,24 +42,22 @@ public sealed class SystemFonts : IFonts
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
     /// <summary>Null when no installed font has the character.</summary>
-    private FontFace? FaceFor(Rune character, bool bold, Locale locale) =>
-        locale.Fonts.Select(family => Face(family, bold)).FirstOrDefault(face => face?.Has(character) == true)
-        ?? Fallback(character, bold);
+    private FontFace? FaceFor(Rune character, Locale locale) =>
+        locale.Fonts.Select(Face).FirstOrDefault(face => face?.Has(character) == true) ?? Fallback(character);
 
-    private FontFace? Fallback(Rune character, bool bold)
+    private FontFace? Fallback(Rune character)
     {
-        if (fallbacks.TryGetValue((character, bold), out var face)) return face;
+        if (fallbacks.TryGetValue(character, out var face)) return face;
         var family = manager.MatchCharacter(character.Value)?.FamilyName;
-        return fallbacks[(character, bold)] = family is null ? null : Face(family, bold);
+        return fallbacks[character] = family is null ? null : Face(family);
     }
 
-    private FontFace? Face(string family, bool bold)
+    private FontFace? Face(string family)
     {
-        if (faces.TryGetValue((family, bold), out var face)) return face;
+        if (faces.TryGetValue(family, out var face)) return face;
         using var styles = manager.GetFontStyles(family);
-        using var style = new SKFontStyle(
-            bold ? SKFontStyleWeight.Black : SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        using var style = new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var typeface = styles is { Count: > 0 } ? styles.CreateTypeface(style) : null;
-        return faces[(family, bold)] = typeface is null ? null : new FontFace(typeface);
+        return faces[family] = typeface is null ? null : new FontFace(typeface);
     }
 }

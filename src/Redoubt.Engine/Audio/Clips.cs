@@ -16,8 +16,6 @@ public static class Clips
 
     internal static Dictionary<string, Clip> All => all ??= Load();
 
-    public static bool Exists(string name) => All.ContainsKey(name);
-
     /// <summary>A missing clip is logged as an error the first time it is asked for.</summary>
     public static Clip? Find(string name)
     {

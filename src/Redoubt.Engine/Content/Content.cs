@@ -4,7 +4,7 @@ namespace Redoubt.Engine;
 public static class Content
 {
     /// <summary>The <c>content</c> folder beside the executable, or the nearest one above it.</summary>
-    public static string Folder { get => field ??= Locate(); set; }
+    public static string Folder => field ??= Locate();
 
     /// <summary>A folder whose files are taken in place of the shipped ones; tests keep their own records there.</summary>
     public static string? Overlay { get; set; }

@@ -8,8 +8,6 @@ public sealed class Camera : Component
     /// <summary>Half the view's height, in world units.</summary>
     public float Size { get; set; } = 5;
 
-    public Color Background { get; set; } = Color.Black;
-
     /// <summary>Moves the picture only: taps and conversions use the steady view.</summary>
     public Vector2 ShakeOffset { get; set; }
 

@@ -24,8 +24,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector() => new(R, G, B, A);

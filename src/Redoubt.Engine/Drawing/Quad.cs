@@ -17,7 +17,3 @@ public struct Quad
 
     public Corner A, B, C, D;
 }
-
-/// <param name="Position">Screen pixels from the bottom left, y up.</param>
-/// <param name="Uv">Fractions of the sprite from its bottom left, y up.</param>
-public readonly record struct Corner(Vector2 Position, Vector2 Uv, Color Color);

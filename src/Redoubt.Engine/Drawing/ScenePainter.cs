@@ -12,7 +12,6 @@ internal static class ScenePainter
     public static void Paint(DrawList list)
     {
         list.Clear(Screen.Rect);
-        list.Background = Camera.Main?.Background ?? Color.Black;
         if (Camera.Main is { } camera) PaintWorld(list, camera);
         foreach (var canvas in Canvas.Stack) PaintWidget(list, canvas.Owner, 1, Screen.Rect);
     }

@@ -1,11 +1,5 @@
 namespace Redoubt.Engine;
 
-public enum InputKey { Backspace, Enter, Space }
-
-/// <param name="Position">Screen pixels.</param>
-/// <param name="Delta">The movement since the last frame.</param>
-public readonly record struct Touch(Vector2 Position, Vector2 Delta);
-
 /// <summary>
 /// The mouse and keyboard as a touch screen would report them. The host feeds events at any time; each frame takes at most
 /// one press or release from them, so even the shortest click is seen down in one frame and up in a later one.

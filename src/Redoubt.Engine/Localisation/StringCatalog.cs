@@ -24,9 +24,6 @@ public sealed class StringCatalog
     /// <summary>Every key that has been looked up in this run.</summary>
     public IReadOnlySet<string> Asked => asked;
 
-    /// <summary>The keys that were looked up in vain.</summary>
-    public IEnumerable<string> Missed => asked.Where(key => !entries.ContainsKey(key));
-
     internal StringEntry? Find(string key)
     {
         var entry = entries.GetValueOrDefault(key);

@@ -4,7 +4,7 @@ namespace Redoubt.Engine;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Action<Timeline>> states = [];
-    private readonly Dictionary<string, (string On, string Off, bool Value)> flags = [];
+    private readonly Dictionary<string, bool> flags = [];
     private Timeline? playing;
     private string? pending;
 
@@ -16,9 +16,6 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>The state last played.</summary>
-    public string? Current { get; private set; }
-
     /// <summary>Adds a state; its name is also its trigger.</summary>
     public Animator WithState(string name, Action<Timeline> build)
     {
@@ -29,8 +26,8 @@ public sealed class Animator : Component
     /// <summary>Adds a flag, off at first, that plays one state when it is switched on and another when it is switched off.</summary>
     public Animator WithFlag(string name, Action<Timeline> on, Action<Timeline> off)
     {
-        flags.Add(name, (name, $"{name} off", false));
-        return WithState(name, on).WithState(flags[name].Off, off);
+        flags.Add(name, false);
+        return WithState(name, on).WithState(OffState(name), off);
     }
 
     /// <summary>Plays a state from its start; on an animator that is not running, as soon as it is.</summary>
@@ -41,17 +38,16 @@ public sealed class Animator : Component
         if (!IsRunning) return;
 
         playing?.Stop();
-        (Current, playing) = (state, new Timeline { Driver = this });
+        playing = new Timeline { Driver = this };
         build(playing);
         if (Ended is not null) playing.Append(Owner.TweenPause(0).Then(() => Ended?.Invoke(state)));
     }
 
     public void SetFlag(string name, bool value)
     {
-        var flag = flags[name];
-        if (flag.Value == value) return;
-        flags[name] = flag with { Value = value };
-        Trigger(value ? flag.On : flag.Off);
+        if (flags[name] == value) return;
+        flags[name] = value;
+        Trigger(value ? name : OffState(name));
     }
 
     protected override void WhenEnabled()
@@ -60,4 +56,6 @@ public sealed class Animator : Component
     }
 
     protected override void WhenDisabled() => playing?.Stop();
+
+    private static string OffState(string flag) => $"{flag} off";
 }

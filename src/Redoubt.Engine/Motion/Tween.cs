@@ -1,7 +1,5 @@
 namespace Redoubt.Engine;
 
-public enum Loop { Restart, BackAndForth, Incremental }
-
 /// <summary>
 /// A value on its way somewhere. It starts from wherever the value is when its delay is over, runs on game time, and ends
 /// with its object. The default curve is <see cref="Ease.OutQuad"/>.

@@ -1,7 +1,5 @@
 namespace Redoubt.Engine;
 
-public enum LogType { Log, Warning, Error, Exception }
-
 /// <summary>The debug log. It may be written from any thread, and its listeners are called on that thread.</summary>
 public static class Log
 {

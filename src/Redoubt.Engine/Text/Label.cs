@@ -22,11 +22,7 @@ public sealed class Label : Graphic, IMeasured
 
     public TextLook Look { get; set; }
 
-    public bool Bold { get; set; } = true;
-
     public Align Align { get; set; }
-
-    public VerticalAlign VerticalAlign { get; set; }
 
     /// <summary>Whether lines also break at spaces to keep within the box's width.</summary>
     public bool Wrap { get; set; }
@@ -65,7 +61,7 @@ public sealed class Label : Graphic, IMeasured
             Align.Left => 0,
             _ => 1,
         },
-        VerticalAlign switch { VerticalAlign.Middle => 0.5f, VerticalAlign.Bottom => 0, _ => 1 });
+        0.5f);
 
     protected internal override void Draw(DrawList list)
     {
@@ -75,7 +71,7 @@ public sealed class Label : Graphic, IMeasured
 
     private ShapedText Shaped()
     {
-        shaped.Update(Text, Bold, CharacterSpacing);
+        shaped.Update(Text, CharacterSpacing);
         return shaped;
     }
 

@@ -1,7 +1,5 @@
 namespace Redoubt.Engine;
 
-public enum ControlState { Normal, Hovered, Pressed, Disabled }
-
 /// <summary>A widget that takes the pointer. Its whole box catches taps, also while it is disabled.</summary>
 public abstract class Control : Component
 {

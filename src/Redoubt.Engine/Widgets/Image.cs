@@ -1,30 +1,5 @@
 namespace Redoubt.Engine;
 
-/// <summary>How a sprite meets a box of another shape.</summary>
-public enum ImageFit
-{
-    /// <summary>Fills the box; a sprite with slices keeps its borders.</summary>
-    Stretch,
-
-    /// <summary>As large as fits, in proportion.</summary>
-    Contain,
-
-    /// <summary>Fills the box in proportion, losing what sticks out.</summary>
-    Cover,
-}
-
-/// <summary>How <see cref="Image.Fill"/> uncovers an image.</summary>
-public enum FillStyle
-{
-    FromLeft,
-
-    /// <summary>Clockwise from twelve o'clock.</summary>
-    Radial,
-
-    /// <summary>What the clockwise sweep has not reached yet: a cover that shrinks as the fill grows.</summary>
-    RadialRemainder,
-}
-
 /// <summary>A sprite, or flat colour when there is none, drawn over its object's box.</summary>
 public class Image : Graphic
 {

@@ -1,7 +1,5 @@
 namespace Redoubt.Engine;
 
-public enum Axis { Horizontal, Vertical }
-
 /// <summary>
 /// A row from left to right or a column from top to bottom. Children keep their sizes, but an <see cref="IMeasured"/> one
 /// is given the length it asks for when <see cref="MeasuresChildren"/> is set.

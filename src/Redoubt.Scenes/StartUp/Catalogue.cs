@@ -8,7 +8,6 @@ public static class Catalogue
         StateCatalogue.Register();
         MenuCatalogue.Register();
         ShopCatalogue.Register();
-        SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         PowerCatalogue.Register();
         TurretCatalogue.Register();
         BattleCatalogue.Register();

@@ -13,9 +13,3 @@ public static partial class Outside
 {
     public static IServiceHub Hub { get => field ??= new LocalServiceHub(); set; }
 }
-
-/// <summary>The stand-ins depend on nothing.</summary>
-public sealed class LocalServiceHub : IServiceHub
-{
-    public void CheckDependencies(Action<DependencyStatus> done) => MainThread.Post(() => done(DependencyStatus.Available));
-}

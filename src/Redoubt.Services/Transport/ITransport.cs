@@ -8,3 +8,8 @@ public interface ITransport
     /// <summary>Null when no connection can even be attempted.</summary>
     IConnection? Connect(IPEndPoint server, ConnectionSettings settings);
 }
+
+public static partial class Outside
+{
+    public static ITransport Transport { get => field ??= new UdpTransport(); set; }
+}

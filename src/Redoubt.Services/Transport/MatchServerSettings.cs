@@ -20,3 +20,8 @@ public sealed class MatchServerSettings : IValidated
             yield return new Problem(nameof(Address), "must be an IPv4 address");
     }
 }
+
+public sealed partial class Settings
+{
+    public MatchServerSettings MatchServer { get; set; } = new();
+}

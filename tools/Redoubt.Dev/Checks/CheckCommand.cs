@@ -2,12 +2,6 @@ using System.CommandLine;
 
 namespace Redoubt.Dev;
 
-/// <summary>A rule about the content as a whole. It is asked in a fresh run, after every screen has been toured.</summary>
-internal interface IContentCheck
-{
-    IEnumerable<string> Problems(Usage usage);
-}
-
 /// <summary>Lints all content: builds every scene and template, tours every shot, then applies the content checks.</summary>
 internal sealed class CheckCommand : IDevCommand
 {
@@ -32,7 +26,9 @@ internal sealed class CheckCommand : IDevCommand
             foreach (var (locale, size) in shot.IsLocalised ? Tours : Tours[..1])
             {
                 var options = new DriverOptions { Locale = locale, ScreenSize = size };
-                Inspect($"shot {shot.Name}", () => shot.Stage(options), () => ScreenCheck.Problems().Select(problem => $"{problem} in {locale}"));
+                Inspect(
+                    $"shot {shot.Name}", () => shot.Stage(options),
+                    () => ScreenCheck.Problems().Select(problem => $"{problem} in {locale}"), countSprites: shot.IsInGame);
             }
         }
 
@@ -51,13 +47,14 @@ internal sealed class CheckCommand : IDevCommand
         return wiring.Problems;
     }
 
-    private void Inspect(string subject, Func<Driver> start, Func<IEnumerable<string>> findProblems) => Attempt(subject, () =>
-    {
-        using var driver = start();
-        problems.UnionWith(findProblems());
-        problems.UnionWith(driver.TakeErrors());
-        usage.NoteRun();
-    });
+    private void Inspect(string subject, Func<Driver> start, Func<IEnumerable<string>> findProblems, bool countSprites = true) =>
+        Attempt(subject, () =>
+        {
+            using var driver = start();
+            problems.UnionWith(findProblems());
+            problems.UnionWith(driver.TakeErrors());
+            usage.NoteRun(countSprites);
+        });
 
     private void Attempt(string subject, Action work)
     {

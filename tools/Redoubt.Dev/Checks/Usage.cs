@@ -18,9 +18,9 @@ internal sealed partial class Usage
 
     public bool Mentions(string name) => asked.Contains(name) || Literals.Contains(name) || inRecords.Contains(name);
 
-    public void NoteRun()
+    public void NoteRun(bool countSprites)
     {
-        asked.UnionWith(Sprites.Used);
+        if (countSprites) asked.UnionWith(Sprites.Used);
         asked.UnionWith(Clips.Used);
         asked.UnionWith(StringsCheck.Tables.SelectMany(table => table.Asked));
     }

@@ -63,24 +63,26 @@ public sealed partial class Driver
         const int patienceFrames = 180;
         for (var frame = 0; frame < patienceFrames; frame++)
         {
-            var target = candidates().FirstOrDefault(CanTap);
-            var point = target is null ? default : ScreenPointOf(target);
-
-            // A widget that is still sliding in would slip away between the press and the release.
-            if (target is not null && target.GetInParents<Canvas>() is null)
-            {
-                TapAt(point);
-                return;
-            }
-
-            Step();
-            if (target is null || !CanTap(target) || Vector2.Distance(point, ScreenPointOf(target)) > 1) continue;
-            TapAt(point);
-            return;
+            if (candidates().FirstOrDefault(CanTap) is not { } target) Step();
+            else if (TryTap(target)) return;
         }
 
         throw Failure(candidates().FirstOrDefault() is { } covered
             ? $"A tap on '{covered.Path}' lands on '{HitTest.At(ScreenPointOf(covered))?.Path ?? "nothing"}'"
             : $"Nothing named '{name}' is showing");
+    }
+
+    private bool TryTap(SceneObject target)
+    {
+        var point = ScreenPointOf(target);
+        if (target.GetInParents<Canvas>() is not null)
+        {
+            // A widget that is still sliding in would slip away between the press and the release.
+            Step();
+            if (!CanTap(target) || Vector2.Distance(point, ScreenPointOf(target)) > 1) return false;
+        }
+
+        TapAt(point);
+        return true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Redoubt.Dev;
 
@@ -8,7 +9,7 @@ namespace Redoubt.Dev;
 /// </summary>
 public sealed partial class Driver : IDisposable
 {
-    public const float FrameSeconds = 1 / 60f;
+    public const float FrameSeconds = Desktop.FramePacer.FrameSeconds;
 
     private readonly string scratch = Directory.CreateTempSubdirectory("redoubt-").FullName;
     private readonly ConcurrentQueue<string> messages = [];
@@ -71,7 +72,7 @@ public sealed partial class Driver : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     public void WaitUntil(
-        Func<bool> condition, float mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float mostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

@@ -9,6 +9,9 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     /// <summary>False for one of a long series whose texts another shot already shows in every language.</summary>
     public bool IsLocalised { get; init; } = true;
 
+    /// <summary>False for a page that only developers see: a sprite does not count as used for being on it.</summary>
+    public bool IsInGame { get; init; } = true;
+
     /// <summary>Where <c>play</c> hands over, if not at the moment that is photographed.</summary>
     public Action<Driver>? PlayFrom { get; init; }
 
@@ -21,10 +24,4 @@ public sealed record Shot(string Name, Action<Driver> Reach)
         Reach(driver);
         return driver;
     }
-}
-
-/// <summary>The shots of one feature. <c>shots</c> photographs them, <c>play</c> opens them and <c>check</c> inspects them.</summary>
-public interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
 }

@@ -9,7 +9,7 @@ public sealed class HeadlessFonts : IFonts
 
     private readonly Dictionary<char, Glyph> glyphs = [];
 
-    public ShapedGlyph[] Shape(string run, bool rightToLeft, bool bold, Locale locale)
+    public ShapedGlyph[] Shape(string run, bool rightToLeft, Locale locale)
     {
         var shaped = run.Select((character, i) => new ShapedGlyph(GlyphOf(character), i, WidthOf(character)));
         return [.. rightToLeft ? shaped.Reverse() : shaped];

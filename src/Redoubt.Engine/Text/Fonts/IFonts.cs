@@ -7,5 +7,5 @@ public interface IFonts
     /// Shapes characters of one direction, given in reading order, into glyphs from left to right.
     /// Right to left, letters are joined and brackets mirrored.
     /// </summary>
-    ShapedGlyph[] Shape(string run, bool rightToLeft, bool bold, Locale locale);
+    ShapedGlyph[] Shape(string run, bool rightToLeft, Locale locale);
 }

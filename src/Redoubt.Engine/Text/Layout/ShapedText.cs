@@ -11,7 +11,7 @@ internal sealed class ShapedText
     private readonly Markup markup = new();
     private readonly List<TextPiece> pieces = [];
     private List<MarkedCharacter> characters = [];
-    private (string Text, bool Bold, float Spacing, ShapeCache Cache) source;
+    private (string Text, float Spacing, ShapeCache Cache) source;
 
     public ReadOnlySpan<MarkedCharacter> Characters => CollectionsMarshal.AsSpan(characters);
 
@@ -23,9 +23,9 @@ internal sealed class ShapedText
     public int Version { get; private set; }
 
     /// <summary>Does nothing when nothing has changed.</summary>
-    public void Update(string text, bool bold, float spacing)
+    public void Update(string text, float spacing)
     {
-        var wanted = (text, bold, spacing, Fonts.Cache);
+        var wanted = (text, spacing, Fonts.Cache);
         if (wanted == source) return;
         source = wanted;
         Version++;
@@ -52,7 +52,7 @@ internal sealed class ShapedText
 
             var piece = new TextPiece(KindOf(plain[start]), start, levels[start], characters[start].Inline ?? Space);
             if (IsLetter(start))
-                piece = piece with { Glyphs = source.Cache.Shape(plain[start..end], piece.RightToLeft, source.Bold) };
+                piece = piece with { Glyphs = source.Cache.Shape(plain[start..end], piece.RightToLeft) };
             pieces.Add(Measure(piece));
         }
     }

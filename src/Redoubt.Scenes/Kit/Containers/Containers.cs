@@ -31,12 +31,8 @@ public static class Containers
             Scrolling(parent.Area(name).Row("Content", spacing).Down(Anchor.Left, 0), Axis.Horizontal, padding);
 
         /// <summary>A column that scrolls. Items go under its <see cref="ScrollView.Content"/>.</summary>
-        public ScrollView ScrollColumn(string name, float spacing = Gap, float padding = Gap, bool measured = false) =>
-            Scrolling(parent.Area(name).Column("Content", spacing, measured: measured).Across(Anchor.Top, 0), Axis.Vertical, padding);
-
-        /// <summary>A grid that scrolls up and down. Items go under its <see cref="ScrollView.Content"/>.</summary>
-        public ScrollView ScrollGrid(string name, int columns, float cellWidth, float cellHeight, float spacing = Gap) => Scrolling(
-            parent.Area(name).Grid("Content", columns, cellWidth, cellHeight, spacing).Across(Anchor.Top, 0), Axis.Vertical, spacing);
+        public ScrollView ScrollColumn(string name, float spacing = Gap, float padding = Gap) =>
+            Scrolling(parent.Area(name).Column("Content", spacing).Across(Anchor.Top, 0), Axis.Vertical, padding);
 
         private LineLayout Line(string name, Axis axis, float spacing, Vector2? align, bool measured) => parent.Area(name).Add(
             new LineLayout { Axis = axis, Spacing = spacing, Alignment = align ?? Anchor.Center, MeasuresChildren = measured });

@@ -7,16 +7,16 @@ public static class Inputs
 
     extension(ISceneNode parent)
     {
-        public Slider Slider(string name, Action<float>? onChange = null)
+        public Slider Slider(string name)
         {
-            var slider = parent.ScrollBar(name, onChange);
+            var slider = parent.ScrollBar(name);
             var fill = slider.Owner.RequireChild("Groove").Strip("Fill", "ui/slider-fill").Stretched(-KnobSize / 2, 0, 0, 0);
             slider.Fill = fill.Owner;
             return slider;
         }
 
         /// <summary>A slider whose track does not fill.</summary>
-        public Slider ScrollBar(string name, Action<float>? onChange = null)
+        public Slider ScrollBar(string name)
         {
             var slider = parent.Area(name).Add(new Slider()).Sized(480, KnobSize);
             slider.Area("Groove").Across(Anchor.Center, TrackHeight, margin: KnobSize / 2)
@@ -24,17 +24,15 @@ public static class Inputs
             slider.Handle = slider.Area("Travel").Across(Anchor.Center, 0, margin: KnobSize / 2)
                 .Picture("Knob", "ui/slider-knob").Owner;
             slider.Handle.Add(new ControlFeel(slider));
-            slider.Changed += onChange;
             return slider;
         }
 
-        public Toggle Toggle(string name, bool isOn = false, Action<bool>? onChange = null)
+        public Toggle Toggle(string name, bool isOn = false)
         {
             var toggle = parent.Area(name).Add(new Toggle { IsOn = isOn }).Sized(132, 72);
             var (on, off) = (Sprites.Get("ui/toggle-on"), Sprites.Get("ui/toggle-off"));
             var face = toggle.Picture(Pieces.FaceName, isOn ? on : off).Stretched();
             toggle.Changed += value => face.Sprite = value ? on : off;
-            toggle.Changed += onChange;
             return toggle.Responsive();
         }
 

@@ -25,10 +25,6 @@ public static class Surfaces
         /// <summary>A sunken well.</summary>
         public Image Inset(string name, bool dark = false) => parent.Surface(name, dark ? "ui/inset-dark" : "ui/inset");
 
-        /// <summary>A speech bubble whose child "Needle" points down from the middle of its lower edge.</summary>
-        public Image Bubble(string name) => parent.Surface(name, "ui/bubble")
-            .With(bubble => bubble.Picture("Needle", "ui/bubble-needle").CenteredAt(Anchor.Bottom, 0, -13));
-
         /// <summary>A cloth title. Without a key its caption is left for the rules to fill in.</summary>
         public Image Ribbon(string? key, RibbonStyle style = RibbonStyle.Teal)
         {

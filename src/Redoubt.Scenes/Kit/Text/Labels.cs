@@ -20,8 +20,6 @@ public static class Labels
         /// <summary>A fixed text from the "Main" table, named after its key.</summary>
         public Label Text(string key, TextStyle style) => parent.Label(key, style).Keyed(key);
 
-        public Label Heading(string key) => parent.Text(key, TextStyle.Heading);
-
         public Label Paragraph(string key) => parent.Text(key, TextStyle.Body);
 
         /// <summary>The text of a larger piece; without a key it is left for the rules to fill in.</summary>

@@ -16,19 +16,6 @@ public interface IRegionalAdNetwork
     void LoadNativeAd(string placementId, Action<NativeAd> onLoaded, Action onError);
 }
 
-/// <summary>The pieces of an ad that the game lays out by itself. The pictures are sprite names.</summary>
-public sealed record NativeAd(string Headline, string Description, string CallToAction, string Image, string Icon);
-
-/// <summary>A strip of advertising along an edge of the screen.</summary>
-public interface IBannerAd
-{
-    void Show();
-
-    void Hide();
-
-    void Destroy();
-}
-
 public static partial class Outside
 {
     public static IRegionalAdNetwork RegionalAds { get => field ??= new LocalRegionalAdNetwork(); set; }

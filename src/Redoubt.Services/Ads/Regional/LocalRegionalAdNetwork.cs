@@ -31,7 +31,7 @@ public sealed class LocalRegionalAdNetwork : IRegionalAdNetwork
         var isRewarded = slot.Format == AdFormat.Rewarded;
         slot.Show(
             wasCompleted => End(placementId, isRewarded, wasCompleted),
-            () => Tell(placementId, listener => isRewarded ? listener.RewardedShown : listener.InterstitialShown),
+            () => Tell(placementId, listener => isRewarded ? null : listener.InterstitialShown),
             () => Tell(placementId, listener => isRewarded ? listener.RewardedClicked : listener.InterstitialClicked));
     }
 

@@ -13,8 +13,6 @@ public sealed class RegionalAdListener
 
     public Action<string>? RewardedLoaded { get; init; }
 
-    public Action<string>? RewardedShown { get; init; }
-
     public Action<string>? RewardedClicked { get; init; }
 
     /// <summary>Also told whether the reward was earned.</summary>

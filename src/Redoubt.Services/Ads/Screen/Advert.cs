@@ -1,7 +1,5 @@
 namespace Redoubt.Services;
 
-public enum AdFormat { Interstitial, Rewarded }
-
 /// <summary>The placeholder ad. An interstitial must be sat out; a rewarded ad may be left early, without its reward.</summary>
 public sealed class Advert(AdFormat format, Action<bool> onClosed, Action? onClicked) : AdCover
 {

@@ -39,7 +39,7 @@ public sealed class LocalesTests : IDisposable
         Assert.Null(Locales.Table(table).Find("NOPE"));
         Locales.Table(table).Find("PLAY");
         Assert.Contains("NOPE", Assert.Single(errors));
-        Assert.Equal(["NOPE"], Locales.Catalog(table).Missed);
+        Assert.Contains("NOPE", Locales.Catalog(table).Asked);
         Assert.Equal(["NOPE", "PLAY"], Locales.Catalog(table).Asked.Order());
     }
 

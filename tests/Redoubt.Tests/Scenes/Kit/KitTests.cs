@@ -10,8 +10,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_keyed_text_follows_the_language_also_while_it_is_hidden()
     {
-        var shown = canvas.Heading("CANCEL");
-        var hidden = canvas.Heading("CANCEL").Hidden();
+        var shown = canvas.Paragraph("CANCEL");
+        var hidden = canvas.Paragraph("CANCEL").Hidden();
 
         Locales.Select("fa");
 

@@ -1,4 +1,4 @@
-namespace Redoubt.Scenes;
+namespace Redoubt.Dev;
 
 /// <summary>The kit sheet's page of buttons, inputs and readouts.</summary>
 internal static class ControlsPage
@@ -27,7 +27,8 @@ internal static class ControlsPage
 
     private static void IconButtons(LineLayout row)
     {
-        foreach (var (style, _, icon) in Samples) row.RoundButton($"Round{style}", icon, style);
+        foreach (var (style, _, icon) in Samples.Where(sample => sample.Style != ButtonStyle.Violet))
+            row.RoundButton($"Round{style}", icon, style);
         row.IconButton("Shop", "icons/shop", ButtonStyle.Gold).Face.Badge("!");
         row.IconButton("Backpack", "icons/backpack", ButtonStyle.Teal).Face.Badge("12", blue: true);
         row.IconButton("Pause", "icons/pause", ButtonStyle.Steel);

@@ -13,8 +13,10 @@ public sealed class KitShots : IShotList
 
     private static Shot Page(string name, string button) => new(name, driver =>
     {
+        SceneDirector.Register(KitSheet.SceneName, KitSheet.Build);
         driver.Open(KitSheet.SceneName);
         driver.Tap(button);
         driver.Wait(0.5f);
-    });
+    })
+    { IsInGame = false };
 }

@@ -1,7 +1,7 @@
-namespace Redoubt.Scenes;
+namespace Redoubt.Dev;
 
 /// <summary>A scene that shows every piece of the kit, a page to a tab.</summary>
-public static class KitSheet
+internal static class KitSheet
 {
     /// <summary>A scene without "Menu" in its name would be given a battle.</summary>
     public const string SceneName = "KitMenu";

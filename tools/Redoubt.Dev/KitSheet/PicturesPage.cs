@@ -1,18 +1,18 @@
-namespace Redoubt.Scenes;
+namespace Redoubt.Dev;
 
 /// <summary>The kit sheet's page of icons, ribbons and pointers.</summary>
 internal static class PicturesPage
 {
     public static void Build(SceneObject page)
     {
-        var icons = page.Inset("Icons").Across(Anchor.Top, 420).ScrollGrid("Grid", 16, 92, 108, spacing: 14).Stretched(6);
-        foreach (var file in Content.List("art/icons", ".svg")) icons.Content.Icon($"icons/{Path.GetFileNameWithoutExtension(file)}");
+        var icons = page.Inset("Icons").Across(Anchor.Top, 420).Grid("Grid", 16, 92, 108, spacing: 14);
+        foreach (var file in Content.List("art/icons", ".svg")) icons.Icon($"icons/{Path.GetFileNameWithoutExtension(file)}");
 
         var ribbons = page.Row("Ribbons").Across(Anchor.Top, 124, -450);
         foreach (var style in Enum.GetValues<RibbonStyle>()) ribbons.Ribbon("KIT_SAMPLE", style).Sized(540, 124);
 
         var row = page.Row("Pointers", spacing: 48).Across(Anchor.Bottom, 220);
-        row.Bubble("Bubble").Sized(380, 150).Heading("KIT_SAMPLE").Stretched(24);
+        row.Picture("Bubble", "ui/bubble").Sized(380, 150).Text("KIT_SAMPLE", TextStyle.Heading).Stretched(24);
         row.Picture("Hand", "ui/hand");
         row.Picture("Spotlight", "ui/spotlight").Sized(180).Tinted(Palette.Scrim);
         row.Picture("Disc", "ui/disc").Tinted(Palette.Teal);
@@ -20,6 +20,5 @@ internal static class PicturesPage
         row.Picture("PipOff", "ui/pip-off");
         var panel = row.Panel("Dark", dark: true).Sized(440, 220);
         panel.Rays(150);
-        panel.Picture("Shine", "ui/shine").Sized(100, 130).At(120, 4);
     }
 }

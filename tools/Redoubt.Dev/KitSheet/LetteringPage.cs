@@ -1,4 +1,4 @@
-namespace Redoubt.Scenes;
+namespace Redoubt.Dev;
 
 /// <summary>The kit sheet's page of text sizes, looks and wrapped paragraphs.</summary>
 internal static class LetteringPage
