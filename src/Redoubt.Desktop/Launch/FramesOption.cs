@@ -6,7 +6,8 @@ namespace Redoubt.Desktop;
 /// <summary>The <c>--frames N</c> option, which makes a run end by itself.</summary>
 public sealed class FramesOption : Option<int?>
 {
-    public FramesOption() : base("--frames") => (Description, HelpName, CustomParser) = ("Quit after this many frames", "N", Parse);
+    public FramesOption() : base("--frames") =>
+        (Description, HelpName, CustomParser) = ("Quit after this many frames", "N", Parse);
 
     private static int? Parse(ArgumentResult result)
     {

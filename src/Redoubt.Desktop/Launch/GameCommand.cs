@@ -8,7 +8,8 @@ public sealed class GameCommand : RootCommand
     /// <param name="run">Plays the game and returns the exit code.</param>
     public GameCommand(Func<GameArguments, int> run) : base("Redoubt, a tower-defence game.")
     {
-        var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Where saves and logs are kept", HelpName = "DIR" };
+        var dataFolder =
+            new Option<DirectoryInfo>("--data-dir") { Description = "Where saves and logs are kept", HelpName = "DIR" };
         var size = new WindowSizeOption();
         var frames = new FramesOption();
         var networkDuel = new Option<bool>("--network-duel") { Description = "Duel another player through a match server" };

@@ -17,7 +17,8 @@ public sealed class WindowSizeOption : Option<PixelSize>
     {
         var text = result.Tokens[0].Value;
         var size = PixelSize.ParseWindow(text);
-        if (size is null) result.AddError($"'{text}' is not a size from {PixelSize.SmallestWindow} to {PixelSize.LargestWindow}.");
+        if (size is null)
+            result.AddError($"'{text}' is not a size from {PixelSize.SmallestWindow} to {PixelSize.LargestWindow}.");
         return size ?? default;
     }
 }

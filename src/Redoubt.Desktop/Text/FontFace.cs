@@ -6,7 +6,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Redoubt.Desktop;
 
-/// <summary>One weight of one family: shapes characters and makes the pictures of its glyphs. It lasts for the whole run.</summary>
+/// <summary>
+/// One weight of one family: shapes characters and makes the pictures of its glyphs. It lasts for the whole run.
+/// </summary>
 internal sealed class FontFace
 {
     /// <summary>The shaper counts in whole numbers, this many to an em.</summary>

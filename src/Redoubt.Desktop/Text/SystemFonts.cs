@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Redoubt.Desktop;
 
-/// <summary>The installed fonts. A character is drawn with the first of the locale's families that has it, else with any.</summary>
+/// <summary>
+/// The installed fonts. A character is drawn with the first of the locale's families that has it, else with any.
+/// </summary>
 public sealed class SystemFonts : IFonts
 {
     private readonly SKFontManager manager = SKFontManager.Default;

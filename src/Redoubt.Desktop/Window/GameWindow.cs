@@ -38,7 +38,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the engine the size to draw at, as every frame does.</summary>
     public void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
 
-    /// <summary>Plays with sound until the window is closed or the frames are used up, and then quits the game normally.</summary>
+    /// <summary>
+    /// Plays with sound until the window is closed or the frames are used up, and then quits the game normally.
+    /// </summary>
     /// <param name="giveUp">Asked before each frame whether to quit early.</param>
     public void Run(int? frames = null, Func<bool>? giveUp = null)
     {

@@ -59,7 +59,9 @@ public sealed class NativeWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>The library warns that it has no display or no graphics driver and then crashes, so the process ends here.</summary>
+    /// <summary>
+    /// The library warns that it has no display or no graphics driver and then crashes, so the process ends here.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {

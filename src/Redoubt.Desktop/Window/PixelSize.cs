@@ -20,7 +20,8 @@ public readonly record struct PixelSize(int Width, int Height)
             : null;
 
     /// <summary>This size, scaled down in proportion if it is wider than <paramref name="maxWidth"/>.</summary>
-    public PixelSize NoWiderThan(int maxWidth) => Width <= maxWidth ? this : new(maxWidth, Math.Max(1, Height * maxWidth / Width));
+    public PixelSize NoWiderThan(int maxWidth) =>
+        Width <= maxWidth ? this : new(maxWidth, Math.Max(1, Height * maxWidth / Width));
 
     public Vector2 ToVector() => new(Width, Height);
 

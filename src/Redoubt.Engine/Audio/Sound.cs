@@ -9,7 +9,8 @@ public static class Sound
     /// <summary>Raised with the name of each clip that is asked for, whether or not it can be heard.</summary>
     public static event Action<string>? Played;
 
-    public static void Play(string name, float volume = 0.8f, float pitch = 1, int priority = DefaultPriority, bool loop = false) =>
+    public static void Play(
+        string name, float volume = 0.8f, float pitch = 1, int priority = DefaultPriority, bool loop = false) =>
         Start(name, new Playback(volume, pitch, priority, loop));
 
     // Sound never draws on the game's seeded generator, so that a battle runs the same with and without it.

@@ -10,7 +10,9 @@ public static class Content
     public static string? Overlay { get; set; }
 
     public static string PathOf(string file) =>
-        Overlay is not null && File.Exists(Path.Combine(Overlay, file)) ? Path.Combine(Overlay, file) : Path.Combine(Folder, file);
+        Overlay is not null && File.Exists(Path.Combine(Overlay, file))
+            ? Path.Combine(Overlay, file)
+            : Path.Combine(Folder, file);
 
     public static bool Exists(string file) => File.Exists(PathOf(file));
 

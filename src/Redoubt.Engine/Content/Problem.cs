@@ -1,4 +1,6 @@
 namespace Redoubt.Engine;
 
-/// <summary>What is wrong with a record. The line reported is that of <paramref name="Key"/>, or of its entry <paramref name="Index"/>.</summary>
+/// <summary>
+/// What is wrong with a record. The line reported is that of <paramref name="Key"/>, or of its entry <paramref name="Index"/>.
+/// </summary>
 public readonly record struct Problem(string Key, string Reason, int? Index = null);

@@ -21,13 +21,16 @@ public sealed class YamlReader
 
     private YamlReader(string path) => this.path = path;
 
-    /// <summary>Says how a name leads to a <typeparamref name="T"/>. Other types are looked up in <see cref="Resources"/>.</summary>
+    /// <summary>
+    /// Says how a name leads to a <typeparamref name="T"/>. Other types are looked up in <see cref="Resources"/>.
+    /// </summary>
     public static void ResolveNames<T>(Func<string, T?> find) where T : class => references[typeof(T)] = find;
 
     public static T Read<T>(string path) => (T)new YamlReader(path).Convert(Parse(path), typeof(T), null);
 
     /// <summary>Overrides, key by key and at any depth, what <paramref name="record"/> already holds.</summary>
-    public static void ReadOver(string path, object record) => new YamlReader(path).Convert(Parse(path), record.GetType(), record);
+    public static void ReadOver(string path, object record) =>
+        new YamlReader(path).Convert(Parse(path), record.GetType(), record);
 
     internal static YamlNode Parse(string path)
     {
@@ -87,7 +90,8 @@ public sealed class YamlReader
         try
         {
             var value = System.Convert.ChangeType(node.Value ?? "", type, CultureInfo.InvariantCulture);
-            var isFinite = value switch { float number => float.IsFinite(number), double number => double.IsFinite(number), _ => true };
+            var isFinite =
+                value switch { float number => float.IsFinite(number), double number => double.IsFinite(number), _ => true };
             return isFinite ? value : throw NotA(node, type);
         }
         catch (Exception e) when (e is FormatException or OverflowException)
@@ -153,7 +157,8 @@ public sealed class YamlReader
         return node is YamlSequenceNode items && problem.Index is { } i && i < items.Children.Count ? items[i] : node;
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private static bool IsRecord(Type type) =>
         !type.IsPrimitive && !type.IsEnum && !typeof(IEnumerable).IsAssignableFrom(type)

@@ -16,7 +16,8 @@ public sealed class Camera : Component
     public float PixelsPerUnit => Screen.Height / (2 * Size);
 
     internal Matrix3x2 ShakenView =>
-        Matrix3x2.CreateTranslation(-Owner.Position - ShakeOffset) * Matrix3x2.CreateRotation(float.DegreesToRadians(-ShakeRotation))
+        Matrix3x2.CreateTranslation(-Owner.Position - ShakeOffset)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(-ShakeRotation))
         * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     public Vector2 WorldToScreen(Vector2 world) => (world - Owner.Position) * PixelsPerUnit + Screen.Size / 2;

@@ -41,7 +41,9 @@ public sealed class DrawList
     public void Add(Sprite sprite, Rect area, Color color, Material material = Material.Default) =>
         Add(sprite, area, WholeSprite, UnitsPerArtUnit(sprite, area.Size), color, color, material);
 
-    /// <summary>Draws the part <paramref name="uv"/> of a sprite, shaded from the bottom edge's colour to the top edge's.</summary>
+    /// <summary>
+    /// Draws the part <paramref name="uv"/> of a sprite, shaded from the bottom edge's colour to the top edge's.
+    /// </summary>
     public void Add(Sprite sprite, Rect area, Rect uv, float unitsPerArtUnit, Color bottom, Color top, Material material) =>
         Add(sprite, material, unitsPerArtUnit,
             new Corner(area.Min, uv.Min, bottom),

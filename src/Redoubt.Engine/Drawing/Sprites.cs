@@ -58,6 +58,8 @@ public static class Sprites
     {
         var numbers = svg.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        return numbers is null || numbers.Length == count ? numbers : throw new FormatException($"{attribute} needs {count} numbers");
+        return numbers is null || numbers.Length == count
+            ? numbers
+            : throw new FormatException($"{attribute} needs {count} numbers");
     }
 }

@@ -32,7 +32,9 @@ public sealed class Trail : Graphic
         for (var i = 1; i < count; i++)
         {
             var across = (points[i].Position - points[i - 1].Position).Direction().Rotated(90) * Width / 2;
-            list.Add(Sprites.Blank, Material, 1 / Sprite.UnitsPerCell, Edge(i - 1, across), Edge(i - 1, -across), Edge(i, -across), Edge(i, across));
+            list.Add(
+                Sprites.Blank, Material, 1 / Sprite.UnitsPerCell,
+                Edge(i - 1, across), Edge(i - 1, -across), Edge(i, -across), Edge(i, across));
         }
     }
 

@@ -16,7 +16,8 @@ public static class HitTest
         return null;
     }
 
-    internal static SceneObject? World(Vector2 point) => Camera.Main is { } camera ? Physics.Pick(camera.ScreenToWorld(point))?.Owner : null;
+    internal static SceneObject? World(Vector2 point) =>
+        Camera.Main is { } camera ? Physics.Pick(camera.ScreenToWorld(point))?.Owner : null;
 
     private static SceneObject? Search(SceneObject node, Vector2 point)
     {

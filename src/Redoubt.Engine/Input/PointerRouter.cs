@@ -61,7 +61,9 @@ internal static class PointerRouter
         if (released == Hovered) released?.Send(Callbacks.WhenTapped);
     }
 
-    /// <summary>A press on a widget goes to the nearest object, itself or above, with a component that takes the pointer.</summary>
+    /// <summary>
+    /// A press on a widget goes to the nearest object, itself or above, with a component that takes the pointer.
+    /// </summary>
     private static SceneObject? Listener(SceneObject? node)
     {
         for (; node is not null; node = node.Canvas is null ? node.Parent : null)

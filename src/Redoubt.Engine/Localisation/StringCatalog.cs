@@ -46,7 +46,8 @@ public sealed class StringCatalog
     private static Dictionary<string, string> ReadTexts(string path, YamlNode key, YamlNode node)
     {
         var texts = new Dictionary<string, string>();
-        foreach (var (code, text) in node as YamlMappingNode ?? throw Refuse(path, key, $"'{key}' needs a text for each language"))
+        var byLanguage = node as YamlMappingNode ?? throw Refuse(path, key, $"'{key}' needs a text for each language");
+        foreach (var (code, text) in byLanguage)
         {
             if (Locales.All.All(locale => locale.Code != code.ToString()))
                 throw Refuse(path, code, $"'{code}' is not a language (a text with a comma needs quotation marks)");

@@ -23,7 +23,9 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Adds a flag, off at first, that plays one state when it is switched on and another when it is switched off.</summary>
+    /// <summary>
+    /// Adds a flag, off at first, that plays one state when it is switched on and another when it is switched off.
+    /// </summary>
     public Animator WithFlag(string name, Action<Timeline> on, Action<Timeline> off)
     {
         flags.Add(name, false);

@@ -19,7 +19,8 @@ public sealed class Tween
     private bool isRealTime, hasBegun, isStopped;
     private Action? begun, looped, completed;
 
-    internal Tween(SceneObject owner, object target, Func<object, Vector4> read, Action<object, Vector4> write, Vector4 to, float duration)
+    internal Tween(
+        SceneObject owner, object target, Func<object, Vector4> read, Action<object, Vector4> write, Vector4 to, float duration)
     {
         (Owner, Target, this.read, this.write, this.to, this.duration) = (owner, target, read, write, to, duration);
         Tweens.Add(this);

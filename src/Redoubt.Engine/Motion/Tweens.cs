@@ -5,7 +5,9 @@ public static class Tweens
 {
     private static List<Tween> playing = [];
 
-    /// <summary>Stops the tweens of an object's position, rotation, scale and box, and those made by <c>TweenValue</c> on it.</summary>
+    /// <summary>
+    /// Stops the tweens of an object's position, rotation, scale and box, and those made by <c>TweenValue</c> on it.
+    /// </summary>
     public static void StopTweens(this SceneObject target)
     {
         foreach (var tween in playing)

@@ -14,7 +14,8 @@ internal static class CallbackTable
         if (known.TryGetValue(type, out var overrides)) return overrides;
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
-            var overridesCallback = method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
+            var overridesCallback = method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component);
             if (overridesCallback && Enum.TryParse<Callbacks>(method.Name, out var callback)) overrides |= callback;
         }
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. An exception in a callback is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. An exception in a callback is logged and the frame goes on.
+/// </summary>
 public abstract class Component : ISceneNode
 {
     private bool isCreating;
@@ -30,7 +32,9 @@ public abstract class Component : ISceneNode
     /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
     public void Remove() => Lifecycle.Condemn(this);
 
-    /// <summary>Runs a routine up to its first wait. The rest follows in later frames, for as long as the component lives.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. The rest follows in later frames, for as long as the component lives.
+    /// </summary>
     public void Run(IEnumerable<Wait> routine) => Routines.Start(this, routine);
 
     /// <summary>Calls back after some game time, unless the component is destroyed first.</summary>

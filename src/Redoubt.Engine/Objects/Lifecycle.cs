@@ -47,7 +47,8 @@ internal static class Lifecycle
         if (condemnedObjects.Count + condemnedComponents.Count == 0) return;
 
         // A farewell callback may condemn more.
-        for (int nextObject = 0, nextComponent = 0; nextObject < condemnedObjects.Count || nextComponent < condemnedComponents.Count;)
+        var (nextObject, nextComponent) = (0, 0);
+        while (nextObject < condemnedObjects.Count || nextComponent < condemnedComponents.Count)
         {
             if (nextComponent < condemnedComponents.Count) Destroy(condemnedComponents[nextComponent++]);
             else condemnedObjects[nextObject++].DestroyNow();

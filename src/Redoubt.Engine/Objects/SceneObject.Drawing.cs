@@ -22,7 +22,8 @@ public sealed partial class SceneObject
         switch (component)
         {
             case Graphic _ when Graphic is not null:
-                throw new InvalidOperationException($"'{Path}' already has a graphic; give the {component.GetType().Name} a child object");
+                throw new InvalidOperationException(
+                    $"'{Path}' already has a graphic; give the {component.GetType().Name} a child object");
             case Graphic graphic:
                 Graphic = graphic;
                 break;

@@ -33,7 +33,8 @@ public sealed partial class SceneObject
         var slash = path.IndexOf('/');
         foreach (var child in children)
         {
-            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name)) return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
+            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
+                return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
         }
 
         return null;

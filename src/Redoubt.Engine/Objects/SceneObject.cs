@@ -68,7 +68,8 @@ public sealed partial class SceneObject : ISceneNode
     /// <summary>Makes this the last child of <paramref name="parent"/>, keeping its local placement.</summary>
     public void MoveUnder(SceneObject parent)
     {
-        if (!parent.IsAlive) throw new InvalidOperationException($"'{Name}' cannot join '{parent.Name}', which has been destroyed");
+        if (!parent.IsAlive)
+            throw new InvalidOperationException($"'{Name}' cannot join '{parent.Name}', which has been destroyed");
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);

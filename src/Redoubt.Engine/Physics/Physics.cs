@@ -8,7 +8,8 @@ public static class Physics
     private static List<(Collider Trigger, Collider Other)> begun = [];
 
     /// <summary>Writes the colliders that meet a circle, as many as fit, and returns how many it wrote.</summary>
-    public static int OverlapCircle(Vector2 center, float radius, Span<Collider> hits) => Overlap(center, Vector2.Zero, radius, hits);
+    public static int OverlapCircle(Vector2 center, float radius, Span<Collider> hits) =>
+        Overlap(center, Vector2.Zero, radius, hits);
 
     /// <summary>The same for a ray that runs straight up from <paramref name="origin"/>.</summary>
     public static int CastUp(Vector2 origin, float length, Span<Collider> hits) =>
@@ -32,7 +33,8 @@ public static class Physics
         Collider? top = null;
         foreach (var collider in colliders)
         {
-            if (!collider.IsTrigger && collider.TapOrder >= (top?.TapOrder ?? int.MinValue) && collider.Meets(point, Vector2.Zero, 0))
+            if (!collider.IsTrigger && collider.TapOrder >= (top?.TapOrder ?? int.MinValue)
+                && collider.Meets(point, Vector2.Zero, 0))
                 top = collider;
         }
 

@@ -7,6 +7,7 @@ public static class App
     public static string Version { get; set; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Where everything that the game writes is kept.</summary>
-    public static string DataFolder { get; set; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Redoubt");
+    public static string DataFolder { get; set; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Redoubt");
 }

@@ -7,6 +7,8 @@ public sealed class SceneLoad(string name)
 
     public bool IsDone { get; internal set; }
 
-    /// <summary>The scene does not exist or could not be built. The reason is in the log, and the previous scene still stands.</summary>
+    /// <summary>
+    /// The scene does not exist or could not be built. The reason is in the log, and the previous scene still stands.
+    /// </summary>
     public bool Failed { get; internal set; }
 }

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine;
 
-/// <summary>Flat colour all over its box, except for a hole. The sprite, if any, is drawn in the hole to shape its edge.</summary>
+/// <summary>
+/// Flat colour all over its box, except for a hole. The sprite, if any, is drawn in the hole to shape its edge.
+/// </summary>
 public class CutOutImage : Graphic
 {
     /// <summary>The object whose box is left open while it is active.</summary>

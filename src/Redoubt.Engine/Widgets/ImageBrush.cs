@@ -1,6 +1,8 @@
 namespace Redoubt.Engine;
 
-/// <summary>Cuts one sprite into the quads of an <see cref="Image"/>; rectangles are trimmed to <paramref name="shown"/>.</summary>
+/// <summary>
+/// Cuts one sprite into the quads of an <see cref="Image"/>; rectangles are trimmed to <paramref name="shown"/>.
+/// </summary>
 internal readonly struct ImageBrush(DrawList list, Sprite sprite, Material material, Rect shown, Color bottom, Color top)
 {
     private const int Octants = 8;

@@ -13,10 +13,14 @@ public abstract class Layout : Component
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Whether the object's own box grows and shrinks to hold the children, as the content of a scroll view does.</summary>
+    /// <summary>
+    /// Whether the object's own box grows and shrinks to hold the children, as the content of a scroll view does.
+    /// </summary>
     public bool FitsContent { get; set; }
 
-    /// <summary>Brings every layout up to date now, for a caller that needs positions in the frame it created the objects.</summary>
+    /// <summary>
+    /// Brings every layout up to date now, for a caller that needs positions in the frame it created the objects.
+    /// </summary>
     public static void ArrangeAll()
     {
         // Inner layouts were enabled later, and their size feeds the outer ones.

@@ -8,11 +8,16 @@ public static class Placement
         /// <summary>Puts the piece's centre at an offset from its parent's.</summary>
         public T At(float x, float y) => node.At(Anchor.Center, x, y);
 
-        /// <summary>Puts a point of the piece, such as its top left corner, at an offset from the same point of its parent.</summary>
+        /// <summary>
+        /// Puts a point of the piece, such as its top left corner, at an offset from the same point of its parent.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => node.Hung(anchor, anchor, anchor, new Vector2(x, y));
 
-        /// <summary>Puts the piece's centre at an offset from a point of its parent, so that it turns and scales in place.</summary>
-        public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) => node.Hung(anchor, anchor, Anchor.Center, new Vector2(x, y));
+        /// <summary>
+        /// Puts the piece's centre at an offset from a point of its parent, so that it turns and scales in place.
+        /// </summary>
+        public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) =>
+            node.Hung(anchor, anchor, Anchor.Center, new Vector2(x, y));
 
         public T Sized(float side) => node.Sized(side, side);
 

@@ -6,7 +6,8 @@ namespace Redoubt.Services;
 /// <summary>Hands an address to the system's opener, as one argument and never through a shell.</summary>
 public sealed class SystemBrowser : IBrowser
 {
-    private static string Opener => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+    private static string Opener =>
+        OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     /// <summary>The full form of an address. It always begins with a scheme, so no opener can take it for an option.</summary>
     public static string Resolve(string address)

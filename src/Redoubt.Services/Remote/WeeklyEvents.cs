@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Redoubt.Services;
 
-/// <summary>Keeps a live event running: every Monday, UTC, the next record of <c>weekly-events.json</c> starts under a new id.</summary>
+/// <summary>
+/// Keeps a live event running: every Monday, UTC, the next record of <c>weekly-events.json</c> starts under a new id.
+/// </summary>
 public static class WeeklyEvents
 {
     private const int WeekSeconds = 7 * 24 * 60 * 60;

@@ -19,7 +19,8 @@ public sealed class StoreCatalogue : IValidated
     }
 
     public IEnumerable<Problem> Validate() =>
-        Prices.Where(entry => entry.Value <= 0).Select(entry => new Problem(nameof(Prices), $"'{entry.Key}' must cost something"));
+        Prices.Where(entry => entry.Value <= 0)
+            .Select(entry => new Problem(nameof(Prices), $"'{entry.Key}' must cost something"));
 
     private Product Describe(string id, decimal price) =>
         new(id, price, CurrencyCode, string.Format(CultureInfo.InvariantCulture, PriceFormat, price));

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Redoubt.Services;
 
-/// <summary>Where the reporting stand-ins write instead of sending: one JSON line per call in <c>logs/analytics.jsonl</c>.</summary>
+/// <summary>
+/// Where the reporting stand-ins write instead of sending: one JSON line per call in <c>logs/analytics.jsonl</c>.
+/// </summary>
 internal static class Journal
 {
     private static readonly JsonSerializerOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

@@ -10,7 +10,8 @@ public sealed class LocalGameAnalytics : IGameAnalytics
     public void DesignEvent(string id) => Journal.Write(Service, "design", id);
 
     public void ResourceEvent(
-        int flowType, string currency, float amount, string itemType, string itemId, IReadOnlyDictionary<string, string> fields) =>
+        int flowType, string currency, float amount, string itemType, string itemId,
+        IReadOnlyDictionary<string, string> fields) =>
         Journal.Write(Service, "resource", currency, new { flowType, amount, itemType, itemId, fields });
 
     public void BusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) =>

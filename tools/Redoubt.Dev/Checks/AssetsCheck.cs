@@ -10,7 +10,8 @@ internal sealed class AssetsCheck : IContentCheck
         var inline = InlineSprites.Names.Values.ToHashSet();
 
         // A literal that ends in a separator is the start of a name that is put together at run time.
-        var named = usage.Literals.Where(text => text.Contains('/') && folders.Contains(FolderOf(text)) && char.IsLetterOrDigit(text[^1]));
+        var named = usage.Literals.Where(
+            text => text.Contains('/') && folders.Contains(FolderOf(text)) && char.IsLetterOrDigit(text[^1]));
         return
         [
             .. named.Concat(inline).Where(name => !sprites.Exists(sprite => sprite.StartsWith(name, StringComparison.Ordinal)))

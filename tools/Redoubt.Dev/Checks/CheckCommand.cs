@@ -6,7 +6,8 @@ namespace Redoubt.Dev;
 internal sealed class CheckCommand : IDevCommand
 {
     // Each language is toured on another shape of screen, which covers both at a third of the cost.
-    private static readonly (string Locale, (int, int) Size)[] Tours = [("en", (1280, 720)), ("fa", (1024, 768)), ("ar", (2560, 1080))];
+    private static readonly (string Locale, (int, int) Size)[] Tours =
+        [("en", (1280, 720)), ("fa", (1024, 768)), ("ar", (2560, 1080))];
 
     private readonly SortedSet<string> problems = new(StringComparer.Ordinal);
     private readonly Usage usage = new();
@@ -32,7 +33,8 @@ internal sealed class CheckCommand : IDevCommand
             }
         }
 
-        foreach (var check in Discovery.All<IContentCheck>()) Inspect(check.GetType().Name, () => Driver.Start(), () => check.Problems(usage));
+        foreach (var check in Discovery.All<IContentCheck>())
+            Inspect(check.GetType().Name, () => Driver.Start(), () => check.Problems(usage));
 
         foreach (var problem in problems) Console.WriteLine(problem);
         Console.WriteLine($"{problems.Count} problems");
@@ -42,8 +44,10 @@ internal sealed class CheckCommand : IDevCommand
     private IEnumerable<string> BuildEverything()
     {
         var wiring = new WiringCheck();
-        foreach (var name in SceneDirector.Names.ToList()) Attempt($"scene {name}", () => wiring.Visit(SceneDirector.Build(name).Root));
-        foreach (var name in Resources.Names.ToList()) Attempt($"resource {name}", () => wiring.Visit(Resources.Load<object>(name)));
+        foreach (var name in SceneDirector.Names.ToList())
+            Attempt($"scene {name}", () => wiring.Visit(SceneDirector.Build(name).Root));
+        foreach (var name in Resources.Names.ToList())
+            Attempt($"resource {name}", () => wiring.Visit(Resources.Load<object>(name)));
         return wiring.Problems;
     }
 

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Redoubt.Dev;
 
-/// <summary>Keys that the code names but no table has, entries that nothing uses, and placeholders that a translation lost.</summary>
+/// <summary>
+/// Keys that the code names but no table has, entries that nothing uses, and placeholders that a translation lost.
+/// </summary>
 internal sealed partial class StringsCheck : IContentCheck
 {
     public static IEnumerable<StringCatalog> Tables => [Locales.Catalog("Main"), Locales.Catalog("Story")];
@@ -12,7 +14,8 @@ internal sealed partial class StringsCheck : IContentCheck
         var entries = Tables.SelectMany(table => table.Entries.Values).ToList();
         foreach (var key in usage.Literals.Where(text => KeyShape().IsMatch(text)))
         {
-            if (!entries.Exists(entry => entry.Key.Contains(key, StringComparison.Ordinal))) yield return $"Missing string '{key}'";
+            if (!entries.Exists(entry => entry.Key.Contains(key, StringComparison.Ordinal)))
+                yield return $"Missing string '{key}'";
         }
 
         foreach (var entry in entries)

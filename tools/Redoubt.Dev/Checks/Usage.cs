@@ -35,7 +35,8 @@ internal sealed partial class Usage
         using var image = new PEReader(File.OpenRead(assembly));
         var metadata = image.GetMetadataReader();
         var literals = new List<string>();
-        for (var handle = metadata.GetNextHandle(default(UserStringHandle)); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+        var first = metadata.GetNextHandle(default(UserStringHandle));
+        for (var handle = first; !handle.IsNil; handle = metadata.GetNextHandle(handle))
             literals.Add(metadata.GetUserString(handle));
         return literals;
     }

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Redoubt.Dev;
 
-/// <summary>Follows everything that scenes and records lead to, building each template, and finds the fields left empty.</summary>
+/// <summary>
+/// Follows everything that scenes and records lead to, building each template, and finds the fields left empty.
+/// </summary>
 internal sealed class WiringCheck
 {
     private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
@@ -36,13 +38,17 @@ internal sealed class WiringCheck
         }
     }
 
-    private static bool IsGameType(Type type) => type.Assembly == typeof(Tickmanager).Assembly || type.Assembly == typeof(Launcher).Assembly;
+    private static bool IsGameType(Type type) =>
+        type.Assembly == typeof(Tickmanager).Assembly || type.Assembly == typeof(Launcher).Assembly;
 
     /// <summary>The name under which a scene can fill a field, or null for one that the component keeps to itself.</summary>
-    private static string? PublicName(FieldInfo field) =>
-        field.IsPublic ? field.Name
-        : field.Name.Split('<', '>') is [_, var name, _] && field.DeclaringType!.GetProperty(name) is { SetMethod.IsPublic: true } ? name
-        : null;
+    private static string? PublicName(FieldInfo field)
+    {
+        if (field.IsPublic) return field.Name;
+        // The compiler names a property's field "<Name>k__BackingField".
+        if (field.Name.Split('<', '>') is not [_, var name, _]) return null;
+        return field.DeclaringType!.GetProperty(name) is { SetMethod.IsPublic: true } ? name : null;
+    }
 
     private void VisitFields(object value)
     {
@@ -56,12 +62,15 @@ internal sealed class WiringCheck
         }
     }
 
+    private bool MustBeSet(FieldInfo field) =>
+        PublicName(field) is not null && nullability.Create(field).ReadState == NullabilityState.NotNull;
+
     private (FieldInfo, bool)[] FieldsOf(Type type)
     {
         if (!IsGameType(type)) return [];
         if (fieldsByType.TryGetValue(type, out var known)) return known;
         var own = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Select(field => (field, PublicName(field) is not null && nullability.Create(field).ReadState == NullabilityState.NotNull));
+            .Select(field => (field, MustBeSet(field)));
         return fieldsByType[type] = [.. own, .. FieldsOf(type.BaseType ?? typeof(object))];
     }
 }

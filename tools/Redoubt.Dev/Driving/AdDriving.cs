@@ -6,7 +6,8 @@ public static class AdDriving
     extension(Driver driver)
     {
         /// <summary>Waits until the provider has both kinds of ad loaded.</summary>
-        public void WaitForAds() => driver.WaitUntil(() => AdManager.CanShowRewarded() && AdManager.provider!.CanShowInterstitial());
+        public void WaitForAds() =>
+            driver.WaitUntil(() => AdManager.CanShowRewarded() && AdManager.provider!.CanShowInterstitial());
 
         /// <summary>Watches the coming ad to its end and closes it.</summary>
         public void WatchAd()

@@ -21,8 +21,11 @@ public sealed partial class Driver
         [
             .. (File.Exists(journal) ? File.ReadAllLines(journal) : []).Select(line => JsonNode.Parse(line).Required())
                 .Where(entry => $"{entry["service"]}" == service && $"{entry["call"]}" == call)
-                .Select(entry => string.Join(' ', [$"{entry["name"]}", .. entry["parameters"].Required().AsObject().Select(Describe)])),
+                .Select(Summary),
         ];
+
+        static string Summary(JsonNode entry) =>
+            string.Join(' ', [$"{entry["name"]}", .. entry["parameters"].Required().AsObject().Select(Describe)]);
 
         static string Describe(KeyValuePair<string, JsonNode?> parameter) =>
             $"{parameter.Key}={(parameter.Value is JsonValue ? parameter.Value.ToString() : parameter.Value?.ToJsonString())}";

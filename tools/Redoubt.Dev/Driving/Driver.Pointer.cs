@@ -3,7 +3,9 @@ namespace Redoubt.Dev;
 // The driver's hand. Everything goes through the same input queue and hit test as a player's mouse.
 public sealed partial class Driver
 {
-    /// <summary>The active objects of a name, or whose path ends as given ("Dialog/Ok"); ancestors in between may be left out.</summary>
+    /// <summary>
+    /// The active objects of a name, or whose path ends as given ("Dialog/Ok"); ancestors in between may be left out.
+    /// </summary>
     public static IEnumerable<SceneObject> FindAll(string name)
     {
         var parts = name.Split('/');
@@ -15,7 +17,9 @@ public sealed partial class Driver
 
     /// <summary>The screen point at the middle of a widget or a world object.</summary>
     public static Vector2 ScreenPointOf(SceneObject target) =>
-        target.GetInParents<Canvas>() is not null ? target.Box.Bounds.Center : Camera.Main.Required().WorldToScreen(target.Position);
+        target.GetInParents<Canvas>() is not null
+            ? target.Box.Bounds.Center
+            : Camera.Main.Required().WorldToScreen(target.Position);
 
     /// <summary>Whether a tap on the middle of an object would reach it.</summary>
     public static bool CanTap(SceneObject target) =>

@@ -42,14 +42,17 @@ public sealed partial class Driver
         var loader = LoadSceneManager.Instance.Required();
         loader.BannerSeconds = 0;
         WaitUntil(() => loader.IsIdle, what: "the cover to lift");
-        if (scene is not null && RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) != RemoteConfigUtils.RemoveBranch(scene))
+        if (scene is not null
+            && RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) != RemoteConfigUtils.RemoveBranch(scene))
             throw Failure($"The scene '{scene}' did not load");
     }
 
     private static void TakePosition(string scene)
     {
         var parts = scene.Split('-');
-        var level = parts is [_, var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number - 1 : 0;
+        var level = parts is [_, var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out var number)
+            ? number - 1
+            : 0;
         switch (parts[0])
         {
             case "Level":

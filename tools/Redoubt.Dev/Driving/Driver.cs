@@ -86,7 +86,8 @@ public sealed partial class Driver : IDisposable
     {
         lock (errors)
         {
-            if (errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) == 0) throw Failure($"No error mentions '{text}'");
+            if (errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)) == 0)
+                throw Failure($"No error mentions '{text}'");
         }
     }
 

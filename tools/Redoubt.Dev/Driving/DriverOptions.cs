@@ -13,7 +13,9 @@ public sealed record DriverOptions
     /// <summary>Content files to use in place of, or beside, the shipped ones: content path to text.</summary>
     public IReadOnlyDictionary<string, string> ContentFiles { get; init; } = new Dictionary<string, string>();
 
-    /// <summary>Files to put in the data folder before the start, such as "settings.yaml" or "remote.json": name to text.</summary>
+    /// <summary>
+    /// Files to put in the data folder before the start, such as "settings.yaml" or "remote.json": name to text.
+    /// </summary>
     public IReadOnlyDictionary<string, string> DataFiles { get; init; } = new Dictionary<string, string>();
 
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);

@@ -22,7 +22,9 @@ public static class EndingDriving
             driver.Step();
         }
 
-        /// <summary>Announces the end of each wave from the first up to <paramref name="lastWave"/>, without fighting them.</summary>
+        /// <summary>
+        /// Announces the end of each wave from the first up to <paramref name="lastWave"/>, without fighting them.
+        /// </summary>
         public void PassWaves(int lastWave)
         {
             for (var index = 0; index < lastWave; index++)

@@ -5,8 +5,12 @@ internal static class ControlsPage
 {
     private static (ButtonStyle Style, string Key, string Icon)[] Samples =>
     [
-        (ButtonStyle.Green, "PLAY", "icons/play"), (ButtonStyle.Teal, "BACK", "icons/back"), (ButtonStyle.Gold, "BUY", "icons/plus"),
-        (ButtonStyle.Red, "CLOSE", "icons/close"), (ButtonStyle.Violet, "YES", "icons/fast"), (ButtonStyle.Steel, "NO", "icons/gear"),
+        (ButtonStyle.Green, "PLAY", "icons/play"),
+        (ButtonStyle.Teal, "BACK", "icons/back"),
+        (ButtonStyle.Gold, "BUY", "icons/plus"),
+        (ButtonStyle.Red, "CLOSE", "icons/close"),
+        (ButtonStyle.Violet, "YES", "icons/fast"),
+        (ButtonStyle.Steel, "NO", "icons/gear"),
     ];
 
     public static void Build(SceneObject page)

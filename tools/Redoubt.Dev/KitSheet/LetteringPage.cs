@@ -13,7 +13,8 @@ internal static class LetteringPage
         samples.Card("Light").Across(Anchor.Top, 250, -150).Paragraph(Paragraph).Stretched(32);
         var dark = samples.Card("Dark", dark: true).Stretched(0, 420, 0, 0);
         dark.Text(Paragraph, TextStyle.Body.OnDark.AtStart).Spanning(0.04f, 0.12f, 0.6f, 0.92f);
-        dark.Inset("Cramped", dark: true).Spanning(0.64f, 0.25f, 0.96f, 0.8f).Text(Paragraph, TextStyle.Note.OnDark).Stretched(18);
+        dark.Inset("Cramped", dark: true).Spanning(0.64f, 0.25f, 0.96f, 0.8f).Text(Paragraph, TextStyle.Note.OnDark)
+            .Stretched(18);
     }
 
     private static void TypeScale(LineLayout column)

@@ -4,7 +4,9 @@ using System.Net;
 
 namespace Redoubt.Dev;
 
-/// <summary>Plays one short network duel on this machine: a match server, and two client processes that check what they see.</summary>
+/// <summary>
+/// Plays one short network duel on this machine: a match server, and two client processes that check what they see.
+/// </summary>
 internal sealed class LoopbackDuelCommand : IDevCommand
 {
     private const double MatchSeconds = 15;

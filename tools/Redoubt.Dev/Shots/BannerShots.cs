@@ -16,14 +16,12 @@ public sealed class BannerShots : IShotList
         InBattle("BannerDuelDefeat", driver => driver.LoseBattle(), seconds: 3, level: "Duel-001"),
     ];
 
-    private static Shot InBattle(string name, Action<Driver> act, float seconds = 0, string level = "Level-002") => new(name, driver =>
-    {
-        driver.Open(level);
-        driver.Wait(7);
-        act(driver);
-        driver.Wait(seconds);
-    })
-    {
-        Prepare = options => options with { Player = new Player() },
-    };
+    private static Shot InBattle(string name, Action<Driver> act, float seconds = 0, string level = "Level-002") =>
+        new(name, driver =>
+        {
+            driver.Open(level);
+            driver.Wait(7);
+            act(driver);
+            driver.Wait(seconds);
+        }).PlayedBy(new Player());
 }

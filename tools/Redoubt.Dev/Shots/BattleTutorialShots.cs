@@ -15,7 +15,7 @@ public sealed class BattleTutorialShots : IShotList
             driver.TapAll("ExtraPowersToggle");
             MiniHangar.OpenExtraPower(SceneDirector.Find<ExtraPowerUIItem>().Required());
             driver.TapAll();
-        }) { Prepare = options => options with { Player = new Player { Money = 640, Tokens = 45 } } },
+        }).PlayedBy(new Player { Money = 640, Tokens = 45 }),
     ];
 
     private static Shot FirstBattle(int step) => new($"TutorialBattle{step:00}", driver =>
@@ -24,7 +24,7 @@ public sealed class BattleTutorialShots : IShotList
         foreach (var earlier in Recruit.TapSteps.Where(tap => tap < step)) driver.Obey(earlier);
         driver.AwaitStep(step);
         driver.Wait(1);
-    }) { Prepare = options => options with { Player = new Player { KnowsTheGame = false } } };
+    }).PlayedBy(new Player { KnowsTheGame = false });
 
     private static Shot Checkpoint(string name, params string[] taps) => new(name, driver =>
     {
@@ -33,5 +33,5 @@ public sealed class BattleTutorialShots : IShotList
         LevelManager.Instance.Required().Config.Health = 40;
         driver.WaitUntil(() => Driver.Shows(nameof(SaveWaveTutorial)), mostSeconds: 200);
         driver.TapAll(taps);
-    }) { Prepare = options => options with { Player = new Player() } };
+    }).PlayedBy(new Player());
 }

@@ -38,10 +38,7 @@ public sealed class EventShots : IShotList
         driver.Open(SceneNames.Menu);
         act(driver);
         driver.Wait(3);
-    })
-    {
-        Prepare = options => options with { Player = new Player { LevelsWon = levelsWon, Money = 640, Tokens = 45 } },
-    };
+    }).PlayedBy(new Player { LevelsWon = levelsWon, Money = 640, Tokens = 45 });
 
     private static Shot InLobby(string name, params string[] taps) => FromMenu(name, driver =>
     {

@@ -9,7 +9,7 @@ internal sealed class LevelShots : IShotList
     private const float MarchSeconds = 9;
 
     public IEnumerable<Shot> Shots => BattleCatalogue.LevelNames.Select(Level).Concat(Moments)
-        .Select(shot => shot with { Prepare = options => options with { Player = new Player() } });
+        .Select(shot => shot.PlayedBy(new Player()));
 
     private static IEnumerable<Shot> Moments =>
     [
@@ -29,7 +29,9 @@ internal sealed class LevelShots : IShotList
         driver.Wait(seconds);
     }
 
-    /// <summary>Skips to a late wave, where the level's own mix of enemies shows, and meets it with the level's own turrets.</summary>
+    /// <summary>
+    /// Skips to a late wave, where the level's own mix of enemies shows, and meets it with the level's own turrets.
+    /// </summary>
     private static void MidWave(Driver driver, string name)
     {
         driver.Open(name);

@@ -23,7 +23,7 @@ public sealed class MenuShots : IShotList
         Remote("force_update", "999,0,35", Menu("MenuUpdateNotice", 7)),
         Remote("force_update", "999,0,35", Menu("MenuUpdateBadge", 7, "Later")),
         Remote("force_update", "999,999,35", Menu("MenuUpdateForced", 7)),
-        Adjusted(Menu("MenuUpdateReward", 7), options => options with { BeforeFirstFrame = OweUpdateReward }),
+        Menu("MenuUpdateReward", 7).Adjusted(options => options with { BeforeFirstFrame = OweUpdateReward }),
 
         Menu("Hangar", 44, "Season3", HangarButton),
         Menu("HangarSteps", 7, "Season1", HangarButton, "Chains/Level1", "Step1/Buy"),
@@ -44,21 +44,15 @@ public sealed class MenuShots : IShotList
     {
         driver.Open(SceneNames.Menu);
         driver.TapAll(taps);
-    })
-    {
-        Prepare = options => options with { Player = new Player { LevelsWon = levelsWon, Money = 640, Tokens = 45 } },
-    };
+    }).PlayedBy(new Player { LevelsWon = levelsWon, Money = 640, Tokens = 45 });
 
-    private static Shot Adjusted(Shot shot, Func<DriverOptions, DriverOptions> adjust) =>
-        shot with { Prepare = options => adjust(shot.Prepare(options)) };
-
-    private static Shot Remote(string key, string value, Shot shot) => Adjusted(shot, options => options.WithRemote(key, value));
+    private static Shot Remote(string key, string value, Shot shot) => shot.Adjusted(options => options.WithRemote(key, value));
 
     private static void OweUpdateReward() =>
         (GameStateManager.State.UpdateReward, GameStateManager.State.LastUpdateRewardVersion) = (35, "0.9");
 
     private static IEnumerable<Shot> HangarTutorial(string name, int steps, int levelsWon, params string[] way) =>
-        Enumerable.Range(1, steps).Select(step => Adjusted(
-            Menu($"{name}{step}", levelsWon, [.. way, .. Enumerable.Range(1, step - 1).Select(earlier => $"HotSpot{earlier}")]),
-            options => options with { Player = options.Player.Required() with { KnowsTheGame = false } }));
+        Enumerable.Range(1, steps).Select(step =>
+            Menu($"{name}{step}", levelsWon, [.. way, .. Enumerable.Range(1, step - 1).Select(earlier => $"HotSpot{earlier}")])
+                .Adjusted(options => options with { Player = options.Player.Required() with { KnowsTheGame = false } }));
 }

@@ -20,7 +20,8 @@ internal sealed class PlayCommand : IDevCommand
     {
         var shot = Shot.All.FirstOrDefault(shot => shot.Name == name) ?? new Shot(name, driver => driver.Open(name));
         using var window = new GameWindow(size);
-        return WindowedRun.Try(window, shot with { Reach = shot.PlayFrom ?? shot.Reach }, size, locale, () => Play(window, frames)) ? 0 : 1;
+        var start = shot with { Reach = shot.PlayFrom ?? shot.Reach };
+        return WindowedRun.Try(window, start, size, locale, () => Play(window, frames)) ? 0 : 1;
     }
 
     private static void Play(GameWindow window, int? frames)

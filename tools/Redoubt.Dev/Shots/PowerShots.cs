@@ -96,8 +96,9 @@ internal sealed class PowerShots : IShotList
 
     private static void Use(Driver driver, string power) => TapMarker(Select(driver, power));
 
-    private static void TapMarker(Driver driver) => driver.Tap(SceneDirector.FindAll<TargetMarker>().Select(marker => marker.Owner)
-        .Where(Driver.CanTap).MinBy(marker => Vector2.Distance(marker.Position, FrontLine)).Required());
+    private static void TapMarker(Driver driver) =>
+        driver.Tap(SceneDirector.FindAll<TargetMarker>().Select(marker => marker.Owner)
+            .Where(Driver.CanTap).MinBy(marker => Vector2.Distance(marker.Position, FrontLine)).Required());
 
     private static void BuyMore(Driver driver)
     {

@@ -14,22 +14,17 @@ public sealed class ShopShots : IShotList
         Shop("ShopDelivered", "gold_pack_3/Buy", "Confirm"),
         Shop("ShopDeliveredNoAds", "OtherTab", "no_ad/Buy", "Confirm"),
         Shop("ShopOwned", "OtherTab", "no_ad/Buy", "Confirm", "Ok"),
-        Shop("ShopWaiting") with
-        {
-            Prepare = options => options with { Player = Customer, BeforeFirstFrame = () => Outside.Store = new SilentStore() },
-        },
+        Shop("ShopWaiting").Adjusted(options => options with { BeforeFirstFrame = () => Outside.Store = new SilentStore() }),
         InMenu("OfferStarterPack", Customer with { LevelsWon = 5 }, driver => driver.Open(SceneNames.Menu)),
     ];
 
-    private static Shot Shop(string name, params string[] taps) => InMenu(name, Customer, driver => driver.TapAll(["OpenShop", .. taps]));
+    private static Shot Shop(string name, params string[] taps) =>
+        InMenu(name, Customer, driver => driver.TapAll(["OpenShop", .. taps]));
 
     private static Shot InMenu(string name, Player player, Action<Driver> act) => new(name, driver =>
     {
         driver.Open(SceneNames.Menu);
         act(driver);
         driver.Wait(1);
-    })
-    {
-        Prepare = options => options with { Player = player },
-    };
+    }).PlayedBy(player);
 }

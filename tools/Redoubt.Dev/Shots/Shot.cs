@@ -17,6 +17,12 @@ public sealed record Shot(string Name, Action<Driver> Reach)
 
     public static IEnumerable<Shot> All => Discovery.All<IShotList>().SelectMany(list => list.Shots);
 
+    /// <summary>The same shot, with a further change to the run's circumstances.</summary>
+    public Shot Adjusted(Func<DriverOptions, DriverOptions> adjust) =>
+        this with { Prepare = options => adjust(Prepare(options)) };
+
+    public Shot PlayedBy(Player player) => Adjusted(options => options with { Player = player });
+
     /// <summary>Starts a run and takes it to the screen.</summary>
     public Driver Stage(DriverOptions options)
     {

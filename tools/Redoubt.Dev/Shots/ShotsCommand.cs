@@ -9,7 +9,8 @@ internal sealed class ShotsCommand : IDevCommand
     public Command Define()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var names = new Argument<string[]>("NAME") { Description = "The shots to take, all by default; a final * matches any ending" };
+        var names =
+            new Argument<string[]>("NAME") { Description = "The shots to take, all by default; a final * matches any ending" };
         var (locale, size) = (new LocaleOption(), new WindowSizeOption());
         var command = new Command("shots", "Saves a picture of each screen, dialog and level") { folder, names, locale, size };
         command.SetAction(given => Run(
@@ -22,7 +23,8 @@ internal sealed class ShotsCommand : IDevCommand
         var all = Shot.All.ToList();
         if (names.FirstOrDefault(name => !all.Any(shot => Matches(shot, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No shot matches '{unknown}'. There are: {string.Join(", ", all.Select(shot => shot.Name))}");
+            Console.Error.WriteLine(
+                $"No shot matches '{unknown}'. There are: {string.Join(", ", all.Select(shot => shot.Name))}");
             return 1;
         }
 

@@ -38,6 +38,5 @@ public sealed class StartUpShots : IShotList
         driver.Open(SceneNames.Menu);
         show(driver);
         driver.Wait(settleSeconds);
-    })
-    { Prepare = options => options with { Player = new Player { LevelsWon = 2 } } };
+    }).PlayedBy(new Player { LevelsWon = 2 });
 }

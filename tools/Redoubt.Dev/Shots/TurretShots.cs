@@ -19,7 +19,8 @@ public sealed class TurretShots : IShotList
     /// <summary>Opens a level with every turret's levels owned, and returns a free cell in the middle of it.</summary>
     private static EmptyCell Arrive(Driver driver, int money = 500)
     {
-        foreach (var turret in TurretsListSO.Instance.Turrets) GameStateManager.CurrentSeason.HangarTurrets[turret.Name] = [0, 0, 0];
+        foreach (var turret in TurretsListSO.Instance.Turrets)
+            GameStateManager.CurrentSeason.HangarTurrets[turret.Name] = [0, 0, 0];
         driver.Open("Level-010");
         driver.Wait(7);
         var level = LevelManager.Instance.Required();
@@ -47,7 +48,8 @@ public sealed class TurretShots : IShotList
     private static void Mark(Driver driver)
     {
         var middle = Arrive(driver).Owner.Position;
-        var obstacle = ObstacleCell.AvailableObstacles.MinBy(cell => Vector2.Distance(cell.Owner.Position, middle)).Required().Owner;
+        var obstacle = ObstacleCell.AvailableObstacles.MinBy(cell => Vector2.Distance(cell.Owner.Position, middle))
+            .Required().Owner;
         Turrets.Build("MG", Turrets.FreeCellNear(obstacle.Position));
         OpenOn(driver, obstacle);
     }

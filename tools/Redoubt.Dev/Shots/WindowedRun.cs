@@ -5,9 +5,12 @@ namespace Redoubt.Dev;
 /// <summary>A driven run that uses the real window's fonts, so that it can be photographed or played.</summary>
 internal static class WindowedRun
 {
-    /// <summary>Takes a fresh run to a shot, without drawing, and hands over. A failure is printed and answered with false.</summary>
+    /// <summary>
+    /// Takes a fresh run to a shot, without drawing, and hands over. A failure is printed and answered with false.
+    /// </summary>
     /// <param name="whenLost">Runs in place of <paramref name="whenThere"/> if the shot cannot be reached.</param>
-    public static bool Try(GameWindow window, Shot shot, PixelSize size, string? locale, Action whenThere, Action? whenLost = null)
+    public static bool Try(
+        GameWindow window, Shot shot, PixelSize size, string? locale, Action whenThere, Action? whenLost = null)
     {
         var options = shot.Prepare(new DriverOptions { ScreenSize = (size.Width, size.Height), Locale = locale });
         try

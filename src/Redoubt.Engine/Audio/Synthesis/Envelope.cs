@@ -11,7 +11,8 @@ internal readonly struct Envelope(SoundLayer layer, float hold)
     public static float Fall(float progress) =>
         progress >= 1 ? 0 : (MathF.Exp(-Steepness * progress) - MathF.Exp(-Steepness)) / (1 - MathF.Exp(-Steepness));
 
-    public float At(float time) => layer.Sustain > 0 && time > hold ? Held(hold) * Fall((time - hold) / layer.Release) : Held(time);
+    public float At(float time) =>
+        layer.Sustain > 0 && time > hold ? Held(hold) * Fall((time - hold) / layer.Release) : Held(time);
 
     private float Held(float time) =>
         time < layer.Attack ? time / layer.Attack : float.Lerp(layer.Sustain, 1, Fall((time - layer.Attack) / layer.Decay));

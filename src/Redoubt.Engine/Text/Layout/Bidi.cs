@@ -132,7 +132,8 @@ internal static class Bidi
         }
     }
 
-    private static int LastStrongBefore(Kind[] kinds, int index) => Array.FindLastIndex(kinds, index, kind => kind != Kind.Neutral);
+    private static int LastStrongBefore(Kind[] kinds, int index) =>
+        Array.FindLastIndex(kinds, index, kind => kind != Kind.Neutral);
 
     private static Kind SideAt(Kind[] kinds, int index, Kind direction) =>
         index < 0 || index >= kinds.Length ? direction : kinds[index] == Kind.Left ? Kind.Left : Kind.Right;

@@ -1,6 +1,8 @@
 namespace Redoubt.Engine;
 
-/// <summary>Fills lines with a text's pieces. Lines break at spaces, never inside a word. Lengths are in the label's em.</summary>
+/// <summary>
+/// Fills lines with a text's pieces. Lines break at spaces, never inside a word. Lengths are in the label's em.
+/// </summary>
 internal sealed class LineBreaker(ShapedText text)
 {
     /// <summary>Keeps rounding from wrapping a text in a box that was measured for it.</summary>

@@ -23,8 +23,10 @@ public static class Containers
             parent.Line(name, Axis.Vertical, spacing, align, measured);
 
         public GridLayout Grid(string name, int columns, float cellWidth, float cellHeight, float spacing = Gap) =>
-            parent.Area(name).Add(
-                new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing) });
+            parent.Area(name).Add(new GridLayout
+            {
+                Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing),
+            });
 
         /// <summary>A row that scrolls sideways. Items go under its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView ScrollRow(string name, float spacing = Gap, float padding = Gap) =>

@@ -93,12 +93,15 @@ public static class ButtonKit
         return control;
     }
 
-    private static Sprite ArtOf(string shape, ButtonStyle style) => Sprites.Get($"ui/{shape}-{style.ToString().ToLowerInvariant()}");
+    private static Sprite ArtOf(string shape, ButtonStyle style) =>
+        Sprites.Get($"ui/{shape}-{style.ToString().ToLowerInvariant()}");
 
     private static void Letter(Image face, string? key, string? icon, float bottom, float top)
     {
         var left = icon is null ? SidePadding : SidePadding + IconWidth;
-        if (icon is not null) face.Icon(icon).Spanning(0, bottom, 0, top).Owner.Box.Margins = new Insets(SidePadding, 6, -left, 6);
-        face.AddCaption(key, TextStyle.Button).Spanning(0, bottom, 1, top).Owner.Box.Margins = new Insets(left, 0, SidePadding, 0);
+        if (icon is not null)
+            face.Icon(icon).Spanning(0, bottom, 0, top).Owner.Box.Margins = new Insets(SidePadding, 6, -left, 6);
+        face.AddCaption(key, TextStyle.Button).Spanning(0, bottom, 1, top).Owner.Box.Margins =
+            new Insets(left, 0, SidePadding, 0);
     }
 }

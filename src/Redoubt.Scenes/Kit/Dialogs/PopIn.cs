@@ -7,7 +7,8 @@ public sealed class PopIn : Component
 
     private Tween? spring;
 
-    protected override void WhenEnabled() => spring = Owner.TweenScale(1, Seconds).From(StartScale).Eased(Ease.OutBack).InRealTime();
+    protected override void WhenEnabled() =>
+        spring = Owner.TweenScale(1, Seconds).From(StartScale).Eased(Ease.OutBack).InRealTime();
 
     protected override void WhenDisabled() => spring?.Stop();
 }

@@ -8,7 +8,8 @@ public static class Readouts
         /// <summary>A dot on its parent's top right corner: red calls for attention, blue counts.</summary>
         public Image Badge(string text = "", bool blue = false)
         {
-            var badge = parent.Strip("Badge", blue ? "ui/badge-blue" : "ui/badge-red").CenteredAt(Anchor.TopRight, -12, -12).Sized(56);
+            var badge = parent.Strip("Badge", blue ? "ui/badge-blue" : "ui/badge-red")
+                .CenteredAt(Anchor.TopRight, -12, -12).Sized(56);
             badge.AddCaption(null, TextStyle.Tag).Stretched(9, 4, 9, 4).Text = text;
             return badge;
         }

@@ -17,7 +17,8 @@ public static class Surfaces
         public Image Scrim() => parent.Wash("Scrim", Palette.Scrim).StoppingTaps();
 
         /// <summary>A riveted frame round parchment or slate. The frame is about 40 units wide.</summary>
-        public Image Panel(string name, bool dark = false) => parent.Surface(name, dark ? "ui/panel-dark" : "ui/panel").StoppingTaps();
+        public Image Panel(string name, bool dark = false) =>
+            parent.Surface(name, dark ? "ui/panel-dark" : "ui/panel").StoppingTaps();
 
         /// <summary>A raised tile.</summary>
         public Image Card(string name, bool dark = false) => parent.Surface(name, dark ? "ui/card-dark" : "ui/card");
@@ -33,7 +34,8 @@ public static class Surfaces
             return ribbon;
         }
 
-        internal Image Strip(string name, string sprite) => parent.Area(name).Add(new StripImage { Sprite = Sprites.Get(sprite) });
+        internal Image Strip(string name, string sprite) =>
+            parent.Area(name).Add(new StripImage { Sprite = Sprites.Get(sprite) });
 
         private Image Surface(string name, string sprite) => parent.Picture(name, sprite).Stretched();
     }

@@ -1,6 +1,8 @@
 namespace Redoubt.Services;
 
-/// <summary>One placeholder ad of the general network. It fails to open when the connection has gone since it was loaded.</summary>
+/// <summary>
+/// One placeholder ad of the general network. It fails to open when the connection has gone since it was loaded.
+/// </summary>
 internal sealed class LocalFullScreenAd(AdSlot slot, string adUnitId) : IFullScreenAd
 {
     private const string Currency = "USD";
@@ -23,7 +25,8 @@ internal sealed class LocalFullScreenAd(AdSlot slot, string adUnitId) : IFullScr
     {
         if (isSpent) return;
         isSpent = true;
-        if (Outside.Reachability.IsReachable) slot.Show(wasCompleted => End(wasCompleted, onRewardEarned), () => Opened?.Invoke());
+        if (Outside.Reachability.IsReachable)
+            slot.Show(wasCompleted => End(wasCompleted, onRewardEarned), () => Opened?.Invoke());
         else MainThread.Post(() => FailedToOpen?.Invoke(AdSlot.Unreachable));
     }
 

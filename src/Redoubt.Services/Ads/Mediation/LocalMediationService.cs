@@ -1,6 +1,8 @@
 namespace Redoubt.Services;
 
-/// <summary>The mediation service, served by the placeholder. Where consent is required it only starts once that is given.</summary>
+/// <summary>
+/// The mediation service, served by the placeholder. Where consent is required it only starts once that is given.
+/// </summary>
 public sealed class LocalMediationService : IMediationService
 {
     private const int NetworkErrorCode = 1;

@@ -19,7 +19,8 @@ public sealed class LocalRegionalAdNetwork : IRegionalAdNetwork
         if (!isConfigured) throw new InvalidOperationException("The regional ad network has not been configured");
         if (!slots.TryGetValue(placementId, out var slot)) slots[placementId] = slot = new AdSlot(format);
         slot.Load(
-            () => Tell(placementId, listener => format == AdFormat.Rewarded ? listener.RewardedLoaded : listener.InterstitialLoaded),
+            () => Tell(
+                placementId, listener => format == AdFormat.Rewarded ? listener.RewardedLoaded : listener.InterstitialLoaded),
             () => Tell(listener => listener.Error?.Invoke(placementId, AdSlot.Unreachable)));
     }
 

@@ -1,6 +1,8 @@
 namespace Redoubt.Services;
 
-/// <summary>The events of the regional network that someone wants to hear. The first argument is always the placement id.</summary>
+/// <summary>
+/// The events of the regional network that someone wants to hear. The first argument is always the placement id.
+/// </summary>
 public sealed class RegionalAdListener
 {
     public Action<string>? InterstitialLoaded { get; init; }
