@@ -45,6 +45,11 @@ public sealed class YamlReader
         {
             throw new ContentException(path, (e as YamlException)?.Start.Line ?? 0, e.Message);
         }
+        catch (Exception e) when (e is ArgumentException or OverflowException)
+        {
+            // A tag or an escape that makes no sense.
+            throw new ContentException(path, parser?.Current?.End.Line ?? 0, e.Message);
+        }
         catch (InvalidOperationException)
         {
             // The parser reports some unclosed brackets this way, without a position of its own.

@@ -14,6 +14,7 @@ public sealed class YamlReaderTests
     [InlineData("Name: a\nAxes:\n  - Vertical\n  - Vertical", 4, "listed twice")]
     [InlineData("Name: a\nAxes:\n  - Horizontal, Vertical", 3, "one of Horizontal, Vertical")]
     [InlineData("Name: a\nWeight: NaN", 2, "'NaN' is not a number")]
+    [InlineData("Count: 1\nName: !<> a", 2, "must not be empty")]
     [InlineData("Name: a\nInner:", 2, "is not keys and values")]
     [InlineData("Name: a\nName: b", 2, "uplicate key")]
     [InlineData("Name: a\nAxes: [Vertical\nCount: 1", 2, "not closed")]

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Redoubt.Dev;
 
-/// <summary>The victim of <see cref="KillSavesCommand"/>: earns a token every frame, and prints each count that has been saved.</summary>
+/// <summary>
+/// The victim of <see cref="KillSavesCommand"/>: earns a token every frame, and prints each count that has been saved.
+/// </summary>
 internal sealed class KeepSavingCommand : IDevCommand
 {
     public const string Name = "keep-saving";

@@ -11,7 +11,8 @@ internal sealed class KillSavesCommand : IDevCommand
     public Command Define()
     {
         var kills = new Option<int>("--kills") { Description = "How many processes to kill", DefaultValueFactory = _ => 200 };
-        var command = new Command("kill-saves", "Kills the game at random moments while it saves, and loads the state each time") { kills };
+        var command =
+            new Command("kill-saves", "Kills the game at random moments while it saves, and loads the state each time") { kills };
         command.SetAction(given => Run(given.GetValue(kills)));
         return command;
     }
@@ -32,7 +33,8 @@ internal sealed class KillSavesCommand : IDevCommand
             if (File.Exists(StateFile.Path + SafeFile.TemporarySuffix)) midWrite++;
         }
 
-        Console.WriteLine($"{kills} kills, {midWrite} in the middle of a write: the state loaded every time, with no completed write lost");
+        Console.WriteLine(
+            $"{kills} kills, {midWrite} in the middle of a write: the state loaded every time, with no completed write lost");
         return 0;
     }
 

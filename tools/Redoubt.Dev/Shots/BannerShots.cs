@@ -17,7 +17,7 @@ public sealed class BannerShots : IShotList
     ];
 
     private static Shot InBattle(string name, Action<Driver> act, float seconds = 0, string level = "Level-002") =>
-        new(name, driver =>
+        new Shot(name, driver =>
         {
             driver.Open(level);
             driver.Wait(7);

@@ -9,7 +9,7 @@ public sealed class BattleTutorialShots : IShotList
         Checkpoint("TutorialCheckpoint1"),
         Checkpoint("TutorialCheckpoint2", "HotSpot1"),
         Checkpoint("TutorialCheckpoint3", "HotSpot1", "HotSpot2"),
-        new("HangarInBattle", driver =>
+        new Shot("HangarInBattle", driver =>
         {
             driver.Open("Level-002");
             driver.TapAll("ExtraPowersToggle");
@@ -18,7 +18,7 @@ public sealed class BattleTutorialShots : IShotList
         }).PlayedBy(new Player { Money = 640, Tokens = 45 }),
     ];
 
-    private static Shot FirstBattle(int step) => new($"TutorialBattle{step:00}", driver =>
+    private static Shot FirstBattle(int step) => new Shot($"TutorialBattle{step:00}", driver =>
     {
         driver.Open(SceneNames.FirstLevel);
         foreach (var earlier in Recruit.TapSteps.Where(tap => tap < step)) driver.Obey(earlier);
@@ -26,7 +26,7 @@ public sealed class BattleTutorialShots : IShotList
         driver.Wait(1);
     }).PlayedBy(new Player { KnowsTheGame = false });
 
-    private static Shot Checkpoint(string name, params string[] taps) => new(name, driver =>
+    private static Shot Checkpoint(string name, params string[] taps) => new Shot(name, driver =>
     {
         driver.Open("Level-002");
         GameStateManager.State.SaveWaveTutorial = false;

@@ -33,7 +33,7 @@ public sealed class EventShots : IShotList
         driver.TapAll([.. Enumerable.Repeat("Pages", pagesTurned)]);
     }
 
-    private static Shot FromMenu(string name, Action<Driver> act, int levelsWon = 10) => new(name, driver =>
+    private static Shot FromMenu(string name, Action<Driver> act, int levelsWon = 10) => new Shot(name, driver =>
     {
         driver.Open(SceneNames.Menu);
         act(driver);

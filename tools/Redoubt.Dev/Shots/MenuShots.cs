@@ -40,7 +40,7 @@ public sealed class MenuShots : IShotList
         Menu("TutorialSeason", 20),
     ];
 
-    private static Shot Menu(string name, int levelsWon, params string[] taps) => new(name, driver =>
+    private static Shot Menu(string name, int levelsWon, params string[] taps) => new Shot(name, driver =>
     {
         driver.Open(SceneNames.Menu);
         driver.TapAll(taps);

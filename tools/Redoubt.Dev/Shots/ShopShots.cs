@@ -21,7 +21,7 @@ public sealed class ShopShots : IShotList
     private static Shot Shop(string name, params string[] taps) =>
         InMenu(name, Customer, driver => driver.TapAll(["OpenShop", .. taps]));
 
-    private static Shot InMenu(string name, Player player, Action<Driver> act) => new(name, driver =>
+    private static Shot InMenu(string name, Player player, Action<Driver> act) => new Shot(name, driver =>
     {
         driver.Open(SceneNames.Menu);
         act(driver);

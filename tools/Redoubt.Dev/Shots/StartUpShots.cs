@@ -33,7 +33,7 @@ public sealed class StartUpShots : IShotList
 
     private static string Text(string key) => TextLocalizer.GetStringFromMainTable(key);
 
-    private static Shot InMenu(string name, Action<Driver> show, float settleSeconds = 0.5f) => new(name, driver =>
+    private static Shot InMenu(string name, Action<Driver> show, float settleSeconds = 0.5f) => new Shot(name, driver =>
     {
         driver.Open(SceneNames.Menu);
         show(driver);

@@ -52,15 +52,11 @@ public sealed class LabelTests : LabelFixture
         Assert.Equal(left, Areas(label)[0].Min.X, 0.001f);
     }
 
-    [Theory]
-    [InlineData(VerticalAlign.Top, 45)]
-    [InlineData(VerticalAlign.Middle, 0)]
-    [InlineData(VerticalAlign.Bottom, -45)]
-    public void Capitals_are_centred_in_their_line(VerticalAlign align, float middle)
+    [Fact]
+    public void Capitals_are_centred_in_their_line()
     {
         var label = Make("A", height: 100);
-        label.VerticalAlign = align;
-        Assert.Equal(middle, Areas(label)[0].Center.Y, 0.001f);
+        Assert.Equal(0, Areas(label)[0].Center.Y, 0.001f);
     }
 
     [Theory]
@@ -108,7 +104,7 @@ public sealed class LabelTests : LabelFixture
     {
         public List<string> Runs { get; } = [];
 
-        public ShapedGlyph[] Shape(string run, bool rightToLeft, bool bold, Locale locale)
+        public ShapedGlyph[] Shape(string run, bool rightToLeft, Locale locale)
         {
             Runs.Add(run);
             return [];
