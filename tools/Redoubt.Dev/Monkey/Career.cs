@@ -12,7 +12,8 @@ internal sealed record Career(string Name, Player? Player, string Favourite = "P
         new("mid-campaign and rich", new Player { LevelsWon = 14, Money = 50_000, Tokens = 5_000, HasReviewed = false }),
         new("in an event", new Player { LevelsWon = 12, Tokens = 600 }, "Event"),
         new("in duels", new Player { LevelsWon = 11, Tokens = 200 }, "Duel"),
-        new("third season", new Player { LevelsWon = 47, Money = 8_000, Tokens = 300, Stars = 2 }, Prepare: () => Duels.Enlist(300)),
+        new("third season", new Player { LevelsWon = 47, Money = 8_000, Tokens = 300 }, Prepare: () => Duels.Enlist(300)),
+        new("at the campaign's end", new Player { LevelsWon = 58, Money = 30_000, Stars = 1 }),
         new("a child at a season's end", new Player { LevelsWon = 19, Age = 9, HasReviewed = false }),
     ];
 

@@ -89,7 +89,7 @@ internal sealed partial class Monkey(Driver driver, Random chance, Diary diary, 
 
     private void Type()
     {
-        var text = chance.Pick(["Rex", "a", " ", "سرباز", "جندي 12", "<size=900>", "{0}", "\"\\", "🙂", "e\u0301", "WWWWWWWW"]);
+        var text = chance.Pick(["Rex", "a", " ", "سرباز", "جندي 12", "<size=900>", "{0}", "\"\\", "🙂", "e\u0301", "WWWW"]);
         diary.Write($"type '{text}'");
         Input.Type(text);
         if (chance.Happens(0.5)) Input.PressKey(chance.Pick(Enum.GetValues<InputKey>()));

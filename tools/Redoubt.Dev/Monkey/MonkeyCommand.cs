@@ -16,8 +16,11 @@ internal sealed class MonkeyCommand : IDevCommand
         {
             seed, seeds, frames,
         };
-        command.SetAction(given => Run(
-            given.GetValue(seed) ?? 1, given.GetValue(seeds) ?? (given.GetValue(seed) is null ? UsualSeeds : 1), given.GetValue(frames)));
+        command.SetAction(given =>
+        {
+            var first = given.GetValue(seed);
+            return Run(first ?? 1, given.GetValue(seeds) ?? (first is null ? UsualSeeds : 1), given.GetValue(frames));
+        });
         return command;
     }
 

@@ -17,7 +17,8 @@ internal sealed class Watchdog(Driver driver)
 
     private static bool IsBattleStopped => Tickmanager.PlaybackSpeed == 0 || Time.Scale == 0 || Time.IsSuspended;
 
-    private static bool IsPauseLatched => TopRightButtons.Instance is { } buttons && buttons.PauseFace.Color == buttons.activeColors[0];
+    private static bool IsPauseLatched =>
+        TopRightButtons.Instance is { } buttons && buttons.PauseFace.Color == buttons.activeColors[0];
 
     public void CheckFrame()
     {
@@ -32,8 +33,8 @@ internal sealed class Watchdog(Driver driver)
         var isStopped = view.ShowsField && IsBattleStopped && !IsPauseLatched;
         var isHeld = view.ShowsField && CameraController.IsPause();
         var isBlank = view.Widgets.Count + view.Things.Count == 0;
-        if (Duration(isStopped, ref stoppedSince) > LongestStop) throw Stuck("The battle is stopped with nothing to resume it", view);
-        if (Duration(isHeld, ref heldSince) > LongestStop) throw Stuck("The camera is held with nothing to release it", view);
+        if (Duration(isStopped, ref stoppedSince) > LongestStop) throw Stuck("Nothing can resume the stopped battle", view);
+        if (Duration(isHeld, ref heldSince) > LongestStop) throw Stuck("Nothing can release the held camera", view);
         if (Duration(isBlank, ref blankSince) > LongestBlank) throw Stuck("There is nothing to tap", view);
         if (isStopped) return false;
 
@@ -53,7 +54,8 @@ internal sealed class Watchdog(Driver driver)
     }
 
     private static MonkeyFault Stuck(string how, View view) => new(
-        $"{how}. Open: {string.Join(", ", view.Screens)}. In reach: {string.Join(", ", view.Widgets.Select(widget => widget.Name))}");
+        $"{how}. Open: {string.Join(", ", view.Screens)}. "
+        + $"In reach: {string.Join(", ", view.Widgets.Select(widget => widget.Name))}");
 
     private static void CheckBalances()
     {
