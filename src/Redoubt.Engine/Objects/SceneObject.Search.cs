@@ -60,6 +60,28 @@ public sealed partial class SceneObject
     /// <summary>Whether this object is <paramref name="ancestor"/> or lies under it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
+    /// <summary>The first active descendant of a name, or null. It allocates nothing, so it may be asked every frame.</summary>
+    public SceneObject? FindActive(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.Active && (child.Name == name ? child : child.FindActive(name)) is { } found) return found;
+        }
+
+        return null;
+    }
+
+    internal T? GetInChildren<T>() where T : class
+    {
+        if (Get<T>() is { } own) return own;
+        foreach (var child in children)
+        {
+            if (child.Active && child.GetInChildren<T>() is { } found) return found;
+        }
+
+        return null;
+    }
+
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in components)

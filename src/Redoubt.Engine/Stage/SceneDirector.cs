@@ -16,9 +16,6 @@ public static class SceneDirector
     /// <summary>The parent of everything that is kept across loads.</summary>
     public static SceneObject Kept { get; private set; } = Live(new Scene("Kept")).Root;
 
-    /// <summary>Those of the current scene and then the kept ones, in hierarchy order.</summary>
-    public static IEnumerable<SceneObject> ActiveObjects => Current.Root.Descendants().Concat(Kept.Descendants());
-
     /// <summary>The function is given the scene's root. A later registration of a name replaces the earlier one.</summary>
     public static void Register(string name, Action<SceneObject> build) => builders[name] = build;
 
@@ -51,10 +48,10 @@ public static class SceneDirector
     }
 
     /// <summary>The first active object of a name, or null.</summary>
-    public static SceneObject? Find(string name) => ActiveObjects.FirstOrDefault(candidate => candidate.Name == name);
+    public static SceneObject? Find(string name) => Current.Root.FindActive(name) ?? Kept.FindActive(name);
 
     /// <summary>The first component of a type on an active object, or null.</summary>
-    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public static T? Find<T>() where T : class => Current.Root.GetInChildren<T>() ?? Kept.GetInChildren<T>();
 
     /// <summary>Every component of a type on an active object, in hierarchy order.</summary>
     public static List<T> FindAll<T>() where T : class

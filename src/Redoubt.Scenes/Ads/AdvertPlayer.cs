@@ -21,7 +21,8 @@ internal sealed class AdvertPlayer : Component
 
     private void Refresh()
     {
-        Seconds.Text = MathF.Ceiling(Advert.SecondsLeft).ToString(CultureInfo.InvariantCulture);
+        // Small whole numbers come as cached texts, so this allocates nothing.
+        Seconds.Text = ((int)MathF.Ceiling(Advert.SecondsLeft)).ToString(CultureInfo.InvariantCulture);
         Progress.Fill = Advert.Progress;
         Close.Interactable = Advert.CanClose;
         Earned.Active = Advert.IsComplete;

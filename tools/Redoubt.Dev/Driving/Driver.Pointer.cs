@@ -9,7 +9,7 @@ public sealed partial class Driver
     public static IEnumerable<SceneObject> FindAll(string name)
     {
         var parts = name.Split('/');
-        return SceneDirector.ActiveObjects
+        return SceneDirector.Current.Root.Descendants().Concat(SceneDirector.Kept.Descendants())
             .Where(candidate => candidate.Name == parts[^1] && HasAncestors(candidate.Parent, parts.AsSpan(..^1)));
     }
 

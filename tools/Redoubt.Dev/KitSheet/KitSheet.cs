@@ -30,7 +30,11 @@ internal static class KitSheet
 
         void Open(SceneObject chosen)
         {
-            foreach (var (tab, page) in pages) tab.Selected(page.Active = page == chosen);
+            foreach (var (tab, page) in pages)
+            {
+                page.Active = page == chosen;
+                tab.Face.Sprite = Sprites.Get(page.Active ? "ui/tab-active" : "ui/tab");
+            }
         }
     }
 

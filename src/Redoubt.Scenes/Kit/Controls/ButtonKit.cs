@@ -8,7 +8,7 @@ public static class ButtonKit
     // The lip and the shadow take the bottom of a button's art, so its middle lies above the box's.
     private const float FaceBottom = 0.19f, FaceTop = 0.96f;
     private const float ThickestLip = 1.25f;
-    private const string IdleTab = "ui/tab", SelectedTab = "ui/tab-active";
+    private const string IdleTab = "ui/tab";
 
     extension(ISceneNode parent)
     {
@@ -69,13 +69,6 @@ public static class ButtonKit
         public Button Clacking()
         {
             button.Clicked += MenuSounds.Tap;
-            return button;
-        }
-
-        /// <summary>Lights a tab up, or dims it again.</summary>
-        public Button Selected(bool isSelected = true)
-        {
-            button.Face.Sprite = Sprites.Get(isSelected ? SelectedTab : IdleTab);
             return button;
         }
 

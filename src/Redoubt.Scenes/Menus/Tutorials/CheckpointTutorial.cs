@@ -21,6 +21,7 @@ public static class CheckpointTutorial
 
     /// <summary>The button that saves, in whichever of the two save dialogs is open.</summary>
     private static SceneObject? ConfirmButton() =>
-        (SceneDirector.Find<SaveWaveDialog>()?.Owner ?? SceneDirector.Find<FreeSaveWaveDialog>()?.Owner)
-        ?.Descendants().FirstOrDefault(part => part.Name is "PayTokens" or "Save");
+        (SceneDirector.Find<SaveWaveDialog>()?.Owner ?? SceneDirector.Find<FreeSaveWaveDialog>()?.Owner) is { } dialog
+            ? dialog.FindActive("PayTokens") ?? dialog.FindActive("Save")
+            : null;
 }
