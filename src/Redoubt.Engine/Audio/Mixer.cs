@@ -37,7 +37,7 @@ public static class Mixer
     public static void DetachOutput()
     {
         hasOutput = false;
-        lock (gate) voices = new VoicePool();
+        lock (gate) (voices, limiter) = (new VoicePool(), new Limiter());
     }
 
     public static void SetLevel(string name, float decibels) => FaderNamed(name).Decibels = decibels;
