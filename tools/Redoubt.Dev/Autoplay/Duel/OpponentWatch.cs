@@ -15,15 +15,20 @@ public sealed class OpponentWatch
 
     public int MostMoney { get; private set; }
 
+    /// <summary>The number of its wave when it first attacked; 0 if it never did.</summary>
+    public int FirstAttackWave { get; private set; }
+
     public int this[OpponentMove move] => counts[(int)move];
 
     public override string ToString() =>
         $"{string.Join(' ', Enum.GetValues<OpponentMove>().Select(move => $"{move}={this[move]}".ToLowerInvariant()))} "
-        + $"unspent={MeanMoney}/{MostMoney}";
+        + $"first-attack={FirstAttackWave} unspent={MeanMoney}/{MostMoney}";
 
     internal void Look(AI opponent)
     {
         LookAtTurrets(opponent);
+        if (FirstAttackWave == 0 && opponent.attackList.Count > 0)
+            FirstAttackWave = WaveSpawner.Instance.Required()._currentWaveIndex2 + 1;
         var isPortalOpen = PowerUpPrefabBase.powerups.Exists(powerUp => powerUp is TeleportPowerUp { isPlayer1: false });
         Count(OpponentMove.Teleports, isPortalOpen && !hasPortal);
         Count(OpponentMove.Marks, ObstaclePointer.Cell2 is { } marked && marked != mark);
