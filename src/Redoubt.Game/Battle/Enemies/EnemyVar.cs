@@ -36,6 +36,13 @@ public struct EnemyVar(int identity)
     /// <summary>Damage in each tick of burning.</summary>
     public float FireExtraPowerDamage;
 
+    /// <summary>Whether it is of one of the categories, and any of it lies within a circle.</summary>
+    public readonly bool IsCaught(EnemyCategory categories, Vector2 center, float radius)
+    {
+        ref readonly var kind = ref EnemyECS.enemyProps[typeIndex];
+        return (kind.category & categories) != 0 && Vector2.Distance(pos, center) - kind.Radius <= radius;
+    }
+
     public override readonly string ToString() =>
         FormattableString.Invariant($"\ttypeIndex:{typeIndex}\n\tpos:{pos}\n\thp:{health}\n\tspawnedFrame:{spawnedFrame}\n");
 }

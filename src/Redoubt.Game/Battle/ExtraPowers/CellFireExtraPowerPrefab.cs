@@ -32,9 +32,7 @@ public sealed class CellFireExtraPowerPrefab : FrameDependent
         var enemies = EnemyECS.enemyList;
         for (var i = 0; i < enemies.Count; i++)
         {
-            var kind = EnemyECS.enemyProps[enemies[i].typeIndex];
-            if (kind.category == EnemyCategory.Simple
-                && Vector2.Distance(enemies[i].pos, Owner.Position) - kind.Radius <= _radius)
+            if (enemies[i].IsCaught(EnemyCategory.Simple, Owner.Position, _radius))
                 EnemyECS.SetFireExtraPower(i, _damage, _duration);
         }
     }

@@ -48,9 +48,7 @@ public sealed class ExoergicExtraPowerDialog : FrameDependent
     {
         var target = _target.OrNull();
         _target = null;
-        target?.Get<Shooter>()?.InactiveExtraPowerExoergic();
-        target?.Get<TimeWarping>()?.InactiveExtraPowerExoergic();
-        target?.Get<Radar>()?.InactiveExtraPowerExoergic();
+        target?.Get<ITurret>()?.InactiveExtraPowerExoergic();
         Owner.Destroy();
     }
 }

@@ -8,7 +8,8 @@ public sealed class FireExtraPowerPrefab : ExtraPowerPrefabBase
     public override void Init(ExtraPowerUIItem info)
     {
         base.Init(info);
-        foreach (var cell in OwnPathCells()) AddPointer(cell.Owner);
+        var _pathCells = OwnPathCells();
+        foreach (var cell in _pathCells) AddPointer(cell.Owner);
     }
 
     public override void Act(SceneObject target)

@@ -1,7 +1,7 @@
 namespace Redoubt.Game;
 
 /// <summary>Shows the player's base health, battle money and wave number.</summary>
-public sealed class LevelStatusUI : Component
+public sealed class LevelStatusUI : SideStatus
 {
     private const float PulseScale = 1.6f, HealthPulseSeconds = 0.15f, WavePulseSeconds = 0.25f;
 
@@ -10,18 +10,12 @@ public sealed class LevelStatusUI : Component
 
     public static LevelStatusUI? Instance { get => field.OrNull(); private set; }
 
-    public required Label HeartTxt { get; init; }
-    public required Label MoneyTxt { get; init; }
     public required Label WaveTxt { get; init; }
     public required SceneObject healthImageRect { get; init; }
     public required SceneObject waveImageRect { get; init; }
 
     /// <summary>Marks this side as the player's own, in a duel against the computer.</summary>
     public required Image Bg { get; init; }
-
-    public void UpdateHeart(int count) => HeartTxt.Text = $"{count}";
-
-    public void UpdateMoney(int count) => MoneyTxt.Text = $"{count}";
 
     public void UpdateWave(int Current, int max) =>
         WaveTxt.Text = $" {Current}{TextLocalizer.GetStringFromMainTable("GAME_WAVE_SEPARATOR")}{max}";
@@ -46,10 +40,8 @@ public sealed class LevelStatusUI : Component
 
     protected override void WhenStarted()
     {
-        var config = LevelManager.Instance.Required().Config;
-        UpdateHeart(config.Health);
-        UpdateMoney(config.Money);
-        UpdateWave(1, config.Waves.Count);
+        base.WhenStarted();
+        UpdateWave(1, LevelManager.Instance.Required().Config.Waves.Count);
         if (AI.Instance is null) Bg.Owner.Active = false;
     }
 

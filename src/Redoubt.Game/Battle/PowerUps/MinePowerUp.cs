@@ -42,9 +42,7 @@ public sealed class MinePowerUp : PowerUpPrefabBase
         for (var i = 0; i < enemies.Count; i++)
         {
             var enemy = enemies[i];
-            var kind = EnemyECS.enemyProps[enemy.typeIndex];
-            if ((kind.category & _enemyCategory) == 0) continue;
-            if (Vector2.Distance(enemy.pos, Owner.Position) > _range + kind.Radius) continue;
+            if (!enemy.IsCaught(_enemyCategory, Owner.Position, _range)) continue;
             if (isPlayer1) EnemyECS.TakeDamage(i, _damage, enemy.fixedIndex);
             else EnemyECS.TakeDamage2(i, _damage, enemy.fixedIndex);
         }

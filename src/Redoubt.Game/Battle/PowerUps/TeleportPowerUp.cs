@@ -29,9 +29,7 @@ public sealed class TeleportPowerUp : PowerUpPrefabBase
         var enemies = Enemies;
         for (var i = 0; i < enemies.Count; i++)
         {
-            var kind = EnemyECS.enemyProps[enemies[i].typeIndex];
-            var touches = Vector2.Distance(enemies[i].pos, Owner.Position) - kind.Radius <= Reach;
-            if (touches && (kind.category & _enemyCategory) != 0) SendBack(i);
+            if (enemies[i].IsCaught(_enemyCategory, Owner.Position, Reach)) SendBack(i);
         }
     }
 

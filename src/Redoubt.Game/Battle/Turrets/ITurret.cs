@@ -9,4 +9,7 @@ public interface ITurret
 
     /// <summary>Forgets the boosts and bonuses of the pooled object's last use.</summary>
     void StartClean();
+
+    /// <summary>Ends the boost of the exoergic extra power.</summary>
+    void InactiveExtraPowerExoergic();
 }

@@ -27,7 +27,7 @@ internal static class Grants
     {
         GameStateManager.State.NoAd = true;
         NoAdButton.Instance?.SetSateButton();
-        Announce("", Resources.Load<Sprite>("NoAdIcon"));
+        Announce("", Resources.Load<Sprite>(PurchaseSuccessfulDialog.NoAdIconName));
         GameStateManager.Save();
     }
 

@@ -3,6 +3,8 @@ namespace Redoubt.Game;
 /// <summary>Shows one thing that a purchase has given.</summary>
 public sealed class PurchaseSuccessfulDialog : Component
 {
+    public const string NoAdIconName = "NoAdIcon";
+
     public required Label _msg { get; init; }
     public required Image _img { get; init; }
     public required Button Btn { get; init; }

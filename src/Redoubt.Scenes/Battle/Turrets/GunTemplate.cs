@@ -34,12 +34,9 @@ internal static class GunTemplate
     {
         var (main, other) = (levels.Select(level => level.Main).ToArray(), levels.Select(level => level.Second).ToArray());
         var (twin, kick) = (levels.Select(level => level.Handler).ToArray(), levels.Select(_ => design.Recoil).ToArray());
-        if (design.Prey == EnemyCategory.Aircraft)
-            return new AntiAircraftGunUpgrade
-            {
-                allHeaders = main, supportHeader = other, allMGUpgrades = twin, moveValue = kick,
-            };
-        return new ShooterUpgrade { allHeaders = main, supportHeader = other, allMGUpgrades = twin, moveValue = kick };
+        return design.Prey == EnemyCategory.Aircraft
+            ? new AntiAircraftGunUpgrade { allHeaders = main, supportHeader = other, allMGUpgrades = twin, moveValue = kick }
+            : new ShooterUpgrade { allHeaders = main, supportHeader = other, allMGUpgrades = twin, moveValue = kick };
     }
 
     private static Barrels AddBarrels(SceneObject drawn, GunDesign design, int level)

@@ -37,14 +37,19 @@ public static class SettingsPanel
         Mute(music, "icons/music", rules.MuteMusic);
         Mute(sound, "icons/sound", rules.MuteSound);
         signIn.Clicked += rules.OnConnectGooglePlayClicked;
-        links.Button("Language", "MENU_SETTINGS_LANGUAGE", ButtonStyle.Teal, rules.OnSelectLanguageClicked, "icons/language");
-        links.Button("Privacy", "MENU_SETTINGS_PRIVACY", ButtonStyle.Teal, SettingManager.OnPrivacyPolicyClicked, "icons/shield");
-        links.Button("Review", "MENU_SETTINGS_REVIEW", ButtonStyle.Teal, SettingManager.OnReviewClicked, "icons/star");
-        links.Button("Support", "MENU_SETTINGS_SUPPORT", ButtonStyle.Teal, rules.OnSupportClicked, "icons/support");
+        AddLinks(links, rules);
         foreach (var (code, entry) in entries) entry.Clicked += () => rules.SetLocale(code);
         popup.CloseButton(rules.CloseLanguagePOPUp);
         dialog.CloseButton(panel.Add(new MenuUiButton { OldObj = panel, isBack = true }).Act);
         return panel;
+    }
+
+    private static void AddLinks(GridLayout links, SettingManager rules)
+    {
+        links.Button("Language", "MENU_SETTINGS_LANGUAGE", ButtonStyle.Teal, rules.OnSelectLanguageClicked, "icons/language");
+        links.Button("Privacy", "MENU_SETTINGS_PRIVACY", ButtonStyle.Teal, SettingManager.OnPrivacyPolicyClicked, "icons/shield");
+        links.Button("Review", "MENU_SETTINGS_REVIEW", ButtonStyle.Teal, SettingManager.OnReviewClicked, "icons/star");
+        links.Button("Support", "MENU_SETTINGS_SUPPORT", ButtonStyle.Teal, rules.OnSupportClicked, "icons/support");
     }
 
     private static Image Row(LineLayout rows, string name, string key) => rows.Inset(name).Sized(964, RowHeight + 10)

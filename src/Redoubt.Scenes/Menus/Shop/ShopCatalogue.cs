@@ -8,6 +8,6 @@ public static class ShopCatalogue
         SceneDirector.Register(SceneNames.EventMenu, EventMenuScene.Build);
         Records.Register<OfferpackSO>(OfferpackSO.ResourceName);
         Records.Register(PurchaseDialog.Template, EventDialogs.Ended);
-        Resources.Register("NoAdIcon", () => Sprites.Get("icons/no-ads"));
+        Resources.Register(PurchaseSuccessfulDialog.NoAdIconName, () => Sprites.Get("icons/no-ads"));
     }
 }

@@ -34,43 +34,47 @@ public sealed class FirstBattleTutorial
     private void Wire(TrainingGround places)
     {
         var slots = Part<PowerUpStatusUI>()._powerUpTimers;
-        var teleport = slots[0].Owner.Require<Button>();
-        var buildGun = Part<EmptyCellContextMenu>()._buttons[0].Owner.Require<Button>();
-        CellAt<PathCell>(places.Teleport)?.Owner.Name = TutorialManager.TeleportCellName;
-        var teleportCell = Cell(8, places.Teleport, () =>
-        {
-            Rules.Step9();
-            slots[0].OffTutorial();
-        });
         Fence();
         root.Add(new TutorialManager
         {
-            Steps =
-            [
-                new(Advice(1, "TUTORIAL_BATTLE_1"), Cell(1, places.FirstPlot, () => Tap(places.FirstPlot, Rules.Step2))),
-                new(Advice(2, "TUTORIAL_BATTLE_2"), Widget(2, buildGun, () => Rules.Step3())),
-                new(Advice(3, "TUTORIAL_BATTLE_3")),
-                new(Advice(4, "TUTORIAL_BATTLE_4"), Cell(4, places.FirstPlot, null)),
-                new(Advice(5, "TUTORIAL_BATTLE_5"), Widget(5, Part<UpgradeButton>().MyBtn, () => Rules.Step6())),
-                new(Advice(6, "TUTORIAL_BATTLE_6")),
-                new(Advice(7, "TUTORIAL_BATTLE_7"), Widget(7, teleport, null)),
-                new(Advice(8, "TUTORIAL_BATTLE_8"), teleportCell),
-                new(Advice(9, "TUTORIAL_BATTLE_9")),
-                new(Advice(10, "TUTORIAL_BATTLE_10"), Cell(10, places.Crates, () => Tap(places.Crates, Rules.Step11))),
-                new(Advice(11, "TUTORIAL_BATTLE_11")),
-                new(Advice(12, "TUTORIAL_BATTLE_12"), Cell(12, places.SecondPlot, () => Tap(places.SecondPlot, Rules.Step13))),
-                new(Advice(13, "TUTORIAL_BATTLE_13")),
-                Farewell(),
-            ],
+            Steps = Steps(places, slots[0]),
             Title = Title(),
             CoverUi = guide.Dimmer.Hidden().Owner,
             CoverSprite = root.Child("FieldCover", active: false)
                 .Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder }).Owner,
             Resume = root.Child("Resume", active: false).Add(new SpeedWatch(() => Rules.ResumeBtn())).Owner,
             hand = guide.Hand, cameraController = Part<CameraController>(), coverContextMenu = Part<ColliderContextMenu>().image,
-            topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = teleport,
+            topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = slots[0].Owner.Require<Button>(),
             mineButton = slots[1].Owner.Require<Button>(),
         });
+    }
+
+    private TutorialStep[] Steps(TrainingGround places, PowerUpTimer teleport)
+    {
+        var buildGun = Part<EmptyCellContextMenu>()._buttons[0].Owner.Require<Button>();
+        CellAt<PathCell>(places.Teleport)?.Owner.Name = TutorialManager.TeleportCellName;
+        var teleportCell = Cell(8, places.Teleport, () =>
+        {
+            Rules.Step9();
+            teleport.OffTutorial();
+        });
+        return
+        [
+            new(Advice(1, "TUTORIAL_BATTLE_1"), Cell(1, places.FirstPlot, () => Tap(places.FirstPlot, Rules.Step2))),
+            new(Advice(2, "TUTORIAL_BATTLE_2"), Widget(2, buildGun, () => Rules.Step3())),
+            new(Advice(3, "TUTORIAL_BATTLE_3")),
+            new(Advice(4, "TUTORIAL_BATTLE_4"), Cell(4, places.FirstPlot, null)),
+            new(Advice(5, "TUTORIAL_BATTLE_5"), Widget(5, Part<UpgradeButton>().MyBtn, () => Rules.Step6())),
+            new(Advice(6, "TUTORIAL_BATTLE_6")),
+            new(Advice(7, "TUTORIAL_BATTLE_7"), Widget(7, teleport.Owner.Require<Button>(), null)),
+            new(Advice(8, "TUTORIAL_BATTLE_8"), teleportCell),
+            new(Advice(9, "TUTORIAL_BATTLE_9")),
+            new(Advice(10, "TUTORIAL_BATTLE_10"), Cell(10, places.Crates, () => Tap(places.Crates, Rules.Step11))),
+            new(Advice(11, "TUTORIAL_BATTLE_11")),
+            new(Advice(12, "TUTORIAL_BATTLE_12"), Cell(12, places.SecondPlot, () => Tap(places.SecondPlot, Rules.Step13))),
+            new(Advice(13, "TUTORIAL_BATTLE_13")),
+            Farewell(),
+        ];
     }
 
     private T Part<T>() where T : Component => rig.GetAllInChildren<T>(includeInactive: true)[0];
