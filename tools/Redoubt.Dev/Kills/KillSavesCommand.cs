@@ -59,9 +59,9 @@ internal sealed class KillSavesCommand : IDevCommand
     private static string? FindFault(string folder, int saved)
     {
         using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = folder });
-        var state = GameStateManager.State;
+        var state = StateFile.Read();
         if (driver.TakeErrors() is [var error, ..]) return error;
-        if (state.Seasons.Sum(season => season.LevelStars.Count) != LevelsWon) return "the campaign's progress is gone";
+        if (state?.Seasons.Sum(season => season.LevelStars.Count) != LevelsWon) return "the campaign's progress is gone";
 
         // The kill may fall between a write and its report.
         return state.Token - saved is 0 or 1 ? null : $"{saved} tokens were saved, but {state.Token} were loaded";
