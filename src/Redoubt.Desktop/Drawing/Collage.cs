@@ -6,6 +6,9 @@ namespace Redoubt.Desktop;
 /// <summary>Paints a baked sprite by rasterising each different piece once and stamping it wherever it occurs.</summary>
 public sealed class Collage : IDisposable
 {
+    /// <summary>Only flat colours and soft washes are stretched further, and more pixels add nothing to those.</summary>
+    private const float MostStretch = 1.5f;
+
     private readonly ConcurrentDictionary<RasterKey, SKImage> stamps = new();
     private readonly BakedSprite baked;
     private readonly RasterKey[] keys;
@@ -13,11 +16,7 @@ public sealed class Collage : IDisposable
     public Collage(BakedSprite baked, float density, Rasteriser rasteriser)
     {
         this.baked = baked;
-        keys =
-        [
-            .. baked.Pieces.Select(piece =>
-                RasterKey.For(piece.Sprite, Material.Default, density * DrawList.UnitsPerArtUnit(piece.Sprite, piece.Size))),
-        ];
+        keys = [.. baked.Pieces.Select(piece => RasterKey.For(piece.Sprite, Material.Default, density * StretchOf(piece)))];
         Parallel.ForEach(keys.Distinct().ToArray(), key =>
         {
             using var raster = rasteriser.Rasterise(key);
@@ -49,7 +48,11 @@ public sealed class Collage : IDisposable
     public void Dispose()
     {
         foreach (var stamp in stamps.Values) stamp.Dispose();
+        NativeHeap.ReturnFreePages();
     }
+
+    private static float StretchOf(BakedSprite.Piece piece) =>
+        MathF.Min(DrawList.UnitsPerArtUnit(piece.Sprite, piece.Size), MostStretch);
 
     private static void Stamp(SKCanvas canvas, SKImage stamp, Color tint, SKPaint paint)
     {

@@ -17,8 +17,8 @@ public sealed class Raster : IDisposable
     public Raster(int pictureWidth, int pictureHeight)
     {
         (Width, Height) = (pictureWidth + 2 * Gutter, pictureHeight + 2 * Gutter);
-        bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Pixels.Clear();
+        var layout = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap = new SKBitmap(layout, SKBitmapAllocFlags.ZeroPixels);
     }
 
     /// <summary>With the gutter.</summary>

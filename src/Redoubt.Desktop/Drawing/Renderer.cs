@@ -18,12 +18,22 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
         var quads = list.Quads;
         var regions = sprites.Resolve(quads, exact);
         Begin(size, list.Background);
-        for (var i = 0; i < quads.Length; i++) Draw(Trimmed(quads[i], regions[i].Inked), regions[i]);
+        for (var i = FirstVisible(quads, regions, size); i < quads.Length; i++)
+            Draw(Trimmed(quads[i], regions[i].Inked), regions[i]);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
     }
 
     public void Dispose() => sprites.Dispose();
+
+    /// <summary>Screens lie on top of one another, and whatever is under the last solid backdrop need not be drawn.</summary>
+    private static int FirstVisible(ReadOnlySpan<Quad> quads, ReadOnlySpan<AtlasRegion> regions, PixelSize size)
+    {
+        var pixelCentres = new Rect(Vector2.Zero, size.ToVector()).Grow(-0.25f);
+        var first = quads.Length - 1;
+        while (first > 0 && !(IsSolid(quads[first], regions[first]) && quads[first].Covers(pixelCentres))) first--;
+        return Math.Max(first, 0);
+    }
 
     private void Begin(PixelSize size, Color background)
     {
@@ -75,9 +85,11 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
     }
 
     /// <summary>Turning blending off ends a batch, which pays only for large pictures.</summary>
-    private static bool NeedsBlending(in Quad quad, AtlasRegion region) =>
-        region.Page.IsShared || !region.IsOpaque || quad.Material == Engine.Material.Additive
-        || quad.A.Color.A * quad.B.Color.A * quad.C.Color.A * quad.D.Color.A < 1;
+    private static bool NeedsBlending(in Quad quad, AtlasRegion region) => region.Page.IsShared || !IsSolid(quad, region);
+
+    private static bool IsSolid(in Quad quad, AtlasRegion region) =>
+        region.IsOpaque && quad.Material != Engine.Material.Additive
+        && quad.A.Color.A * quad.B.Color.A * quad.C.Color.A * quad.D.Color.A >= 1;
 
     private static void AddCorner(in Corner corner, AtlasRegion region, bool additive)
     {

@@ -12,11 +12,16 @@ public sealed class SvgLibrary : IDisposable
     private Thread? preloader;
     private volatile bool closing;
 
-    /// <summary>Parses all art in the background: the first file is slow, and later ones would cause stutters.</summary>
-    /// <param name="first">The sprite that the first frame is likely to wait for.</param>
-    public void Preload(string first)
+    /// <summary>Begins to parse some sprites side by side. The first that a process parses take half a second.</summary>
+    public void Preload(IEnumerable<string> names)
     {
-        var paths = Content.List("art", ".svg").OrderByDescending(file => file == $"art/{first}.svg").Select(Content.PathOf).ToList();
+        foreach (var path in names.Select(name => Content.PathOf($"art/{name}.svg"))) Task.Run(() => DrawingOf(path));
+    }
+
+    /// <summary>Parses all art in the background, so that none causes a stutter when it first shows.</summary>
+    public void PreloadAll()
+    {
+        var paths = Content.List("art", ".svg").Select(Content.PathOf).ToList();
         preloader = new Thread(() =>
         {
             foreach (var path in paths.TakeWhile(_ => !closing)) DrawingOf(path);

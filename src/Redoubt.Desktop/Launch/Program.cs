@@ -23,13 +23,14 @@ internal static class Program
 
     private static void Play(GameArguments arguments, ConsoleLog console)
     {
-        using var window = new GameWindow(arguments.Size);
-        window.LendFonts();
-        window.MeasureScreen();
-        Launcher.Start(new LaunchOptions
+        // Opening the window and putting the game together each take a good part of a second, and neither needs the other.
+        var launch = Task.Run(() => Launcher.Start(new LaunchOptions
         {
             DataFolder = arguments.DataFolder, Dev = arguments.Dev, NetworkDuel = arguments.NetworkDuel,
-        });
+        }));
+        using var window = new GameWindow(arguments.Size);
+        launch.GetAwaiter().GetResult();
+        window.LendFonts();
 
         // A scene whose file is broken never loads, and the player would be left looking at an empty window.
         window.Run(arguments.Frames, giveUp: () => console.SawBrokenContent);

@@ -5,8 +5,11 @@ namespace Redoubt.Desktop;
 /// <summary>The engine in a window. It runs at the game's pace by itself, or a tool drives it one frame at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on the screen";
+
     private const string IconSprite = "ui/app-icon";
-    private const string TitleSprite = "backdrops/title";
+
+    private static readonly string[] TitleCardSprites = ["backdrops/title", "menu/logo", IconSprite];
 
     private readonly SvgLibrary svgs = new();
     private readonly Task<SystemFonts> fonts = Task.Run(() => new SystemFonts());
@@ -20,10 +23,11 @@ public sealed class GameWindow : IDisposable
     public GameWindow(PixelSize size)
     {
         NativeHeap.ReturnLargeBlocks();
-        svgs.Preload(TitleSprite);
+        svgs.Preload(TitleCardSprites);
         window = new NativeWindow(size);
         input = new WindowInput(window);
         renderer = new Renderer(new Rasteriser(svgs));
+        DrawBlack();
     }
 
     public int TextureCount => renderer.TextureCount;
@@ -35,9 +39,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Gives the current run the real fonts. Call it before the first scene is built.</summary>
     public void LendFonts() => Fonts.Current = fonts.Result;
 
-    /// <summary>Tells the engine the size to draw at, as every frame does.</summary>
-    public void MeasureScreen() => Screen.Resize(RenderSize.Width, RenderSize.Height);
-
     /// <summary>
     /// Plays with sound until the window is closed or the frames are used up, and then quits the game normally.
     /// </summary>
@@ -46,25 +47,28 @@ public sealed class GameWindow : IDisposable
     {
         using var speaker = new Speaker();
         window.SyncWithMonitor();
+        Play(frames, giveUp);
+        Stage.Quit();
+    }
+
+    /// <summary>Runs frames at the game's pace.</summary>
+    public void Play(int? frames, Func<bool>? giveUp = null)
+    {
         var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
         for (var frame = 0L; frame != frames && !window.CloseRequested && giveUp?.Invoke() != true; frame++)
         {
             var (wait, seconds) = pacer.Next(clock.Elapsed.TotalSeconds);
             Thread.Sleep(wait);
             Frame(seconds);
-
-            // Left until now so that the first picture does not wait for it.
-            if (frame == 0) ShowIcon();
+            if (frame == 0) FinishStarting();
         }
-
-        Stage.Quit();
     }
 
     /// <summary>One whole frame, with no waiting: input, the game, the picture.</summary>
     public void Frame(float realSeconds = FramePacer.FrameSeconds)
     {
         input.Poll();
-        MeasureScreen();
+        Screen.Resize(RenderSize.Width, RenderSize.Height);
         Stage.Frame(realSeconds);
         if (!window.IsMinimised) Draw();
     }
@@ -97,6 +101,16 @@ public sealed class GameWindow : IDisposable
         svgs.Dispose();
     }
 
+    /// <summary>A graphics driver sets itself up at the first thing it draws, which need not wait for the game.</summary>
+    private void DrawBlack()
+    {
+        var whole = new Rect(Vector2.Zero, window.Size.ToVector());
+        drawList.Clear(whole);
+        drawList.Add(new BlankSprite(), whole, Color.Black);
+        renderer.Draw(drawList, window.Size);
+        window.Present();
+    }
+
     private OffscreenTarget DrawOffscreen(bool exact)
     {
         if (offscreen?.Size != ScreenSize)
@@ -109,8 +123,12 @@ public sealed class GameWindow : IDisposable
         return offscreen;
     }
 
-    private void ShowIcon()
+    /// <summary>Does what the first picture should not wait for.</summary>
+    private void FinishStarting()
     {
+        Log.Info(FirstFrameMessage);
+        Precompiler.Start();
+        svgs.PreloadAll();
         using var icon = new Rasteriser(svgs).Rasterise(new RasterKey(Sprites.Get(IconSprite), Material.Default, Step: 0));
         window.SetIcon(icon);
     }

@@ -21,6 +21,9 @@ public sealed class YamlReader
 
     private YamlReader(string path) => this.path = path;
 
+    /// <summary>Documents by their text, for a process that starts many runs. Null keeps none.</summary>
+    public static Dictionary<string, YamlNode>? Parsed { get; set; }
+
     /// <summary>
     /// Says how a name leads to a <typeparamref name="T"/>. Other types are looked up in <see cref="Resources"/>.
     /// </summary>
@@ -37,9 +40,14 @@ public sealed class YamlReader
         Parser? parser = null;
         try
         {
+            var text = File.ReadAllText(path);
+            if (Parsed?.GetValueOrDefault(text) is { } known) return known;
+
             var stream = new YamlStream();
-            stream.Load(parser = new Parser(new StringReader(File.ReadAllText(path))));
-            return stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
+            stream.Load(parser = new Parser(new StringReader(text)));
+            var root = stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
+            Parsed?[text] = root;
+            return root;
         }
         catch (Exception e) when (e is YamlException or IOException or UnauthorizedAccessException)
         {

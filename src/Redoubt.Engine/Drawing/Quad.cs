@@ -16,4 +16,9 @@ public struct Quad
     public Rect Clip;
 
     public Corner A, B, C, D;
+
+    /// <summary>Whether this is an upright rectangle that reaches over all of an area of the screen.</summary>
+    public readonly bool Covers(Rect area) =>
+        B.Position == new Vector2(C.Position.X, A.Position.Y) && D.Position == new Vector2(A.Position.X, C.Position.Y)
+        && new Rect(A.Position, C.Position).Intersect(Clip).Intersect(area) == area;
 }

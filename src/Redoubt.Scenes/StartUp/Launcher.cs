@@ -5,6 +5,9 @@ namespace Redoubt.Scenes;
 /// <summary>Puts the game together and asks for its first scene; the host then only has to run frames.</summary>
 public static class Launcher
 {
+    /// <summary>In the data folder.</summary>
+    public const string LogFile = "logs/game.log";
+
     /// <exception cref="ContentException">A settings or content file is broken.</exception>
     public static void Start(LaunchOptions options)
     {
@@ -21,7 +24,7 @@ public static class Launcher
 
     private static void KeepLog()
     {
-        var file = new CappedLogFile(Path.Combine(App.DataFolder, "logs", "game.log"));
+        var file = new CappedLogFile(Path.Combine(App.DataFolder, LogFile));
         Log.MessageReceived += (message, stackTrace, type) => file.Append(string.Create(
             CultureInfo.InvariantCulture,
             $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss} {type}: {(stackTrace == "" ? message : stackTrace)}"));

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Redoubt.Dev;
 
@@ -11,15 +12,27 @@ internal sealed class BenchCommand : IDevCommand
         var names = new Argument<string[]>("NAME") { Description = "The groups of figures to measure, all by default" };
         names.AcceptOnlyFromAmong([.. all.Select(benchmark => benchmark.Name)]);
         var command = new Command("bench", "Measures the game against its time and memory budgets") { names };
-        command.SetAction(given => Run(
-            given.GetValue(names) is { Length: > 0 } chosen ? all.Where(one => chosen.Contains(one.Name)) : all));
+        command.SetAction(given => given.GetValue(names) switch
+        {
+            [var only] => Run(all.Single(benchmark => benchmark.Name == only)),
+            { Length: > 1 } chosen => RunApart(chosen),
+            _ => RunApart(all.Select(benchmark => benchmark.Name)),
+        });
         return command;
     }
 
-    private static int Run(IEnumerable<IBenchmark> benchmarks)
+    /// <summary>Each group gets a process of its own, so that none inherits another's compiled code or memory.</summary>
+    private static int RunApart(IEnumerable<string> names) => names.Max(name =>
+    {
+        using var group = Process.Start("dotnet", [typeof(Driver).Assembly.Location, "bench", name]);
+        group.WaitForExit();
+        return group.ExitCode == 0 ? 0 : 1;
+    });
+
+    private static int Run(IBenchmark benchmark)
     {
         var isWithinBudget = true;
-        foreach (var figure in benchmarks.SelectMany(benchmark => benchmark.Measure()))
+        foreach (var figure in benchmark.Measure())
         {
             Console.WriteLine($"{figure.Name}: {figure.Value:0.##}");
             if (!figure.IsOverBudget) continue;

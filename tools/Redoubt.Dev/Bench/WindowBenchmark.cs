@@ -12,15 +12,16 @@ public sealed class WindowBenchmark : IBenchmark
 
     public IReadOnlyList<Figure> Measure()
     {
-        var options = new DriverOptions();
-        using var window = new GameWindow(new PixelSize(options.ScreenSize.Width, options.ScreenSize.Height));
-        using var driver = Driver.Start(CrowdedBattle.Prepare(options with { BeforeLaunch = window.LendFonts }));
-        var battle = new CrowdedBattle(driver);
+        using var run = new MeasuredRun(CrowdedBattle.Prepare(new DriverOptions()));
+        run.ShowMenu();
+        MeasuredRun.PrepareAllSound();
+        var battle = new CrowdedBattle(run.Driver);
         Tickmanager.PlaybackSpeed = 4;
         Timings.WarmUp(Frame);
 
         var frames = new Timings(Frames);
         for (var i = 0; i < Frames; i++) frames.Take(Frame);
+        var memory = MeasuredRun.ResidentMemory("memory_mb");
 
         var picture = new DrawList();
         Stage.Draw(picture);
@@ -33,12 +34,13 @@ public sealed class WindowBenchmark : IBenchmark
             new("frame_ms_p99", frames.PercentileMilliseconds(99), MostMilliseconds),
             new("frame_floor_ms", floors.MedianMilliseconds),
             new("frame_sprites", picture.Quads.Length),
+            memory,
         ];
 
         void Frame()
         {
             battle.KeepGoing();
-            window.Frame();
+            run.Window.Frame();
         }
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class Driver
             throw Failure($"The scene '{scene}' did not load");
     }
 
-    private static void TakePosition(string scene)
+    /// <summary>Makes a scene's season and level the current ones, as the menus would have.</summary>
+    public static void TakePosition(string scene)
     {
         var parts = scene.Split('-');
         var level = parts is [_, var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out var number)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using YamlDotNet.RepresentationModel;
 
 namespace Redoubt.Dev;
 
@@ -11,6 +12,8 @@ public sealed partial class Driver : IDisposable
 {
     public const float FrameSeconds = Desktop.FramePacer.FrameSeconds;
 
+    private static readonly Dictionary<string, YamlNode> ParsedInAnyRun = [];
+
     private readonly string scratch = Directory.CreateTempSubdirectory("redoubt-").FullName;
     private readonly ConcurrentQueue<string> messages = [];
     private readonly List<string> errors = [];
@@ -19,6 +22,7 @@ public sealed partial class Driver : IDisposable
     {
         Options = options;
         StaticState.Reset();
+        YamlReader.Parsed = ParsedInAnyRun;
         App.DataFolder = DataFolder = options.DataFolder ?? Path.Combine(scratch, "data");
         WriteFiles(DataFolder, options.DataFiles);
         if (options.ContentFiles.Count > 0) WriteFiles(Content.Overlay = Path.Combine(scratch, "content"), options.ContentFiles);

@@ -5,9 +5,10 @@ namespace Redoubt.Engine;
 /// <summary>A stereo recording that grows as sounds are laid on it.</summary>
 internal sealed class Tape(int length)
 {
+    /// <summary>Room for what rings on after the last note, so that a long tape is never copied to grow.</summary>
     private const int SpareSeconds = 6;
 
-    private readonly List<Vector2> frames = new(length + SpareSeconds * Mixer.SampleRate);
+    private readonly List<Vector2> frames = new(length + Math.Min(length, SpareSeconds * Mixer.SampleRate));
 
     /// <summary>Valid until the tape next grows.</summary>
     public Span<Vector2> Span => CollectionsMarshal.AsSpan(frames);

@@ -7,6 +7,7 @@ public sealed class EventButton : Component
 
     private DateTime startOfEvent;
     private TimeSpan Duration;
+    private long shownSeconds = -1;
 
     public required SceneObject graphic { get; init; }
     public required Image button { get; init; }
@@ -63,11 +64,18 @@ public sealed class EventButton : Component
         var left = TimeLeft;
         if (left > TimeSpan.Zero)
         {
-            time.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            ShowTime(left);
             return;
         }
 
         LiveOpsDataManager.Instance.Required().EndEvent();
         graphic.Active = false;
+    }
+
+    private void ShowTime(TimeSpan left)
+    {
+        if ((long)left.TotalSeconds == shownSeconds) return;
+        shownSeconds = (long)left.TotalSeconds;
+        time.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 }

@@ -1,0 +1,49 @@
+namespace Redoubt.Tests;
+
+public sealed class IdleFrameTests
+{
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("MenuMapFarmland")]
+    [InlineData("Hangar")]
+    [InlineData("Shop")]
+    public void A_menu_that_is_left_alone_allocates_nothing(string shot)
+    {
+        using var driver = Shot.All.Single(one => one.Name == shot).Stage(new DriverOptions());
+
+        Assert.Equal(0, BytesPerIdleFrame(driver));
+    }
+
+    [Fact]
+    public void A_paused_battle_allocates_nothing()
+    {
+        using var driver = Driver.Start(CrowdedBattle.Prepare(new DriverOptions { Player = new Player() }));
+        _ = new CrowdedBattle(driver);
+        driver.Wait(1);
+        driver.Tap("Pause");
+
+        Assert.Equal(0, Tickmanager.PlaybackSpeed);
+        Assert.Equal(0, BytesPerIdleFrame(driver));
+    }
+
+    /// <summary>The worst frame once all has settled. One in which a countdown moves on is not idle.</summary>
+    private static long BytesPerIdleFrame(Driver driver)
+    {
+        const int frames = 300;
+        var picture = new DrawList();
+        WorstFrame();
+        return WorstFrame();
+
+        long WorstFrame() => Enumerable.Range(0, frames).Max(_ =>
+        {
+            var texts = Texts();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Step();
+            Stage.Draw(picture);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            return texts.SequenceEqual(Texts()) ? bytes : 0;
+        });
+    }
+
+    private static List<string> Texts() => SceneDirector.FindAll<Label>().ConvertAll(label => label.Text);
+}
