@@ -16,7 +16,8 @@ public sealed class BareDrawing : IDisposable
 
     public BareDrawing(DrawList picture)
     {
-        backdrop = Upload(Raylib.GenImageChecked(Screen.Width, Screen.Height, SpriteSide, SpriteSide, Color.Green, Color.DarkGreen));
+        backdrop =
+            Upload(Raylib.GenImageChecked(Screen.Width, Screen.Height, SpriteSide, SpriteSide, Color.Green, Color.DarkGreen));
         sprite = Upload(Raylib.GenImageGradientRadial(SpriteSide, SpriteSide, 0.5f, Color.Orange, Color.Blank));
         places = [.. picture.Quads.ToArray().Select(PlaceOf).Where(place => place.Width < Screen.Width / 2f)];
     }
@@ -40,7 +41,8 @@ public sealed class BareDrawing : IDisposable
 
     private static Rectangle PlaceOf(Quad quad)
     {
-        var size = new Vector2(Vector2.Distance(quad.A.Position, quad.B.Position), Vector2.Distance(quad.B.Position, quad.C.Position));
+        var size =
+            new Vector2(Vector2.Distance(quad.A.Position, quad.B.Position), Vector2.Distance(quad.B.Position, quad.C.Position));
         return new Rectangle((quad.A.Position + quad.C.Position - size) / 2, size);
     }
 

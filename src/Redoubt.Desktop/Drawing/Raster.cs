@@ -33,7 +33,9 @@ public sealed class Raster : IDisposable
 
     public bool IsOpaque { get; private set; }
 
-    /// <summary>The part that is not wholly clear, with room for filtering, in fractions of the picture from its bottom left.</summary>
+    /// <summary>
+    /// The part that is not wholly clear, with room for filtering, in fractions of the picture from its bottom left.
+    /// </summary>
     public Rect Inked { get; private set; }
 
     /// <summary>Paints one tile of the pixels, in the art units of a sprite that fills the picture.</summary>

@@ -50,6 +50,7 @@ public sealed class Rasteriser(SvgLibrary svgs)
     {
         var (columns, rows) = ((raster.Width - 1) / TileSide + 1, (raster.Height - 1) / TileSide + 1);
         Parallel.For(0, columns * rows, tile =>
-            raster.Paint(SKRectI.Create(tile % columns * TileSide, tile / columns * TileSide, TileSide, TileSide), sprite.Size, paint));
+            raster.Paint(
+                SKRectI.Create(tile % columns * TileSide, tile / columns * TileSide, TileSide, TileSide), sprite.Size, paint));
     }
 }

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Color = Redoubt.Engine.Color;
 
 namespace Redoubt.Desktop;
 
@@ -17,7 +16,7 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
     {
         var quads = list.Quads;
         var regions = sprites.Resolve(quads, exact);
-        Begin(size, list.Background);
+        Begin(size);
         for (var i = FirstVisible(quads, regions, size); i < quads.Length; i++)
             Draw(Trimmed(quads[i], regions[i].Inked), regions[i]);
         Rlgl.DrawRenderBatchActive();
@@ -35,7 +34,7 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
         return Math.Max(first, 0);
     }
 
-    private void Begin(PixelSize size, Color background)
+    private void Begin(PixelSize size)
     {
         Rlgl.Viewport(0, 0, size.Width, size.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -46,7 +45,7 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
-        Rlgl.ClearColor(ToByte(background.R), ToByte(background.G), ToByte(background.B), byte.MaxValue);
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
         (clip, blending) = (default, true);
     }
@@ -66,11 +65,14 @@ public sealed class Renderer(Rasteriser rasteriser) : IDisposable
         Rlgl.End();
     }
 
-    /// <summary>A clear margin costs as much to draw as the picture does, so a quad that shows a whole sprite goes without it.</summary>
+    /// <summary>
+    /// A clear margin costs as much to draw as the picture does, so a quad that shows a whole sprite goes without it.
+    /// </summary>
     private static Quad Trimmed(Quad quad, Rect inked)
     {
         var (a, c) = (quad.A, quad.C);
-        if (a.Uv != Vector2.Zero || quad.B.Uv != Vector2.UnitX || c.Uv != Vector2.One || quad.D.Uv != Vector2.UnitY || a.Color != c.Color)
+        if (a.Uv != Vector2.Zero || quad.B.Uv != Vector2.UnitX || c.Uv != Vector2.One || quad.D.Uv != Vector2.UnitY
+            || a.Color != c.Color)
             return quad;
 
         var (across, up) = (quad.B.Position - a.Position, quad.D.Position - a.Position);

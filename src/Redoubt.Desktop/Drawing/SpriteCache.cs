@@ -1,6 +1,8 @@
 namespace Redoubt.Desktop;
 
-/// <summary>Keeps in the atlas the rasters that recent frames drew, making those that are missing and dropping the forgotten.</summary>
+/// <summary>
+/// Keeps in the atlas the rasters that recent frames drew, making those that are missing and dropping the forgotten.
+/// </summary>
 public sealed class SpriteCache(Rasteriser rasteriser) : IDisposable
 {
     private const int FramesBetweenSweeps = 60;

@@ -10,9 +10,6 @@ public sealed class DrawList
 
     public ReadOnlySpan<Quad> Quads => quads.AsSpan(0, count);
 
-    /// <summary>What shows where nothing is drawn.</summary>
-    public Color Background { get; set; } = Color.Black;
-
     /// <summary>From the space of the graphic being drawn to screen pixels.</summary>
     public Matrix3x2 Matrix { get; set; } = Matrix3x2.Identity;
 

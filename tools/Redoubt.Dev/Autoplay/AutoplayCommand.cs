@@ -11,13 +11,17 @@ internal sealed class AutoplayCommand : IDevCommand
         Arity = ArgumentArity.OneOrMore,
     };
 
-    private readonly Option<int> seed = new("--seed") { Description = "One seed always gives the same lines", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed =
+        new("--seed") { Description = "One seed always gives the same lines", DefaultValueFactory = _ => 1 };
     private readonly Option<PlayStyle> style = new("--style") { Description = "How hard the bot tries" };
     private readonly Option<int> rating = new("--rating") { Description = "The duel rating, which sets the opponent's strength" };
-    private readonly Option<string?> only = new("--only") { Description = "The one turret that the bot builds against ground troops" };
+    private readonly Option<string?> only =
+        new("--only") { Description = "The one turret that the bot builds against ground troops" };
     private readonly Option<string?> without = new("--without") { Description = "A turret that the bot neither buys nor builds" };
-    private readonly Option<float?> pause = new("--pause") { Description = "Seconds of rest after each move (1 in a duel, else 0)" };
-    private readonly Option<bool> details = new("--details") { Description = "Adds how close each wave came, and what was built" };
+    private readonly Option<float?> pause =
+        new("--pause") { Description = "Seconds of rest after each move (1 in a duel, else 0)" };
+    private readonly Option<bool> details =
+        new("--details") { Description = "Adds how close each wave came, and what was built" };
 
     public Command Define()
     {
@@ -35,7 +39,8 @@ internal sealed class AutoplayCommand : IDevCommand
         {
             Only = given.GetValue(only), Without = given.GetValue(without), Pause = given.GetValue(pause),
         };
-        var outing = new Outing(tactics, new DriverOptions { Seed = given.GetValue(seed) }, Print) { Rating = given.GetValue(rating) };
+        var outing =
+            new Outing(tactics, new DriverOptions { Seed = given.GetValue(seed) }, Print) { Rating = given.GetValue(rating) };
         try
         {
             var failures = given.GetRequiredValue(targets).Count(target => !outing.Play(target));
@@ -47,6 +52,7 @@ internal sealed class AutoplayCommand : IDevCommand
             return 1;
         }
 
-        void Print(BattleResult result) => Console.WriteLine(given.GetValue(details) ? $"{result} {result.Details}" : $"{result}");
+        void Print(BattleResult result) => Console.WriteLine(
+            given.GetValue(details) ? $"{result} {result.Details}" : $"{result}");
     }
 }

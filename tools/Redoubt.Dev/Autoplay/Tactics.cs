@@ -18,7 +18,9 @@ public sealed record Tactics(PlayStyle Style)
 {
     private const string MachineGun = "MG";
 
-    /// <summary>The one turret to build against ground troops. Aircraft are still answered, since nothing else reaches them.</summary>
+    /// <summary>
+    /// The one turret to build against ground troops. Aircraft are still answered, since nothing else reaches them.
+    /// </summary>
     public string? Only { get; init; }
 
     public string? Without { get; init; }
@@ -41,7 +43,8 @@ public sealed record Tactics(PlayStyle Style)
     /// <summary>Refuses a misspelt turret, which would quietly measure something else.</summary>
     public void Validate()
     {
-        if (new[] { Only, Without }.FirstOrDefault(name => name is not null && TurretsListSO.Instance.GetTurretByName(name) is null) is { } unknown)
+        var named = new[] { Only, Without }.OfType<string>();
+        if (named.FirstOrDefault(name => TurretsListSO.Instance.GetTurretByName(name) is null) is { } unknown)
             throw new InvalidOperationException($"There is no turret named '{unknown}'");
     }
 }

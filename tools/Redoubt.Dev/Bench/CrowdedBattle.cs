@@ -62,7 +62,9 @@ public sealed class CrowdedBattle
     public static DriverOptions Prepare(DriverOptions options) =>
         options with { ContentFiles = new Dictionary<string, string> { ["levels/Level-002.yaml"] = Level } };
 
-    /// <summary>Call once a frame: now and then it puts the enemies back where they stood, so that the load stays the same.</summary>
+    /// <summary>
+    /// Call once a frame: now and then it puts the enemies back where they stood, so that the load stays the same.
+    /// </summary>
     public void KeepGoing()
     {
         if (EnemyECS.enemyList.Count != EnemyCount) throw new InvalidOperationException("An enemy has left the measured battle");
@@ -73,7 +75,8 @@ public sealed class CrowdedBattle
     {
         string[] kinds = ["MG", "Cannon", "MG", "Sniper", "Rocket"];
         var cells = EmptyCell.AvailableEmpties.ToArray();
-        for (var i = 0; i < GunCount; i++) Turrets.Build(kinds[i % kinds.Length], cells[i * cells.Length / GunCount], level: i % 3);
+        for (var i = 0; i < GunCount; i++)
+            Turrets.Build(kinds[i % kinds.Length], cells[i * cells.Length / GunCount], level: i % 3);
     }
 
     private void Rewind()

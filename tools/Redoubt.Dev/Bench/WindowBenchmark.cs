@@ -2,7 +2,9 @@ using Redoubt.Desktop;
 
 namespace Redoubt.Dev;
 
-/// <summary>Whole frames of the crowded battle at 4x speed, unpaced, against the drawing library alone with as many sprites.</summary>
+/// <summary>
+/// Whole frames of the crowded battle at 4x speed, unpaced, against the drawing library alone with as many sprites.
+/// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int Frames = 1000, FloorFrames = 200;

@@ -19,7 +19,8 @@ internal sealed class Circumstances(Random chance)
         ["settings.yaml"] = $"{{Market: {chance.Pick(["GooglePlay", "Myket", "Bazaar"])}, "
             + $"Cloud: {{SignInAtStart: {chance.Happens(0.7)}}}, Ads: {{ConsentRequired: {chance.Happens(0.3)}}}}}",
         ["remote.json"] = JsonSerializer.Serialize(
-            RemoteChoices.Where(_ => chance.Happens(OverrideChance)).ToDictionary(key => key.Name, key => chance.Pick(key.Values))),
+            RemoteChoices.Where(_ => chance.Happens(OverrideChance))
+                .ToDictionary(key => key.Name, key => chance.Pick(key.Values))),
     };
 
     private static (string Name, string[] Values)[] RemoteChoices =>

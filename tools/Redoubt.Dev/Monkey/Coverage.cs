@@ -36,5 +36,6 @@ internal sealed class Coverage
     }
 
     private static string Tally(List<string> names) =>
-        string.Join(", ", names.Order(StringComparer.Ordinal).CountBy(name => name).Select(count => $"{count.Key} {count.Value}"));
+        string.Join(
+            ", ", names.Order(StringComparer.Ordinal).CountBy(name => name).Select(count => $"{count.Key} {count.Value}"));
 }

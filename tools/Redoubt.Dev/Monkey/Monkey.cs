@@ -1,6 +1,8 @@
 namespace Redoubt.Dev;
 
-/// <summary>A player with no plan: curious about whatever is new, impatient, and just stubborn enough to finish battles.</summary>
+/// <summary>
+/// A player with no plan: curious about whatever is new, impatient, and just stubborn enough to finish battles.
+/// </summary>
 internal sealed partial class Monkey(Driver driver, Random chance, Diary diary, string favourite, double trouble)
 {
     /// <summary>The longest frame that the battle keeps up with; it gets the most out of a frame.</summary>

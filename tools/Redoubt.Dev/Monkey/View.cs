@@ -6,7 +6,8 @@ internal sealed class View
     public View()
     {
         var parts = SceneDirector.FindAll<Component>();
-        Screens = [.. parts.OfType<Canvas>().Where(canvas => canvas.Order >= CanvasOrder.Menu).Select(canvas => canvas.Owner.Path)];
+        Screens =
+            [.. parts.OfType<Canvas>().Where(canvas => canvas.Order >= CanvasOrder.Menu).Select(canvas => canvas.Owner.Path)];
         Widgets = [.. parts.Where(IsLiveWidget).Select(part => part.Owner).Distinct().Where(Driver.CanTap)];
         Things = [.. parts.Where(IsTappableThing).Select(part => part.Owner).Where(Driver.CanTap)];
     }

@@ -27,7 +27,9 @@ internal sealed class Watchdog(Driver driver)
         CheckBalances();
     }
 
-    /// <summary>False while something looks stuck: a lucky tap must not hide what a puzzled player would sit and look at.</summary>
+    /// <summary>
+    /// False while something looks stuck: a lucky tap must not hide what a puzzled player would sit and look at.
+    /// </summary>
     public bool LetsMonkeyAct(View view)
     {
         var isStopped = view.ShowsField && IsBattleStopped && !IsPauseLatched;

@@ -36,7 +36,8 @@ internal sealed class BattleBot
         while (!level.IsDecided)
         {
             if (Time.RealElapsed > deadline)
-                throw new InvalidOperationException($"{SceneDirector.Current.Name} is stuck under '{HitTest.At(Screen.Rect.Center)?.Path}'");
+                throw new InvalidOperationException(
+                    $"{SceneDirector.Current.Name} is stuck under '{HitTest.At(Screen.Rect.Center)?.Path}'");
             if (Hand.IsFieldCovered) Interruptions.Answer(hand);
             else if (!SpeedUp()) DoNextDuty();
             hand.Driver.Step(FramesBetweenLooks);
@@ -57,10 +58,12 @@ internal sealed class BattleBot
 
     private void FollowTutorial()
     {
-        if (GameStateManager.State.Tutorial || RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) != SceneNames.FirstLevel) return;
+        var isFirstLevel = RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) == SceneNames.FirstLevel;
+        if (GameStateManager.State.Tutorial || !isFirstLevel) return;
         foreach (var step in Recruit.TapSteps) hand.Driver.Obey(step);
     }
 
     private bool SpeedUp() =>
-        TopRightButtons.Instance is { SpeedBtn.Owner: { Active: true } button } buttons && buttons.GetPlaybackSpeed() < FullSpeed && hand.Tap(button);
+        TopRightButtons.Instance is { SpeedBtn.Owner: { Active: true } button } buttons && buttons.GetPlaybackSpeed() < FullSpeed
+        && hand.Tap(button);
 }

@@ -53,7 +53,8 @@ internal sealed class Lane
     }
 
     /// <summary>The part that lies ahead of an enemy.</summary>
-    public UInt128 Ahead(float distanceLeft) => UInt128.MaxValue << Math.Clamp((int)(Steps * (1 - distanceLeft / Length)), 0, Steps - 1);
+    public UInt128 Ahead(float distanceLeft) =>
+        UInt128.MaxValue << Math.Clamp((int)(Steps * (1 - distanceLeft / Length)), 0, Steps - 1);
 
     public float LengthOf(UInt128 part) => (int)UInt128.PopCount(part) * Length / Steps;
 }

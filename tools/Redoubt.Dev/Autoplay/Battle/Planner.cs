@@ -1,6 +1,8 @@
 namespace Redoubt.Dev;
 
-/// <summary>A turret that the bot wants on a cell: a new one, a higher level of what stands there, or something in its place.</summary>
+/// <summary>
+/// A turret that the bot wants on a cell: a new one, a higher level of what stands there, or something in its place.
+/// </summary>
 /// <param name="Cost">All the money it takes, less what selling brings.</param>
 internal sealed record Project(EmptyCell Site, TurretCell? Standing, Weapon Goal, int Cost)
 {
@@ -34,7 +36,8 @@ internal sealed class Planner
     {
         (this.scout, this.whims, forecast) = (scout, whims, new Forecast(scout.Lanes));
         weapons = level.Turrets.ToDictionary(
-            limit => limit.Turret, limit => limit.Turret.UpgradesInfoList.Select((_, tier) => new Weapon(limit.Turret, tier)).ToArray());
+            limit => limit.Turret,
+            limit => limit.Turret.UpgradesInfoList.Select((_, tier) => new Weapon(limit.Turret, tier)).ToArray());
         limits = [.. level.Turrets.Where(limit => limit.Upgrade > 0 && tactics.Allows(limit.Turret.Name))
             .Select(limit => tactics.IsStrong ? limit : limit with { Upgrade = 1 })];
     }
@@ -46,7 +49,8 @@ internal sealed class Planner
     {
         foreach (var weapon in weapons.Values.SelectMany(levels => levels)) weapon.Appraise(scout);
         var (turrets, threats) = (TurretCell.AvailableTurrets.FindAll(turret => turret.isPlayer1), scout.Threats());
-        var board = turrets.ConvertAll(turret => new Emplacement(turret.Owner.Position, weapons[turret.upgrade.Turret][turret.upgrade.Level]));
+        var board = turrets.ConvertAll(
+            turret => new Emplacement(turret.Owner.Position, weapons[turret.upgrade.Turret][turret.upgrade.Level]));
         var strength = forecast.Strength(board, threats);
         var budget = turrets.Count == 0 || scout.FurthestAdvance > AlarmingAdvance ? level.Money : int.MaxValue;
         var (best, bestMerit) = (default(Project), 0f);

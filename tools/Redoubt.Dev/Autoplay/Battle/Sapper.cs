@@ -1,6 +1,8 @@
 namespace Redoubt.Dev;
 
-/// <summary>Sets idle guns on obstacles, for the money and the ground under them, and calls them off when the enemy comes near.</summary>
+/// <summary>
+/// Sets idle guns on obstacles, for the money and the ground under them, and calls them off when the enemy comes near.
+/// </summary>
 internal sealed class Sapper(Hand hand, Scout scout)
 {
     /// <summary>Cells beyond a gun's range at which an enemy ends the work, and the wider berth at which it may begin.</summary>
@@ -49,7 +51,8 @@ internal sealed class Sapper(Hand hand, Scout scout)
     {
         var position = obstacle.Owner.Position;
         if (!groundWorths.TryGetValue(position, out var ground))
-            groundWorths[position] = ground = WorthOfRoad * scout.Lanes.Average(lane => lane.LengthOf(lane.Within(position, NearRoad)));
+            groundWorths[position] = ground =
+                WorthOfRoad * scout.Lanes.Average(lane => lane.LengthOf(lane.Within(position, NearRoad)));
         return obstacle.Owner.Require<ObstacleDamageable>().Value + ground;
     }
 }

@@ -4,7 +4,9 @@ namespace Redoubt.Dev;
 /// <param name="Lane">A position in <see cref="Scout.Lanes"/>.</param>
 internal readonly record struct Threat(int Lane, UInt128 Way, float Health);
 
-/// <summary>What a player can see of the enemy: the routes on the map and who has come down them. It never reads the waves.</summary>
+/// <summary>
+/// What a player can see of the enemy: the routes on the map and who has come down them. It never reads the waves.
+/// </summary>
 internal sealed class Scout
 {
     /// <summary>The share of its weight that a sighting keeps from one wave to the next.</summary>
@@ -46,7 +48,8 @@ internal sealed class Scout
         foreach (var enemy in EnemyECS.enemyList)
         {
             var lane = PositionOfLane(enemy);
-            (newest, furthest) = (Math.Max(newest, enemy.fixedIndex), MathF.Max(furthest, 1 - enemy.priority / Lanes[lane].Length));
+            (newest, furthest) =
+                (Math.Max(newest, enemy.fixedIndex), MathF.Max(furthest, 1 - enemy.priority / Lanes[lane].Length));
             if (enemy.fixedIndex <= newestEnemy) continue;
             sightings[enemy.typeIndex]++;
             heaviestWave[lane] = MathF.Max(heaviestWave[lane], healthThisWave[lane] += enemy.maxHealth);

@@ -7,7 +7,8 @@ internal sealed class DuelTrialCommand : IDevCommand
 {
     private const int DuelsInSeries = 10, TopRating = 140;
 
-    private readonly Option<int> seed = new("--seed") { Description = "The first of the ten seeds", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed =
+        new("--seed") { Description = "The first of the ten seeds", DefaultValueFactory = _ => 1 };
 
     public Command Define()
     {
@@ -40,7 +41,8 @@ internal sealed class DuelTrialCommand : IDevCommand
             DuelRun.Play(new Outing(new Tactics(style), new DriverOptions { Seed = seed }, duels.Add) { Rating = rating });
         var moves = Enum.GetValues<OpponentMove>().Select(move => $"{Word(move)}={Showing(move, duels)}");
         var complete = duels.Count(duel => Enum.GetValues<OpponentMove>().All(move => duel.Opponent?[move] > 0));
-        Console.WriteLine($"{Word(style)} rating={rating} won={Wins(duels)}/{duels.Count} {string.Join(' ', moves)} all={complete}");
+        Console.WriteLine(
+            $"{Word(style)} rating={rating} won={Wins(duels)}/{duels.Count} {string.Join(' ', moves)} all={complete}");
         return duels;
     }
 

@@ -14,7 +14,8 @@ internal sealed class Raider(Builder builder, Scout scout)
     /// <summary>Also true while it saves up, so that nothing else spends the money.</summary>
     public bool Act()
     {
-        if (AI.Instance is not { isAttack: true } || Scout.Wave < nextRaidWave || scout.FurthestAdvance > SafeAdvance) return false;
+        if (AI.Instance is not { isAttack: true } || Scout.Wave < nextRaidWave || scout.FurthestAdvance > SafeAdvance)
+            return false;
         if (BestSite() is not { } site) return false;
         if (LevelManager.Instance.Required().Config.Money >= cannon.Price && builder.Build(site, cannon))
             nextRaidWave = Scout.Wave + WavesBetweenRaids;

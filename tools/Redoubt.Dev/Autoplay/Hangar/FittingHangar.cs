@@ -1,6 +1,8 @@
 namespace Redoubt.Dev;
 
-/// <summary>The hangar of a player who has won each earlier level of the season once, with two stars, and shopped after each.</summary>
+/// <summary>
+/// The hangar of a player who has won each earlier level of the season once, with two stars, and shopped after each.
+/// </summary>
 internal static class FittingHangar
 {
     private const byte Stars = 2;

@@ -26,7 +26,8 @@ internal sealed record Purchase(string Good, int? Level, int Step, HangarItemSO.
         if (owned.Count < turret.Upgrades.Length) yield return new(turret.Turret, owned.Count, 0, turret.Upgrades[owned.Count]);
         foreach (var (level, bought) in owned.Index())
         {
-            if (turret.Upgrades[level].SubUpgrades.ElementAtOrDefault(bought) is { } next) yield return new(turret.Turret, level, bought + 1, next);
+            if (turret.Upgrades[level].SubUpgrades.ElementAtOrDefault(bought) is { } next)
+                yield return new(turret.Turret, level, bought + 1, next);
         }
     }
 

@@ -17,7 +17,8 @@ internal sealed class Hand(Driver driver)
         {
             var point = Driver.ScreenPointOf(target);
             driver.Step();
-            if (!target.IsActiveInHierarchy || Vector2.Distance(point, Driver.ScreenPointOf(target)) > 1 || !Driver.CanTap(target)) continue;
+            var isAtRest = target.IsActiveInHierarchy && Vector2.Distance(point, Driver.ScreenPointOf(target)) <= 1;
+            if (!isAtRest || !Driver.CanTap(target)) continue;
             driver.TapAt(Driver.ScreenPointOf(target));
             return true;
         }

@@ -1,6 +1,8 @@
 namespace Redoubt.Dev;
 
-/// <summary>Answers whatever the game puts in the way: follows tutorials, reads stories, declines offers and closes ads.</summary>
+/// <summary>
+/// Answers whatever the game puts in the way: follows tutorials, reads stories, declines offers and closes ads.
+/// </summary>
 internal static class Interruptions
 {
     private static readonly string[] Answers =

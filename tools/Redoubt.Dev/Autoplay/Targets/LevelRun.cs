@@ -3,16 +3,16 @@ namespace Redoubt.Dev;
 /// <summary>One level on its own, with a hangar that fits its place.</summary>
 internal static class LevelRun
 {
-    private const int Seasons = 3;
-
     public static string NameOf(int season, int level) => $"Level-{SceneManagerSO.CampaignLevelNumber(season, level):000}";
 
     public static bool PlayAll(Outing outing) =>
-        Enumerable.Range(1, Seasons * SceneManagerSO.LevelsPerSeason - 1).Count(level => !Play(outing, NameOf(0, level))) == 0;
+        Enumerable.Range(1, SeasonLook.All.Length * SceneManagerSO.LevelsPerSeason - 1)
+            .Count(level => !Play(outing, NameOf(0, level))) == 0;
 
     public static bool Play(Outing outing, string level)
     {
-        using var driver = Driver.Start(outing.Options with { Player = new Player { KnowsTheGame = level != SceneNames.FirstLevel } });
+        using var driver =
+            Driver.Start(outing.Options with { Player = new Player { KnowsTheGame = level != SceneNames.FirstLevel } });
         var bot = new Bot(driver, outing);
         driver.Open(level, beforeLoading: () => FittingHangar.Stock(outing.Tactics));
         return bot.Fight().IsWon;
