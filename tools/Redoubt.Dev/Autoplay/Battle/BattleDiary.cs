@@ -23,10 +23,16 @@ internal sealed class BattleDiary
     public BattleResult Close(LevelConfigSO level)
     {
         var built = TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1).Select(turret => turret.upgrade)
-            .GroupBy(turret => turret.Turret.Name.Replace(" ", ""), (kind, all) => $"{kind}:{string.Concat(all.Select(one => one.Level + 1))}");
-        var details = $"health={level.Health} money={level.Money} advances={string.Join(',', advances)} built={string.Join(',', built)}";
+            .GroupBy(
+                turret => turret.Turret.Name.Replace(" ", ""),
+                (kind, all) => $"{kind}:{string.Concat(all.Select(one => one.Level + 1))}");
+        var details =
+            $"health={level.Health} money={level.Money} advances={string.Join(',', advances)} built={string.Join(',', built)}";
         if (opponent is not null) details += $" opponent-health={LevelManager.Instance.Required().Health2} {opponent}";
         var stars = level.Health == 0 ? 0 : StarRating.Of(level);
-        return new BattleResult(SceneDirector.Current.Name, stars, Scout.Wave + 1, Tickmanager.frame, details) { Opponent = opponent };
+        return new BattleResult(SceneDirector.Current.Name, stars, Scout.Wave + 1, Tickmanager.frame, details)
+        {
+            Opponent = opponent,
+        };
     }
 }

@@ -19,7 +19,9 @@ internal sealed class Forecast(Lane[] lanes)
     private readonly List<Emplacement> radars = [];
     private readonly List<(UInt128[] Cover, float Slow)> warps = [];
 
-    /// <summary>Against one threat it grows in step with the firepower; against several, the thinnest defence counts most.</summary>
+    /// <summary>
+    /// Against one threat it grows in step with the firepower; against several, the thinnest defence counts most.
+    /// </summary>
     public float Strength(List<Emplacement> turrets, Threat[] threats)
     {
         FindSupport(turrets);
@@ -31,7 +33,8 @@ internal sealed class Forecast(Lane[] lanes)
             for (var i = 0; i < threats.Length; i++)
             {
                 var (lane, way, _) = threats[i];
-                if (lanes[lane].IsAir == (weapon.Role == Role.Flak)) damage[i] += weapon.Firepower * Exposure(lane, cover[lane] & way);
+                if (lanes[lane].IsAir == (weapon.Role == Role.Flak))
+                    damage[i] += weapon.Firepower * Exposure(lane, cover[lane] & way);
             }
         }
 
@@ -52,7 +55,8 @@ internal sealed class Forecast(Lane[] lanes)
         foreach (var turret in turrets)
         {
             if (turret.Weapon.Role == Role.Radar) radars.Add(turret);
-            if (turret.Weapon.Role == Role.Warp) warps.Add((Cover(turret.Position, turret.Weapon.Radius), turret.Weapon.Influence));
+            if (turret.Weapon.Role == Role.Warp)
+                warps.Add((Cover(turret.Position, turret.Weapon.Radius), turret.Weapon.Influence));
         }
 
         warps.Sort((one, other) => other.Slow.CompareTo(one.Slow));
@@ -63,13 +67,16 @@ internal sealed class Forecast(Lane[] lanes)
         var factor = 1f;
         foreach (var radar in radars)
         {
-            if (Vector2.Distance(radar.Position, position) - Shooter.HalfCell <= radar.Weapon.Radius) factor = MathF.Max(factor, radar.Weapon.Influence);
+            if (Vector2.Distance(radar.Position, position) - Shooter.HalfCell <= radar.Weapon.Radius)
+                factor = MathF.Max(factor, radar.Weapon.Influence);
         }
 
         return factor;
     }
 
-    /// <summary>The seconds of fire that a stretch gives on a column walking a cell a second. Only the strongest slow counts.</summary>
+    /// <summary>
+    /// The seconds of fire that a stretch gives on a column walking a cell a second. Only the strongest slow counts.
+    /// </summary>
     private float Exposure(int lane, UInt128 stretch)
     {
         if (stretch == 0) return 0;

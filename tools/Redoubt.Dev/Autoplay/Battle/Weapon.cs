@@ -19,7 +19,8 @@ internal sealed class Weapon
     {
         (Kind, Level, Role) = (kind, level, RoleOf(kind.Name));
         var bought = GameStateManager.CurrentSeason.HangarTurrets.GetValueOrDefault(kind.Name)?.ElementAtOrDefault(level) ?? 0;
-        var values = kind.UpgradesInfoList[level].Upgrade.Take(bought + 1).SelectMany(step => step.Sub).ToLookup(pair => pair.key, pair => pair.Value);
+        var values = kind.UpgradesInfoList[level].Upgrade.Take(bought + 1).SelectMany(step => step.Sub)
+            .ToLookup(pair => pair.key, pair => pair.Value);
         (Radius, Influence, shotDamage) = (Product(KeyEnum.Radius), Product(KeyEnum.Influence), Product(KeyEnum.Damage));
         var hits = Enumerable.Range(0, Math.Max(1, (int)values[KeyEnum.TargetCount].Sum()))
             .Sum(hit => MathF.Pow(PierceLuck * Product(KeyEnum.ReducePenetration), hit));
@@ -46,5 +47,6 @@ internal sealed class Weapon
         turret switch { AntiAircraftGun => Role.Flak, "Radar" => Role.Radar, "TimeWarping" => Role.Warp, _ => Role.Gun };
 
     public void Appraise(Scout scout) =>
-        Firepower = shotDamage * shotsPerSecond * scout.UsefulShare(shotDamage, Role == Role.Flak ? EnemyCategory.Aircraft : EnemyCategory.Simple);
+        Firepower = shotDamage * shotsPerSecond * scout.UsefulShare(
+            shotDamage, Role == Role.Flak ? EnemyCategory.Aircraft : EnemyCategory.Simple);
 }
