@@ -46,7 +46,8 @@ internal abstract class ScriptedProvider : IAdProvider
     public void Cancel(string placementId, AdSpace adSpace) { }
 
     public void ShowNativeBanner(
-        string? id, AdSpace adSpace, Action<AdSpace, NativeBanner>? OnLoad, Action<AdSpace, string>? OnError) { }
+        string? id, AdSpace adSpace, Action<AdSpace, NativeBanner>? OnLoad, Action<AdSpace, string>? OnError)
+    { }
 
     public void DestroyBanner() { }
 

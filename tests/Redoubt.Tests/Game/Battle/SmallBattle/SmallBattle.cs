@@ -53,7 +53,9 @@ public sealed class SmallBattle(Driver driver) : IDisposable
         var enemy = EnemyECS.enemyList[^1];
         EnemyECS.enemyList[^1] = enemy with
         {
-            pos = enemy.pos with { X = x }, pointIndex = enemy.pointIndex + 1, priority = enemy.priority - (x - enemy.pos.X),
+            pos = enemy.pos with { X = x },
+            pointIndex = enemy.pointIndex + 1,
+            priority = enemy.priority - (x - enemy.pos.X),
         };
         return EnemyECS.enemyList.Count - 1;
     }
