@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Redoubt.Dev;
 
@@ -24,7 +23,7 @@ internal sealed class BenchCommand : IDevCommand
     /// <summary>Each group gets a process of its own, so that none inherits another's compiled code or memory.</summary>
     private static int RunApart(IEnumerable<string> names) => names.Max(name =>
     {
-        using var group = Process.Start("dotnet", [typeof(Driver).Assembly.Location, "bench", name]);
+        using var group = ThisTool.Start(["bench", name]);
         group.WaitForExit();
         return group.ExitCode == 0 ? 0 : 1;
     });

@@ -41,8 +41,7 @@ internal sealed class KillSavesCommand : IDevCommand
     /// <summary>The last token count that the victim reported as saved; null if it saved none, or stopped by itself.</summary>
     private static int? KillWhileSaving(string folder)
     {
-        string[] arguments = [typeof(Driver).Assembly.Location, KeepSavingCommand.Name, folder];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }).Required();
+        using var victim = ThisTool.Start([KeepSavingCommand.Name, folder], readOutput: true);
         var last = victim.StandardOutput.ReadLine();
 
         // Sleeping is too coarse to spread the kills over a write.

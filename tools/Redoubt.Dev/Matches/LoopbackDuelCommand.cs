@@ -32,8 +32,8 @@ internal sealed class LoopbackDuelCommand : IDevCommand
         return passed == 2 ? 0 : 1;
     }
 
-    private static Process StartClient(int port, int seed) => Process.Start(
-        "dotnet", [typeof(Driver).Assembly.Location, DuelClientCommand.Name, "--port", $"{port}", "--seed", $"{seed}"]);
+    private static Process StartClient(int port, int seed) =>
+        ThisTool.Start([DuelClientCommand.Name, "--port", $"{port}", "--seed", $"{seed}"]);
 
     private static bool HasPassed(Process client)
     {
