@@ -11,7 +11,7 @@ public static class Markers
 
     public static Template<ExtraPowerPointer> ExtraPower => new("ExtraPowerMarker", root =>
     {
-        var parts = Assemble(root, Palette.LightGold);
+        var parts = Assemble(root, Palette.Gold);
         root.Add(new ExtraPowerPointer
         {
             myOutlineTransform = parts.Outline, _sniper = parts.Frame, mySpriteRendererIcon = parts.Icon,
@@ -38,7 +38,9 @@ public static class Markers
         body.SetScale(1 / TargetMarker.RestScale);
         body.Decal("effects/marker-back", 0.9f).Tinted(color.WithAlpha(0.75f));
         var frame = body.Decal("effects/marker-outline", 0.92f).Tinted(color).Owner;
-        var icon = body.Child("Icon").Add(new SpriteView { Size = new Vector2(0.48f) });
+
+        // In a corner of a hollow square, so that what stands on the cell can be seen and aimed at.
+        var icon = body.Child("Icon").Placed(new Vector2(0.3f)).Add(new SpriteView { Size = new Vector2(0.34f) });
         return (outline, frame, icon, root.Add(new Collider { Size = Vector2.One, TapOrder = TapOrder }));
     }
 }
