@@ -28,6 +28,7 @@ public static class ExtraPowerBar
 
         // The item cut off at the edge already says that the list scrolls, and a thumb would cover the counts.
         list.Owner.RequireChild("Thumb").Hidden();
+        ExtraPowerHint.AddAbove(tray);
         var toggle = root.PictureButton("ExtraPowersToggle", "ui/round-steel").CenteredAt(Anchor.BottomRight, -100, CenterY)
             .Sized(132);
         var bar = root.Add(new ExtraPowerUi
@@ -40,8 +41,8 @@ public static class ExtraPowerBar
             activeSpriteButton = Sprites.Get("ui/round-gold"),
             buttonImg = toggle.Face,
             myToggleRect = toggle.Owner,
-            _toggleImg = toggle.Face.Icon("icons/backpack").OnRoundFace(),
             myTimerImage = toggle.CooldownDial().Hidden(),
+            _toggleImg = toggle.Face.Icon("icons/backpack").OnRoundFace(),
             _toggleOpenedImg = toggle.Face.Picture("Fold", "icons/close").Spanning(0.26f, 0.31f, 0.74f, 0.79f).Hidden(),
         });
         toggle.Clicked += bar.OnToggleClicked;

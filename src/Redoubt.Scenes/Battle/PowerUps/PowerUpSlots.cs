@@ -28,6 +28,7 @@ public static class PowerUpSlots
             .At(40, 200).Sized(260, 96).Hidden();
         confirm.Owner.Add(new PopIn());
 
+        var dial = button.CooldownDial();
         var underlay = button.Face.Slot("Underlay").OnRoundFace();
         var slot = button.Owner.Add(new PowerUpTimer
         {
@@ -35,7 +36,7 @@ public static class PowerUpSlots
             myRect = button.Owner,
             myButtonImage = button.Face,
             _activeImg = button.Face.Slot("Icon").OnRoundFace(),
-            _timerImg = button.CooldownDial(),
+            _timerImg = dial,
             lockImage = button.Face.Picture("Lock", "icons/lock").At(0, 8).Sized(76).Hidden().Owner,
             closeMePanel = button.Face.Picture("Disarm", "ui/round-red").CenteredAt(Anchor.TopRight, -22, -22).Sized(58)
                 .With(badge => badge.Icon("icons/close").Spanning(0.2f, 0.25f, 0.8f, 0.85f)).Hidden().Owner,

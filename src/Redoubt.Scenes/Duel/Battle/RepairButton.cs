@@ -29,8 +29,8 @@ internal static class RepairButton
     {
         var button = root.Canvas("RepairBar", CanvasOrder.Hud).PictureButton("Repair", "ui/round-steel").Clacking()
             .BesideTheSlots();
-        var icon = button.Face.Picture("Icon", Icon).OnRoundFace();
         var dial = button.CooldownDial();
+        var icon = button.Face.Picture("Icon", Icon).OnRoundFace();
         var repair = button.Owner.Add(new RepairPowerUp
         {
             Coldown = DuelConfig.Instance.RepairCooldown, TimerImage = dial, activeImg = Sprites.Get(Icon),
