@@ -34,6 +34,9 @@ public sealed class TopRightButtons : Component
     /// <summary>Double speed, fourfold speed.</summary>
     public required Color[] speedTextColors { get; init; }
 
+    /// <summary>The pause button holds the battle.</summary>
+    public bool IsPaused => _pausedValue == 0;
+
     private int BaseSpeed => _speedValue * _pausedValue * _settingValue;
 
     public void SetPlaybackSpeed() => Tickmanager.PlaybackSpeed = BaseSpeed;

@@ -20,11 +20,13 @@ internal static class BattleCamera
 
     private static void WaveBanner(SceneObject rig, Camera camera)
     {
+        // Just under the counters, where it hides the least of the field.
+        const float middleY = -176, bandHeight = 120;
         var canvas = rig.Canvas("WaveBanner", CanvasOrder.Hud - 2);
-        var band = canvas.Wash("ShadowWave", Color.Black.WithAlpha(0)).Across(Anchor.Center, 250, y: 180);
+        var band = canvas.Wash("ShadowWave", Color.Black.WithAlpha(0)).Across(Anchor.Top, bandHeight, middleY + bandHeight / 2);
 
         // Right-to-left captions come to rest left of their holder's middle.
-        var captions = canvas.Area("Captions").At(Locales.Selected.RightToLeft ? 120 : 0, 180).Sized(0).Scaled(1.5f);
+        var captions = canvas.Area("Captions").At(Anchor.Top, Locales.Selected.RightToLeft ? 80 : 0, middleY).Sized(0);
         var sparks = captions.Emitter("Collision", "effects/star", capacity: 16, size: 52, seconds: 0.8f).Thrown(1100, drag: 4);
         (sparks.Burst, sparks.Spin, sparks.Growth) = (16, 360, 0.4f);
 

@@ -13,6 +13,10 @@ public static class BattleButtonsView
         var pause = Latching(bar, "Pause", "icons/pause");
         var settings = Latching(bar, "Settings", "icons/gear");
 
+        var sign = hud.Pill("PausedSign").CenteredAt(Anchor.TopRight, -182, -170).Sized(300, 76).Hidden();
+        sign.Text("PAUSE_TITLE", TextStyle.Button with { Color = Palette.LightGold }).Stretched(30, 6, 30, 10);
+        sign.Owner.Add(new Throb(1.06f));
+
         var titleKey = GameManager.CurrentContentMode == ContentMode.Duel ? "PAUSE_TITLE_DUEL" : "PAUSE_TITLE";
         var menu = hud.Dialog(titleKey, 700, 600).WithoutPopIn();
         var choices = menu.Body.Column("Choices", spacing: 18);
@@ -30,6 +34,7 @@ public static class BattleButtonsView
             activeColors = [Color.Hex(0xff5a4a), Color.Hex(0x86dc48), Color.Hex(0xffa030)],
             speedTextColors = [Color.White, Palette.LightGold],
         });
+        bar.Owner.Add(new PauseWatch(rules, pause.Symbol, sign.Owner));
         resume.Clicked += rules.ResumeBtn;
         restart.Clicked += rules.RestartBtn;
         exit.Clicked += rules.ExitBtn;
@@ -42,4 +47,15 @@ public static class BattleButtonsView
 
     private static Button Choice(LineLayout column, string name, string key, string icon, ButtonStyle style) =>
         column.Button(name, key, style, icon: icon).Sized(480, 124);
+
+    /// <summary>Says so while the battle is paused, and turns the pause button into the way to go on.</summary>
+    private sealed class PauseWatch(TopRightButtons buttons, Image symbol, SceneObject sign) : Component
+    {
+        protected override void AfterFrame()
+        {
+            if (sign.Active == buttons.IsPaused) return;
+            sign.Active = buttons.IsPaused;
+            symbol.Sprite = Sprites.Get(buttons.IsPaused ? "icons/play" : "icons/pause");
+        }
+    }
 }

@@ -21,6 +21,17 @@ public sealed class HudTests
         }
     }
 
+    [Fact]
+    public void A_paused_battle_says_so_until_it_goes_on()
+    {
+        using var battle = SmallBattle.Start();
+        foreach (var isPaused in (bool[])[true, false])
+        {
+            battle.Driver.Tap("Pause");
+            Assert.Equal(isPaused, Driver.Shows("PausedSign"));
+        }
+    }
+
     [Theory]
     [InlineData("Restart", "Level-002")]
     [InlineData("Exit", "Menu")]
