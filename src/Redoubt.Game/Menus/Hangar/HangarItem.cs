@@ -6,6 +6,7 @@ public sealed class HangarItem : HnagerBtnBase
     private HangarItemSO? info;
 
     public required Image _img { get; init; }
+    public required Label _title { get; init; }
     public required SceneObject _lightsContainer { get; init; }
 
     public HangarItemSO Info => info.Required();
@@ -15,6 +16,7 @@ public sealed class HangarItem : HnagerBtnBase
         info = item;
         Owner.Name = item.Name;
         _img.Sprite = item.Info.Image;
+        _title.Text = TextLocalizer.GetStringFromMainTable(item.Info.Title);
         Refresh();
     }
 

@@ -9,6 +9,8 @@ public static class HangarTiles
     private const int TileGroup = 1, ChainGroup = 2;
     private const float TileWidth = 206;
 
+    private static TextStyle CaptionStyle => TextStyle.Heading with { Size = 30 };
+
     public static Template<Image> Light =>
         new("Light", root => root.Add(new Image { Sprite = Sprites.Get("ui/pip-on") }).Sized(34));
 
@@ -19,8 +21,9 @@ public static class HangarTiles
         {
             GroupId = TileGroup,
             _backImg = face,
-            _img = face.Slot("Picture").At(0, 20).Sized(132),
-            _lightsContainer = face.Row("Lights", 6).Across(Anchor.Bottom, 34, 22).Owner,
+            _img = face.Slot("Picture").At(-20, 26).Sized(116),
+            _title = face.Label("Title", CaptionStyle).Across(Anchor.Bottom, 42, 20, 16),
+            _lightsContainer = face.Column("Lights", 2).At(Anchor.Right, -20, 24).Sized(34, 106).Owner,
         });
     });
 
@@ -56,15 +59,18 @@ public static class HangarTiles
         var padlock = face.Icon("icons/lock", 68).CenteredAt(Anchor.Right, -134, -34).Hidden().Owner;
         var button = root.Require<Button>().NeverGrey();
         button.StateChanged += state => padlock.Active = state == ControlState.Disabled;
+        var picture = face.Slot("Picture").CenteredAt(Anchor.Left, 101, 6).Sized(150);
+        var progress = track.Picture("Progress", "ui/bar-fill").Stretched(4);
+        root.Add(new UpgradeCheer(progress, picture));
         root.AddPressed(new HangarUpgradeBtn
         {
             GroupId = ChainGroup,
             _backImg = face,
             _btn = button,
-            _img = face.Slot("Picture").At(Anchor.Left, 26, 6).Sized(150),
+            _img = picture,
             _title = face.Label("Title", TextStyle.Button).At(Anchor.Right, -28, 32).Sized(212, 64),
             _progressBack = track,
-            _progress = track.Picture("Progress", "ui/bar-fill").Stretched(4),
+            _progress = progress,
             allProgressColors = [Palette.Rust, Color.Hex(0xe8a01c), Palette.Green, Palette.Teal],
             allProgressColorsLight = [Color.Hex(0xee8450), Palette.LightGold, Palette.LightGreen, Palette.LightTeal],
             allProgressColorsBack = [Color.Hex(0x4a2416), Color.Hex(0x4e3810), Color.Hex(0x234414), Color.Hex(0x0c403f)],
@@ -87,5 +93,5 @@ public static class HangarTiles
     }
 
     private static Image Captioned(Image face, string key) =>
-        face.With(card => card.Text(key, TextStyle.Heading with { Size = 30 }).Across(Anchor.Bottom, 42, 20, 16));
+        face.With(card => card.Text(key, CaptionStyle).Across(Anchor.Bottom, 42, 20, 16));
 }

@@ -32,7 +32,7 @@ public sealed class HangarTests
         Assert.Empty(Bought);
 
         driver.TapAll("Step0/Buy");
-        Assert.Equal("sold next locked", Steps());
+        Assert.Equal("owned next locked", Steps());
         Assert.True(driver.Find("Chains/Level2").Require<Button>().Interactable);
 
         driver.TapAll("Step0/Buy", "Step1/Buy", "Step2/Buy");
@@ -72,7 +72,7 @@ public sealed class HangarTests
     public void A_power_up_goes_on_from_its_level()
     {
         using var driver = Open(new Player { Money = 3 }, "PowerUps", "Chains/Mine");
-        Assert.Equal("sold sold next locked", Steps());
+        Assert.Equal("owned owned next locked", Steps());
         Assert.Equal(0.5f, driver.Find("Mine/Progress").Require<Image>().Fill);
 
         driver.TapAll("Step2/Buy");
