@@ -124,8 +124,13 @@ public sealed class FirstBattleTutorial
     private static Rect? OnScreen(Rect world) =>
         Camera.Main is { } camera ? new Rect(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : null;
 
-    private SceneObject Widget(int step, Button button, Action? afterwards) =>
-        guide.Relay($"Step{step}Btn", button).With(relay => relay.Clicked += afterwards).Owner;
+    private SceneObject Widget(int step, Button button, Action? afterwards)
+    {
+        var relay = guide.Relay($"Step{step}Btn", button);
+        relay.Clicked += afterwards;
+        relay.Owner.Require<Focus>().PointsFromTheSide = true;
+        return relay.Owner;
+    }
 
     private TutorialStep Farewell()
     {

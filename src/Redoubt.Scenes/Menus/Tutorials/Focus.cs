@@ -10,7 +10,10 @@ public sealed class Focus(Guide guide, Func<Rect?> findTarget, SceneObject frame
 
     // Below this share of the screen's height the hand would be cut off, and points down instead.
     private const float LowestForUpwardHand = 0.24f;
-    private const float UpwardTilt = 20, DownwardTilt = 160;
+    private const float UpwardTilt = 20, SidewaysTilt = 80, DownwardTilt = 160;
+
+    /// <summary>Keeps the hand off what is written under the target.</summary>
+    public bool PointsFromTheSide { get; set; }
 
     protected override void WhenEnabled() => AfterFrame();
 
@@ -25,6 +28,7 @@ public sealed class Focus(Guide guide, Func<Rect?> findTarget, SceneObject frame
         frame.Position = spotlight.Position = target.Center;
         spotlight.Active = true;
         guide.Hand.Owner.Position = target.Center;
-        guide.Hand.Owner.LocalRotation = target.Center.Y < Screen.Height * LowestForUpwardHand ? DownwardTilt : UpwardTilt;
+        guide.Hand.Owner.LocalRotation = target.Center.Y < Screen.Height * LowestForUpwardHand ? DownwardTilt
+            : PointsFromTheSide ? SidewaysTilt : UpwardTilt;
     }
 }
