@@ -5,12 +5,14 @@ public static class DefeatView
 {
     private const float Height = 400, WellHeight = 216;
 
+    private static bool IsDuel => GameManager.CurrentContentMode == ContentMode.Duel;
+
     public static void Add(SceneObject root)
     {
         var banner = root.Child("GameOverBanner");
         var frame = Frame(banner);
         var well = frame.Well("Message", WellHeight, dark: true);
-        well.Text("DEFEAT_MESSAGE", TextStyle.Heading.OnDark).Across(Anchor.Top, 70, -22, 30);
+        well.Text(IsDuel ? "DEFEAT_MESSAGE_DUEL" : "DEFEAT_MESSAGE", TextStyle.Heading.OnDark).Across(Anchor.Top, 70, -22, 30);
         well.Text("DEFEAT_ADVICE", TextStyle.Body.OnDark with { Size = 34, Color = Palette.Steel }).Stretched(30, 96, 30, 16);
 
         var (quit, restart) = Buttons(frame);
@@ -46,7 +48,7 @@ public static class DefeatView
             Burst = 12, Rate = 14, Spread = 170,
             Speed = (200, 1300), Drag = 1.2f, Gravity = new Vector2(0, 200), Size = (20, 54), Lifetime = (2.5f, 4.5f),
         });
-        frame.Person("portraits/marshal", 1);
+        if (!IsDuel) frame.Person("portraits/marshal", 1);
         frame.Emblem.Picture("Shield", "banners/broken-shield");
         return frame;
     }
