@@ -7,7 +7,7 @@ internal readonly record struct Emplacement(Vector2 Position, Weapon Weapon);
 internal sealed class Forecast(Lane[] lanes)
 {
     /// <summary>A column keeps a gun busy for longer than one enemy does, by about this many cells of road.</summary>
-    private const float ColumnLength = 5;
+    private const float ColumnLength = 11;
 
     /// <summary>A gun that covers less road than this cannot make full use of a column.</summary>
     private const float UsefulCover = 4;

@@ -11,7 +11,7 @@ internal sealed class Weapon
     public const string AntiAircraftGun = "Anti Aircraft Gun";
 
     /// <summary>How often a piercing bullet finds one more enemy behind the last.</summary>
-    private const float PierceLuck = 0.45f;
+    private const float PierceLuck = 0.4f;
 
     private readonly float shotDamage, shotsPerSecond;
 

@@ -3,7 +3,7 @@ namespace Redoubt.Dev;
 /// <summary>The order in which the bot buys: new guns, then their levels, then the rest by what it gives for its price.</summary>
 internal sealed class WishList(Tactics tactics)
 {
-    private const float NewTurretWorth = 12, NewLevelWorth = 6, PowerUpWorth = 1.5f, SupportShare = 0.5f;
+    private const float NewTurretWorth = 12, NewLevelWorth = 6, PowerUpWorth = 1.5f, SupportShare = 0.4f;
 
     /// <summary>A sub-upgrade counts at its own level only, and most turrets end a battle at their highest.</summary>
     private const float TopStepWorth = 2, LowerStepWorth = 0.7f;
