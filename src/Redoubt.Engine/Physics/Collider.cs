@@ -18,7 +18,7 @@ public sealed class Collider : Component
 
     public Rect Bounds => Rect.Around(Owner.Position, Size).Grow(Radius);
 
-    internal List<Collider> Touching => field ??= [];
+    internal List<Collider> Touching { get; } = [];
 
     /// <summary>Whether this shape meets another rounded rectangle.</summary>
     internal bool Meets(Vector2 center, Vector2 size, float radius)
