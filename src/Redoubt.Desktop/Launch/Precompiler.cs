@@ -20,7 +20,10 @@ internal static class Precompiler
             .SelectMany(anchor => anchor.Assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsNativeImport(method));
         foreach (var method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
+
+    /// <summary>Preparing one loads its library, which throws on a system that has no such library.</summary>
+    private static bool IsNativeImport(MethodBase method) => method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
 }
