@@ -59,8 +59,7 @@ public sealed class CrowdedBattle
         BuildGuns();
     }
 
-    public static DriverOptions Prepare(DriverOptions options) =>
-        options with { ContentFiles = new Dictionary<string, string> { ["levels/Level-002.yaml"] = Level } };
+    public static DriverOptions Prepare(DriverOptions options) => options.WithContent("levels/Level-002.yaml", Level);
 
     /// <summary>
     /// Call once a frame: now and then it puts the enemies back where they stood, so that the load stays the same.

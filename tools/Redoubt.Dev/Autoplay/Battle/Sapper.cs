@@ -18,6 +18,8 @@ internal sealed class Sapper(Hand hand, Scout scout)
     public static bool Reaches(Shooter gun, Vector2 cell) =>
         Vector2.Distance(gun.Owner.Position, cell) - Shooter.HalfCell <= gun.getRange();
 
+    public static float DamagePerSecond(IEnumerable<Shooter> guns) => guns.Sum(gun => gun.BulletDamage / gun.FireRate);
+
     public bool Act()
     {
         if (Duellist.MarkedGun is not null) return false;
@@ -44,8 +46,7 @@ internal sealed class Sapper(Hand hand, Scout scout)
     private static bool HasEnemyNear(Shooter gun, float margin) => gun.isEnemyInRange(1 + margin / gun.getRange());
 
     private static float SecondsToClear(ObstacleCell obstacle, List<Shooter> guns) =>
-        obstacle.Owner.Require<ObstacleDamageable>().CurrentHealth
-        / guns.Where(gun => Reaches(gun, obstacle)).Sum(gun => gun.BulletDamage / gun.FireRate);
+        obstacle.Owner.Require<ObstacleDamageable>().CurrentHealth / DamagePerSecond(guns.Where(gun => Reaches(gun, obstacle)));
 
     private float WorthOf(ObstacleCell obstacle)
     {

@@ -46,7 +46,7 @@ internal sealed class Duellist(Hand hand, Scout scout)
             .Select(target => (Gun: target, Fire: own.FindAll(gun => Reaches(gun, target)), IsThreat: IsBesieging(target)))
             .Where(target => target.Fire.Count > 0 && (target.IsThreat || !target.Fire.Exists(gun => gun.isEnemyInRange(1))))
             .OrderByDescending(target => target.IsThreat)
-            .ThenBy(target => HealthOf(target.Gun) / target.Fire.Sum(gun => gun.BulletDamage / gun.FireRate))
+            .ThenBy(target => HealthOf(target.Gun) / Sapper.DamagePerSecond(target.Fire))
             .Select(target => target.Gun).FirstOrDefault();
     }
 

@@ -5,7 +5,7 @@ public sealed class LevelRulesTests
     [Theory]
     [InlineData("PathIndex: 10", "PathIndex: 30", 12, "wave 1 names path 30, which the level does not have")]
     [InlineData("PathIndex: 10", "PathIndex: 20", 12, "along the air path 20")]
-    [InlineData("{Turret: MG, Upgrade: 3}, ", "", 10, "5 different turrets")]
+    [InlineData("{Turret: MG, Upgrade: 3, Count: 0}, ", "", 10, "5 different turrets")]
     [InlineData("Turret: MG", "Turret: Laser", 10, "'Laser'")]
     [InlineData(", {Powerup: Mine, Token: 10}", "", 11, "2 power-ups")]
     [InlineData("E########B,", "E####.###B,", 8, "path 10 leaves the road at [5, 3]")]

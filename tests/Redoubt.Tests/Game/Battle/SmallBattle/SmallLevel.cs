@@ -21,6 +21,9 @@ public sealed record SmallLevel
     public string[] Turrets { get; init; } = ["MG", "Cannon", "Sniper", "Radar", "TimeWarping"];
     public string[] Powerups { get; init; } = ["Teleport", "Mine"];
 
+    /// <summary>The highest level and the most of a turret; one that is not named here has no limit.</summary>
+    public Dictionary<string, (int Upgrade, int Count)> Limits { get; init; } = [];
+
     /// <summary>
     /// Null is the map described above, with a tree at (-3, 2), a rock at (-1, 2) and a hidden pickup at (1, 2).
     /// </summary>
@@ -55,8 +58,14 @@ public sealed record SmallLevel
         Map: [{string.Join(", ", (Map ?? DefaultMap).Select(row => $"\"{row}\""))}]
         Paths: [{Paths ?? DefaultPaths}]
         Carriers: [{Carriers}]
-        Turrets: [{string.Join(", ", Turrets.Select(name => $"{{Turret: {name}, Upgrade: 3}}"))}]
+        Turrets: [{string.Join(", ", Turrets.Select(TurretEntry))}]
         PowerupsInfo: [{string.Join(", ", Powerups.Select(name => $"{{Powerup: {name}, Token: 10}}"))}]
         Waves: [{string.Join(", ", Waves.Select(attacks => $"{{Attacks: [{attacks}]}}"))}]
         """;
+
+    private string TurretEntry(string name)
+    {
+        var (upgrade, count) = Limits.GetValueOrDefault(name, (3, 0));
+        return $"{{Turret: {name}, Upgrade: {upgrade}, Count: {count}}}";
+    }
 }

@@ -7,40 +7,30 @@ public abstract class FiringRange : IDisposable
 {
     protected const int StartMoney = 1000;
 
-    private const string Level = """
-        Land: Farmland
-        Money: 1000
-        Map:
-          - "................"
-          - "................"
-          - "....t.t........."
-          - "................"
-          - "................"
-          - ".............,,,"
-          - "E#############B,"
-          - ".............,,,"
-        Paths:
-          - {Id: 10, Points: [[0, 6], [14, 6]]}
-        Turrets:
-          - {Turret: MG, Upgrade: 3, Count: 0}
-          - {Turret: Cannon, Upgrade: 2, Count: 1}
-          - {Turret: Sniper, Upgrade: 0, Count: 0}
-          - {Turret: Radar, Upgrade: 3, Count: 0}
-          - {Turret: TimeWarping, Upgrade: 3, Count: 0}
-        PowerupsInfo:
-          - {Powerup: Teleport, Token: 10}
-          - {Powerup: Mine, Token: 10}
-        Waves:
-          - Attacks:
-              - {EnemyType: SimpleSoldier, PathIndex: 10, Delay: 3000, Count: 99, Interval: 1}
-        """;
+    private static readonly SmallLevel Level = new()
+    {
+        Money = StartMoney,
+        Map =
+        [
+            "................",
+            "................",
+            "....t.t.........",
+            "................",
+            "................",
+            ".............,,,",
+            "E#############B,",
+            ".............,,,",
+        ],
+        Paths = "{Id: 10, Points: [[0, 6], [14, 6]]}",
+        Limits = { ["Cannon"] = (Upgrade: 2, Count: 1), ["Sniper"] = (Upgrade: 0, Count: 0) },
+        Waves = [SmallLevel.Attack(EnemyType.SimpleSoldier, count: 99, delay: 3000, interval: 1)],
+    };
 
     private static readonly string[] Guns = ["MG", "Cannon", "Sniper", "Rocket", "Anti Aircraft Gun"];
 
     protected FiringRange()
     {
-        var options = new DriverOptions().WithContent("levels/Level-002.yaml", Level);
-        Driver = SmallBattle.Start(options: options.WithContent("config/TurretsListConfig.yaml", Records())).Driver;
+        Driver = SmallBattle.Start(Level, new DriverOptions().WithContent("config/TurretsListConfig.yaml", Records())).Driver;
         Tickmanager.PlaybackSpeed = 0;
         WaveSpawner.Instance!.IsStop = 1;
     }
