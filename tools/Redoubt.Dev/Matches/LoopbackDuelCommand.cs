@@ -9,7 +9,8 @@ namespace Redoubt.Dev;
 /// </summary>
 internal sealed class LoopbackDuelCommand : IDevCommand
 {
-    private const double MatchSeconds = 15;
+    // The clients need about eight, and a busy machine may hold them up.
+    private const double MatchSeconds = 25;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 

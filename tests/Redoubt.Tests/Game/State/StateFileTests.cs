@@ -175,6 +175,7 @@ public sealed class StateFileTests : IDisposable
         GameStateManager.State.packsShowed.AddRange(Enumerable.Repeat("padding", 20_000));
         Key.GetKey(out var key, out var iv);
         using var stop = new CancellationTokenSource();
+        using var sawAChange = new ManualResetEventSlim();
 
         // What another thread finds on the disk is what a kill at that instant would leave.
         var watcher = Task.Run(() =>
@@ -183,17 +184,22 @@ public sealed class StateFileTests : IDisposable
             using var aes = System.Security.Cryptography.Aes.Create();
             aes.Key = key;
             while (!stop.IsCancellationRequested)
+            {
                 seen.Add(StateJson.Read(Encoding.UTF8.GetString(aes.DecryptCbc(File.ReadAllBytes(install.StatePath), iv))).Token);
-            return seen;
+                if (seen.Count > 1) sawAChange.Set();
+            }
         });
-        for (var i = 0; i < 150; i++)
+
+        // On a busy machine the watcher may be slow to start, so the saving goes on until it has seen some.
+        for (var i = 0; i < (sawAChange.IsSet || watcher.IsCompleted ? 150 : 10_000); i++)
         {
             GameManager.Instance.EarnToken(1, "Test");
             driver.Step();
         }
 
         stop.Cancel();
-        Assert.True((await watcher).Count > 1);
+        await watcher;
+        Assert.True(sawAChange.IsSet);
     }
 
     [Fact]
