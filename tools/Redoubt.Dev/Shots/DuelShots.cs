@@ -15,6 +15,12 @@ public sealed class DuelShots : IShotList
             driver.Wait(0.5f);
         }),
         new("DuelMenu", OpenMenu),
+        new("DuelShop", driver =>
+        {
+            OpenMenu(driver);
+            driver.TapAll("OpenShop");
+            driver.Wait(1);
+        }),
         new("DuelSearch", driver => Search(driver, () => true)),
         new("DuelRival", driver => Search(driver, () => Driver.Shows("Ready"))),
         TutorialPage(1, seconds: 3.9f),

@@ -9,7 +9,7 @@ public sealed record GunDesign(string Name, string Art, BulletType Bullet, strin
     [
         new("MG", "mg", BulletType.Simple, "Shot MG", [new(0, 0.52f), new(0, 0.55f), new(0.11f, 0.57f)])
         {
-            Recoil = 0.04f, FlashSize = 0.3f, TurnSpeed = 1.3f, TwinBarrelLevel = 2, DuelHealth = 600,
+            Recoil = 0.04f, FlashSize = 0.3f, TurnSpeed = 1.3f, TwinBarrelLevel = 2, DuelHealth = 800,
         },
         new("Cannon", "cannon", BulletType.Cannon, "Shot Cannon", [new(0, 0.5f), new(0, 0.54f), new(0, 0.57f)])
         {
@@ -17,7 +17,7 @@ public sealed record GunDesign(string Name, string Art, BulletType Bullet, strin
         },
         new("Sniper", "sniper", BulletType.Sniper, "Shot Sniper", [new(0, 0.59f), new(0, 0.63f), new(0, 0.67f)])
         {
-            Recoil = 0.11f, FlashSize = 0.42f, DuelHealth = 500,
+            Recoil = 0.11f, FlashSize = 0.42f, DuelHealth = 650,
         },
         new("Rocket", "rocket", BulletType.Rocket, "Shot Rocket", [new(0, 0.14f), new(0.12f, 0.15f), new(0.19f, 0.14f)])
         {

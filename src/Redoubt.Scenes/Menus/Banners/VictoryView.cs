@@ -27,8 +27,8 @@ public static class VictoryView
         var rules = banner.Add(new VictoryBanner
         {
             Graphic = frame.Graphic, _panel = frame.Panel, _okBtn = ok.Owner,
-            CompleteReward = amounts.Amount("CompleteReward", "icons/coin", "VICTORY_COMPLETE"),
-            StarReward = amounts.Amount("StarReward", "icons/coin", "VICTORY_STAR_BONUS"),
+            CompleteReward = amounts.Amount("CompleteReward", MoneyArt.Icon, "VICTORY_COMPLETE"),
+            StarReward = amounts.Amount("StarReward", MoneyArt.Icon, "VICTORY_STAR_BONUS"),
             TokenReward = tokens.Owner,
             TokenRewardText = tokens.Label("Tokens", RewardPieces.AmountStyle).CenteredAt(Anchor.Right, -130).Sized(180, 80),
             RewardButton = ad.Owner, ButtonLabel = adLabel.Owner,

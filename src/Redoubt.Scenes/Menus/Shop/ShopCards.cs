@@ -7,8 +7,10 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
     private const float ButtonHeight = 100, Padding = 18, BlurbHeight = 190;
     private const int PopularTier = 4, BestTier = 6;
 
+    private static string GoldPackArt => GameManager.CurrentContentMode == ContentMode.Duel ? "duel" : "gold";
+
     public IEnumerable<SceneObject> GoldPacks() => ProductIds.GoldPacks.Select((pack, index) =>
-        Pack(pack.Key, index + 1, "gold", SpriteTag.Money + pack.Value, Palette.Gold)
+        Pack(pack.Key, index + 1, GoldPackArt, SpriteTag.Money + pack.Value, Palette.Gold)
             .Add(new EventStoreCashImgChanger { _eventCash = Sprites.Get($"shop/event-{index + 1}") }).Owner);
 
     public IEnumerable<SceneObject> TokenPacks() =>

@@ -5,9 +5,9 @@ public static class ShopScreen
 {
     private const float Gap = 18, FrameWidth = 52;
 
-    private static readonly (string Name, string Key, string Icon)[] Tabs =
+    private static (string Name, string Key, string Icon)[] Tabs =>
     [
-        ("GoldTab", "SHOP_TAB_GOLD", "icons/coin"),
+        ("GoldTab", "SHOP_TAB_GOLD", MoneyArt.Icon),
         ("GemTab", "SHOP_TAB_TOKENS", "icons/token"),
         ("OtherTab", "SHOP_TAB_OTHER", "icons/gift"),
     ];
