@@ -13,8 +13,7 @@ public sealed class CampaignBenchmark : IBenchmark
     public IReadOnlyList<Figure> Measure()
     {
         using var run = new MeasuredRun(new DriverOptions { Player = new Player() });
-        var levels = BattleCatalogue.LevelNames.Where(name => name.StartsWith("Level-", StringComparison.Ordinal))
-            .Select(RemoteConfigUtils.RemoveBranch).Distinct().ToList();
+        var levels = CampaignLevels.All;
         var loads = new Timings(2 * levels.Count);
         run.ShowMenu();
 

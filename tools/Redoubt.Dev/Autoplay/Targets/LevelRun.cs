@@ -6,10 +6,7 @@ internal static class LevelRun
     public static string NameOf(int season, int level) => $"Level-{SceneManagerSO.CampaignLevelNumber(season, level):000}";
 
     /// <summary>Every campaign level after the tutorial.</summary>
-    public static bool PlayAll(Outing outing) =>
-        Enumerable.Range(1, int.MaxValue).Select(level => NameOf(0, level))
-            .TakeWhile(level => Content.Exists($"levels/{level}.yaml"))
-            .Count(level => !Play(outing, level)) == 0;
+    public static bool PlayAll(Outing outing) => CampaignLevels.All.Skip(1).Count(level => !Play(outing, level)) == 0;
 
     public static bool Play(Outing outing, string level)
     {
