@@ -4,7 +4,7 @@ namespace Redoubt.Tests;
 public sealed class AutoplayTests
 {
     [Fact]
-    public void OneSeedPlaysOneBattle()
+    public void One_seed_plays_one_battle()
     {
         var battle = Play("Level-007", PlayStyle.Strong, seed: 5);
 
@@ -13,7 +13,7 @@ public sealed class AutoplayTests
     }
 
     [Fact]
-    public void AHardLevelIsWonWithUpgradesAndPowerUps()
+    public void A_hard_level_is_won_with_upgrades_and_power_ups()
     {
         var battle = Assert.Single(Play("Level-020", PlayStyle.Strong));
 
@@ -22,7 +22,7 @@ public sealed class AutoplayTests
     }
 
     [Fact]
-    public void DoingNothingLosesEveryLevelAfterTheTutorial()
+    public void Doing_nothing_loses_every_level_after_the_tutorial()
     {
         var battles = Play("levels", PlayStyle.Idle);
 
@@ -31,7 +31,7 @@ public sealed class AutoplayTests
     }
 
     [Fact]
-    public void PlainMachineGunsHoldTheFirstLevelsButFewAfterTheTenth()
+    public void Plain_machine_guns_hold_the_first_levels_but_few_after_the_tenth()
     {
         var battles = Play("levels", PlayStyle.Weak);
         var later = battles.SkipWhile(battle => battle.Level != "Level-011").ToList();
