@@ -1,12 +1,13 @@
 namespace Redoubt.Game;
 
-/// <summary>Presents the chosen level and the turrets it allows, and starts it.</summary>
+/// <summary>Presents the chosen level and the turrets it allows, leads to the hangar for those still to buy, and starts it.</summary>
 public sealed class PopUp : Component
 {
     private const float OpenSeconds = 0.3f;
 
     private LevelConfigSO? _levelConfig;
     private string levelName = "";
+    private bool isInHangar;
 
     public static PopUp? Instance { get => field.OrNull(); private set; }
 
@@ -16,6 +17,9 @@ public sealed class PopUp : Component
     public required SceneObject allRect { get; init; }
     public required PopupAmmoItem[] Items { get; init; }
 
+    /// <summary>The hangar of the current season, opened from the popup in its place.</summary>
+    public required Template<HangarManager> Hangar { get; init; }
+
     public void Show()
     {
         levelName = SceneManagerSO.Instance.GetCurrentLevelName(true);
@@ -23,7 +27,11 @@ public sealed class PopUp : Component
         Picture.Sprite = _levelConfig.MapSprite;
         Caption.Text = $"{TextLocalizer.GetStringFromMainTable("MENU_POPUP_CAPTION")} {GameManager.CurrentLevel + 1}";
         foreach (var (item, limit) in Items.Zip(_levelConfig.Turrets))
+        {
             item.Setup(limit.Turret.SmallImage, limit.Count, limit.Upgrade);
+            item.ShowOffer(TurretOffer.Of(limit));
+        }
+
         PopupMotion.Open(Graphic, allRect, OpenSeconds);
     }
 
@@ -31,6 +39,17 @@ public sealed class PopUp : Component
     {
         PopupMotion.Close(Graphic, allRect);
         MenuSounds.Back();
+    }
+
+    /// <summary>Gives way to the hangar, open on the first turret still to buy, and comes back once it closes.</summary>
+    public void OpenHangar()
+    {
+        MenuSounds.Tap();
+        Graphic.Active = false;
+        var hangar = Hangar.Instantiate();
+        isInHangar = true;
+        if (FirstForSale() is not { } turret) return;
+        hangar._itemsContainer.GetAllInChildren<HangarItem>().FirstOrDefault(tile => tile.Info.Turret == turret)?.OnClicked();
     }
 
     public void Apply()
@@ -41,5 +60,19 @@ public sealed class PopUp : Component
         LoadSceneManager.Instance.Required().Load(levelName, story);
     }
 
+    private string? FirstForSale()
+    {
+        foreach (var (item, limit) in Items.Zip(_levelConfig?.Turrets ?? []))
+            if (item.Standing == TurretStanding.ForSale) return limit.Turret.Name;
+        return null;
+    }
+
     protected override void WhenCreated() => Instance = this;
+
+    protected override void EachFrame()
+    {
+        if (!isInHangar || HangarManager.Instance is not null) return;
+        isInHangar = false;
+        Show();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>One turret of the level popup: how many may be built, and to which level.</summary>
+/// <summary>One turret of the level popup: how many may be built, to which level, and what the hangar still asks for it.</summary>
 public sealed class PopupAmmoItem : Component
 {
     public required Image _image { get; init; }
@@ -11,6 +11,12 @@ public sealed class PopupAmmoItem : Component
     public required Sprite activeSprite { get; init; }
     public required Sprite disableSprite { get; init; }
 
+    /// <summary>The tag with the hangar's price, or the level from which the turret is sold, while it is not owned.</summary>
+    public required SceneObject _offer { get; init; }
+    public required Label _offerText { get; init; }
+
+    public TurretStanding Standing { get; private set; }
+
     public void Setup(Sprite? sprite, int count, int upgrade)
     {
         _image.Sprite = sprite;
@@ -18,5 +24,12 @@ public sealed class PopupAmmoItem : Component
         _count.Children[1].Active = count < 1;
         for (var i = 0; i < allIndicatorImage.Length; i++)
             allIndicatorImage[i].Sprite = i < upgrade ? activeSprite : disableSprite;
+    }
+
+    public void ShowOffer(TurretOffer offer)
+    {
+        Standing = offer.Standing;
+        _offerText.Text = offer.Text;
+        _offer.Active = offer.Standing is TurretStanding.ForSale or TurretStanding.Later;
     }
 }

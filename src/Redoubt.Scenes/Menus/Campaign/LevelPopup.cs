@@ -17,8 +17,10 @@ public static class LevelPopup
             Graphic = dialog.Root.Hidden(), allRect = dialog.Window, Caption = dialog.Title, Picture = picture,
             Items = [.. Enumerable.Range(1, LevelConfigSO.TurretCount)
                 .Select(number => Turret(turrets.Card($"Turret{number}").Sized(176, 200)))],
+            Hangar = HangarScreen.Template,
         });
         dialog.CloseButton(rules.Close);
+        dialog.Buttons.Button("OpenHangar", "HANGAR_TITLE", ButtonStyle.Teal, rules.OpenHangar, "icons/hangar").Sized(340, 104);
         dialog.Buttons.Button("Play", "PLAY", ButtonStyle.Green, rules.Apply, "icons/play").Sized(340, 104);
     }
 
@@ -29,13 +31,16 @@ public static class LevelPopup
         var count = card.Strip("Count", "ui/badge-blue").CenteredAt(Anchor.TopRight, -22, -20).Sized(58);
         count.Label("Number", TextStyle.Tag).Stretched(6);
         count.Icon("icons/infinity", 42).At(0, 1);
+        var offer = card.Pill("Offer").CenteredAt(Anchor.Bottom, 0, 74).Sized(168, 54);
         var item = card.Owner.Add(new PopupAmmoItem
         {
             _image = picture, _count = count.Owner,
             allIndicatorImage = [.. Enumerable.Range(1, TurretBody.Levels).Select(level => pips.Slot($"Pip{level}").Sized(32))],
             activeSprite = Sprites.Get("ui/pip-on"), disableSprite = Sprites.Get("ui/pip-off"),
+            _offer = offer.Owner,
+            _offerText = offer.Label("Text", TextStyle.Tag with { Color = Palette.LightGold }).Stretched(14, 4, 14, 8),
         });
-        card.Owner.Add(new BarredTurretLook(item, card.Icon("icons/lock", 64).At(0, 18).Owner));
+        card.Owner.Add(new BarredTurretLook(item, card.Icon("icons/lock", 64).At(0, 30).Owner));
         return item;
     }
 }

@@ -1,0 +1,44 @@
+namespace Redoubt.Game;
+
+/// <summary>Where a turret stands in the current season's hangar, as the level popup tells it.</summary>
+public enum TurretStanding
+{
+    /// <summary>At least its first level has been bought, or came with the season.</summary>
+    Owned,
+
+    /// <summary>Its first level can be bought in the hangar now.</summary>
+    ForSale,
+
+    /// <summary>Its first level goes on sale at a later level of the season.</summary>
+    Later,
+
+    /// <summary>The level allows it no level at all, or this hangar does not sell it.</summary>
+    Barred,
+}
+
+/// <summary>A turret that a level lists, and what the hangar asks before it can be built.</summary>
+public readonly record struct TurretOffer(TurretStanding Standing, HangarItemSO.SubUpgrade? FirstLevel)
+{
+    public static TurretOffer Of(LevelConfigSO.LimitationInfo limit)
+    {
+        if (limit.Upgrade < 1) return new(TurretStanding.Barred, null);
+        var name = limit.Turret.Name;
+        if (GameStateManager.CurrentSeason.HangarTurrets.GetValueOrDefault(name) is { Count: > 0 }) return new(TurretStanding.Owned, null);
+        var item = Array.Find(SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets, sold => sold.Config.Turret == name);
+        if (item?.Config.Upgrades.FirstOrDefault() is not { } first) return new(TurretStanding.Barred, null);
+        return new(IsOnSale(first) ? TurretStanding.ForSale : TurretStanding.Later, first);
+    }
+
+    /// <summary>The price of the first level, or the level of the season from which it is sold; empty otherwise.</summary>
+    public string Text => Standing switch
+    {
+        TurretStanding.ForSale => HangarTill.PriceText(FirstLevel.Required().PriceType, FirstLevel.Required().Price),
+        TurretStanding.Later => TextLocalizer.GetStringFromMainTable("HANGAR_UNLOCK_LEVEL_MSG")
+            .Replace("00", $"{FirstLevel.Required().GetUnlockLevel}", StringComparison.Ordinal),
+        _ => "",
+    };
+
+    /// <summary>The hangar's own test: the season's next level must have reached the step's unlock level.</summary>
+    private static bool IsOnSale(HangarItemSO.SubUpgrade step) =>
+        GameStateManager.CurrentSeason.LevelStars.Count + 1 >= step.GetUnlockLevel;
+}
