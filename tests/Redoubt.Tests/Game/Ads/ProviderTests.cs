@@ -44,6 +44,21 @@ public sealed class ProviderTests
         driver.WaitUntil(AdManager.CanShowInterstitial);
     }
 
+    [Fact]
+    public void As_shipped_interstitials_come_three_minutes_apart_and_the_first_of_a_run_at_once()
+    {
+        using var driver = Driver.Start(new DriverOptions { Player = new Player { LevelsWon = 3 } });
+        driver.WaitForAds();
+        driver.WaitUntil(AdManager.CanShowInterstitial);
+        AdManager.ShowInterstitial();
+        driver.WatchAd();
+
+        driver.Wait(175);
+        Assert.False(AdManager.CanShowInterstitial());
+        driver.Wait(10);
+        Assert.True(AdManager.CanShowInterstitial());
+    }
+
     [Theory]
     [MemberData(nameof(Networks))]
     public void Without_a_consent_form_the_privacy_button_opens_the_policy(string network)
