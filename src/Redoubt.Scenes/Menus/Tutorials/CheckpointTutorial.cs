@@ -5,7 +5,8 @@ public static class CheckpointTutorial
 {
     public static Template<SaveWaveTutorial> Template => new(nameof(SaveWaveTutorial), root =>
     {
-        var guide = new Guide(root, "engineer", CanvasOrder.Tutorial);
+        // It may come in the second battle, before the inventor has been met.
+        var guide = new Guide(root, "sergeant", CanvasOrder.Tutorial);
         var confirm = guide.HotSpot("HotSpot2", ConfirmButton);
         confirm.Owner.Add(new Companion(guide.Advice("Text2", "TUTORIAL_CHECKPOINT_2", Anchor.Center, 410, -420)));
         root.Add(new SaveWaveTutorial

@@ -5,12 +5,15 @@ public static class MenuTutorials
 {
     private const string Engineer = "engineer";
 
+    // The first purchase comes before the inventor has been met, so the first battle's guide leads it.
+    private const string Sergeant = "sergeant";
+
     // Over the hangar but under the dialogs: an offer or the review prompt that opens at the same moment is answered first.
     private const int Order = CanvasOrder.Screen + 50;
 
     public static Template<HangarTutorialManager> FirstPurchase => new("HangarTutorial", root =>
     {
-        var guide = new Guide(root, Engineer, Order);
+        var guide = new Guide(root, Sergeant, Order);
         var rules = root.Add(new HangarTutorialManager { _hand = guide.Hand });
         OpenHangar(guide, rules, "TUTORIAL_HANGAR_1");
         Step(guide, 2, "TUTORIAL_HANGAR_2", () => Chain(0), rules.HotSpot2_OnClick, 220, -180);
