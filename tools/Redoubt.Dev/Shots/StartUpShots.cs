@@ -19,6 +19,13 @@ public sealed class StartUpShots : IShotList
             driver.Open(SceneNames.Privacy);
             driver.Tap("AgeBar");
         }),
+        new("PrivacyPolicyNoBrowser", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.HasNoBrowser = true;
+            driver.Tap("Link");
+            driver.Wait(0.5f);
+        }),
         InMenu("CloudOffer", _ => GooglePlaySavedGameServiceManager.ShowLoadGameDialog(GameStateManager.State)),
         InMenu("CloudWarning", driver =>
         {

@@ -20,10 +20,13 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
     public SceneObject[] Specials()
     {
         var starter = OfferpackSO.Instance.getBranchPack().packs[0];
-        var bundle = Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", "shop/starter-pack", new StarterPackButton());
+        var (bundle, showcase) =
+            Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", OfferDialog.StarterPackArt, new StarterPackButton());
+        // As the offer shows it.
+        OfferDialog.Discount(showcase, Anchor.TopLeft, 30, -20).Text = $"{starter.percentage}%";
         var contents = $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}";
         Blurb(bundle).Label("Contents", TextStyle.Heading with { Size = 64 }, contents);
-        var noAds = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
+        var (noAds, _) = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
         Blurb(noAds).Paragraph("SHOP_NO_ADS_TEXT");
         return [bundle.Spanning(0, 0, 0.495f, 1), noAds.Spanning(0.505f, 0, 1, 1)];
     }
@@ -56,7 +59,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
         sticker.Text(key, TextStyle.Tag with { Size = 32 }).Stretched(16, 4, 16, 6);
     }
 
-    private SceneObject Special(string id, string titleKey, string art, Component soldOnce)
+    private (SceneObject Card, SceneObject Showcase) Special(string id, string titleKey, string art, Component soldOnce)
     {
         var card = Card(id);
         card.Text(titleKey, TextStyle.Heading with { Size = 54 }).Across(Anchor.Top, 72, -20, 40);
@@ -70,7 +73,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
         owned.Icon("icons/check", 60);
         owned.Text("SHOP_OWNED", TextStyle.Heading with { Size = 40 }).Sized(190, 56);
         BuyButton(card).At(Anchor.Bottom, 0, Padding + 4).Sized(380, ButtonHeight).Owner.Add(soldOnce);
-        return card;
+        return (card, showcase);
     }
 
     private SceneObject Blurb(SceneObject card) => isTall

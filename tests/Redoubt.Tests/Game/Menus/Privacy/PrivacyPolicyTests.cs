@@ -55,4 +55,17 @@ public sealed class PrivacyPolicyTests : IDisposable
 
         Assert.True(File.Exists(new Uri(SystemBrowser.Resolve(Assert.Single(driver.OpenedPages))).LocalPath));
     }
+
+    [Fact]
+    public void Without_a_browser_the_link_gives_the_address_to_open_by_hand()
+    {
+        driver.HasNoBrowser = true;
+        driver.Tap("Link");
+        driver.Step(2);
+
+        var address = driver.Find("PageNotice/Address/Text").Require<Label>().Text;
+        Assert.Equal(SystemBrowser.Resolve(PrivacyPolicy.Url), address.Replace("\n", "", StringComparison.Ordinal));
+        driver.Tap("PageNotice/Ok");
+        Assert.False(Driver.Shows("PageNotice"));
+    }
 }
