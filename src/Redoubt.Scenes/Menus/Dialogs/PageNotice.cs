@@ -37,7 +37,7 @@ public sealed class PageNotice : Component
 
     protected override void WhenDestroyed() => browser?.Failed -= Show;
 
-    private void Show(string address) => new Template("PageNotice", root =>
+    private void Show(string address) => new Template("NoBrowser", root =>
     {
         var dialog = root.Dialog("PAGE_NOT_OPENED_TITLE", 1240, 640, order: CanvasOrder.System);
         dialog.Body.Text("PAGE_NOT_OPENED_TEXT", TextStyle.Body with { Size = 40 }).Across(Anchor.Top, 110);

@@ -63,9 +63,10 @@ public sealed class PrivacyPolicyTests : IDisposable
         driver.Tap("Link");
         driver.Step(2);
 
-        var address = driver.Find("PageNotice/Address/Text").Require<Label>().Text;
+        var address = driver.Find("NoBrowser/Address/Text").Require<Label>().Text;
         Assert.Equal(SystemBrowser.Resolve(PrivacyPolicy.Url), address.Replace("\n", "", StringComparison.Ordinal));
-        driver.Tap("PageNotice/Ok");
-        Assert.False(Driver.Shows("PageNotice"));
+        driver.Wait(0.5f);
+        driver.Tap("NoBrowser/Ok");
+        Assert.False(Driver.Shows("NoBrowser"));
     }
 }
