@@ -19,6 +19,12 @@ public sealed class StartUpShots : IShotList
             driver.Open(SceneNames.Privacy);
             driver.Tap("AgeBar");
         }),
+        new("PrivacyPolicyNoAge", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.Tap("Accept");
+            driver.Wait(2);
+        }),
         new("PrivacyPolicyNoBrowser", driver =>
         {
             driver.Open(SceneNames.Privacy);

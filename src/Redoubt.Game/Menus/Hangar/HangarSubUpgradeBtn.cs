@@ -79,6 +79,15 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         if (isPriceButtonInteractable) HangarManager.Instance.Required().MoveSubUpgradeContainerToItemIndex(_index);
     }
 
+    /// <summary>A tap on a locked step says which one to buy first: steps are bought in order.</summary>
+    public void OnLockedClicked()
+    {
+        if (!_lockCover.Active) return;
+        MenuSounds.Tap();
+        var text = HangarUpgradeBtn.LockedText(Chain.StepAt(StepsBought), Step);
+        HangarManager.Instance.Required().ShowDialog(text);
+    }
+
     public override void OnClicked()
     {
         if (!isPriceButtonInteractable) return;
