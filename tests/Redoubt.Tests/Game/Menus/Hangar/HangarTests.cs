@@ -28,7 +28,7 @@ public sealed class HangarTests
         Assert.Equal("next locked locked", Steps());
         Assert.False(driver.Find("Chains/Level2").Require<Button>().Interactable);
 
-        driver.TapAll("Step1/Buy");
+        driver.TapAll("Step1/Locked", "BasicDialog/Ok");
         Assert.Empty(Bought);
 
         driver.TapAll("Step0/Buy");
@@ -66,6 +66,21 @@ public sealed class HangarTests
         Assert.Equal(isOnSale ? 2 : 1, Bought.Count);
         Assert.Equal(
             !isOnSale, SceneDirector.Find<BasicDialog>()?._title.Text.Contains("level 5", StringComparison.Ordinal) == true);
+    }
+
+    [Theory]
+    [InlineData("Chains/Level2", "HANGAR_LEVEL_2")]
+    [InlineData("Step2/Locked", "HANGAR_RANGE")]
+    public void A_tap_on_a_locked_level_or_step_says_what_to_buy_first(string locked, string lockedTitle)
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 7, Money = 1000 });
+        driver.TapAll("Season1", HotSpotTutorial.HangarButtonName, "Tiles/Radar", "Chains/Level1", locked);
+
+        var expected = TextLocalizer.GetStringFromMainTable("HANGAR_LOCKED")
+            .Replace("{0}", TextLocalizer.GetStringFromMainTable("HANGAR_LEVEL_1"), StringComparison.Ordinal)
+            .Replace("{1}", TextLocalizer.GetStringFromMainTable(lockedTitle), StringComparison.Ordinal);
+        Assert.Equal(expected, SceneDirector.Find<BasicDialog>().Required()._title.Text);
+        Assert.Empty(GameStateManager.CurrentSeason.HangarTurrets["Radar"]);
     }
 
     [Fact]

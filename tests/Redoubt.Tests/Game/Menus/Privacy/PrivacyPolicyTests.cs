@@ -29,6 +29,18 @@ public sealed class PrivacyPolicyTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_age_is_told_for_longer_than_the_prompt_flashes()
+    {
+        driver.Tap("Accept");
+        driver.Wait(MessageLines.ReadingSeconds - 0.5f);
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("PRIVACY_AGE_MISSING"), page._ageWarning.Text);
+        Assert.Equal(1, page._ageWarning.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+        driver.Wait(1.5f);
+        Assert.Equal(0, page._ageWarning.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+    }
+
+    [Fact]
     public void The_buttons_reach_every_age_and_stop_at_both_ends()
     {
         driver.Tap("Minus");
