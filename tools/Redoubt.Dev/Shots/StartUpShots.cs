@@ -32,6 +32,11 @@ public sealed class StartUpShots : IShotList
             driver.Tap("Link");
             driver.Wait(0.5f);
         }),
+        InMenu("SupportNoBrowser", driver =>
+        {
+            driver.HasNoBrowser = true;
+            driver.TapAll("OpenSettings", "Support");
+        }),
         InMenu("CloudOffer", _ => GooglePlaySavedGameServiceManager.ShowLoadGameDialog(GameStateManager.State)),
         InMenu("CloudWarning", driver =>
         {
