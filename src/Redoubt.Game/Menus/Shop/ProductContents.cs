@@ -23,24 +23,14 @@ public sealed record ProductContents(ProductKind Kind, int Tier, ContentMode Tar
         if (id == ProductIds.StarterPack) return Bundle(ProductKind.StarterPack, OfferpackSO.Instance.getBranchPack().packs[0]);
         if (id.Contains(ProductIds.OfferPack, StringComparison.Ordinal)) return Offer(id);
 
-        var (target, prefix) =
-            id.StartsWith(ProductIds.EventPrefix, StringComparison.Ordinal) ? (ContentMode.Event, ProductIds.EventPrefix)
-            : id.StartsWith(ProductIds.DuelPrefix, StringComparison.Ordinal) ? (ContentMode.Duel, ProductIds.DuelPrefix)
-            : (ContentMode.Main, "");
-        return ProductIds.GoldPacks.TryGetValue(id[prefix.Length..], out var money)
+        var (target, pack) = ProductIds.SplitGoldPack(id);
+        return ProductIds.GoldPacks.TryGetValue(pack, out var money)
             ? Numbered(ProductKind.Gold, id, target, money)
             : new(ProductKind.Unknown, 0, ContentMode.Main, "");
     }
 
-    private static string MoneyOf(ContentMode target) => target switch
-    {
-        ContentMode.Event => SpriteTag.EventMoney,
-        ContentMode.Duel => SpriteTag.Of("Money_Multiplayer"),
-        _ => SpriteTag.CampaignMoney,
-    };
-
     private static ProductContents Numbered(ProductKind kind, string id, ContentMode target, int amount) =>
-        new(kind, id[^1] - '0', target, (kind == ProductKind.Tokens ? SpriteTag.Token : MoneyOf(target)) + amount);
+        new(kind, id[^1] - '0', target, (kind == ProductKind.Tokens ? SpriteTag.Token : SpriteTag.MoneyOf(target)) + amount);
 
     private static ProductContents Offer(string id)
     {
@@ -58,7 +48,7 @@ public sealed record ProductContents(ProductKind Kind, int Tier, ContentMode Tar
 
     private static ProductContents Bundle(ProductKind kind, PacksSO.PackData pack, ContentMode target = ContentMode.Main)
     {
-        var amounts = $"{MoneyOf(target)}{pack.cashAmount}{Gap}{SpriteTag.Token}{pack.tokenAmount}";
+        var amounts = $"{SpriteTag.MoneyOf(target)}{pack.cashAmount}{Gap}{SpriteTag.Token}{pack.tokenAmount}";
         if (pack.ExtraPowers.Count > 0) amounts += Gap + pack.ExtraPowersText().TrimEnd();
         return new(kind, 0, target, amounts);
     }

@@ -18,13 +18,8 @@ public sealed class CheckoutSheet : Component
     /// <summary>The pack's name and the picture that the shop or the offer shows for it.</summary>
     private static (string Key, string Picture) Describe(ProductContents contents) => contents.Kind switch
     {
-        ProductKind.Gold => ("CHECKOUT_GOLD", contents.Target switch
-        {
-            ContentMode.Event => $"shop/event-{contents.Tier}",
-            ContentMode.Duel => $"shop/duel-{contents.Tier}",
-            _ => $"shop/gold-{contents.Tier}",
-        }),
-        ProductKind.Tokens => ("CHECKOUT_TOKENS", $"shop/tokens-{contents.Tier}"),
+        ProductKind.Gold => ("CHECKOUT_GOLD", ShopCards.GoldPackArt(contents.Target, contents.Tier)),
+        ProductKind.Tokens => ("CHECKOUT_TOKENS", ShopCards.TokenPackArt(contents.Tier)),
         ProductKind.NoAds => ("SHOP_NO_ADS", "icons/no-ads"),
         ProductKind.StarterPack => ("STARTER_PACK_TITLE", OfferDialog.StarterPackArt),
         _ => ("OFFER_PACK_TITLE", OfferDialog.OfferPackArt),
