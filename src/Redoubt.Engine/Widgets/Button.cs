@@ -5,6 +5,9 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Raised instead when a tap lands on the button while it is not interactable, for saying why.</summary>
+    public event Action? Refused;
+
     /// <summary>Calls the listeners as a tap would, whether or not the button could be tapped.</summary>
     public void Click() => Clicked?.Invoke();
 
@@ -13,5 +16,6 @@ public sealed class Button : Control
     protected override void WhenTapped()
     {
         if (Responds) Click();
+        else if (!Interactable && GroupsAllow(Owner)) Refused?.Invoke();
     }
 }

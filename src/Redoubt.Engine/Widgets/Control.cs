@@ -26,7 +26,7 @@ public abstract class Control : Component
 
     protected override void EachFrame() => RefreshState();
 
-    private static bool GroupsAllow(SceneObject? target) =>
+    protected static bool GroupsAllow(SceneObject? target) =>
         target is null || (target.Group is not { Interactable: false } && GroupsAllow(target.Parent));
 
     private void RefreshState() => Become(

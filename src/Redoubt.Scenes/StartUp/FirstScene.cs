@@ -20,6 +20,7 @@ public static class FirstScene
         root.Hold(new FacebookManager());
         root.Hold(new LiveOpsDataManager());
         root.Hold(new CheckoutSheet());
+        root.Hold(new PageNotice());
         root.Hold(new ResolutionManager());
         root.Hold(UpdateDialogs.Gate());
         StoryStage.Build(root);

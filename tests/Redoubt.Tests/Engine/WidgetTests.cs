@@ -49,6 +49,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_button_that_cannot_be_tapped_is_refused_unless_a_group_holds_taps_back()
+    {
+        var locked = AddButton(canvas, "Locked");
+        locked.Refused += () => taps.Add("refused");
+        locked.Interactable = false;
+        driver.TapAt(Screen.Size / 2);
+        canvas.Add(new OpacityGroup { Interactable = false });
+        driver.TapAt(Screen.Size / 2);
+
+        Assert.Equal(["refused"], taps);
+    }
+
+    [Fact]
     public void A_click_shorter_than_a_frame_is_still_a_tap()
     {
         AddButton(canvas, "Quick");

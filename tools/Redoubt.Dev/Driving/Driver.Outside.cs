@@ -31,10 +31,21 @@ public sealed partial class Driver
             $"{parameter.Key}={(parameter.Value is JsonValue ? parameter.Value.ToString() : parameter.Value?.ToJsonString())}";
     }
 
+    /// <summary>Whether the browser finds no program to show a page with, as on a machine without one.</summary>
+    public bool HasNoBrowser { get => browser.HasNone; set => browser.HasNone = value; }
+
     private sealed class RecordingBrowser : IBrowser
     {
+        public event Action<string>? Failed;
+
         public List<string> Addresses { get; } = [];
 
-        public void Open(string address) => Addresses.Add(address);
+        public bool HasNone { get; set; }
+
+        public void Open(string address)
+        {
+            Addresses.Add(address);
+            if (HasNone) MainThread.Post(() => Failed?.Invoke(SystemBrowser.Resolve(address)));
+        }
     }
 }

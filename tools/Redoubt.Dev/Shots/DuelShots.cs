@@ -21,6 +21,12 @@ public sealed class DuelShots : IShotList
             driver.TapAll("OpenShop");
             driver.Wait(1);
         }),
+        new("DuelShopCheckout", driver =>
+        {
+            OpenMenu(driver);
+            driver.TapAll("OpenShop", "gold_pack_2/Buy");
+            driver.Wait(1);
+        }),
         new("DuelSearch", driver => Search(driver, () => true)),
         new("DuelRival", driver => Search(driver, () => Driver.Shows("Ready"))),
         TutorialPage(1, seconds: 3.9f),

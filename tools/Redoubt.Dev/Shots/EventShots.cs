@@ -17,6 +17,7 @@ public sealed class EventShots : IShotList
         InLobby("EventLobby"),
         InLobby("EventInfo", "About"),
         InLobby("EventShop", "OpenShop"),
+        InLobby("EventShopCheckout", "OpenShop", "gold_pack_5/Buy"),
         InBattle("EventTrack", _ => { }),
         InBattle("EventVictory", driver => driver.WinWith(3)),
         InBattle("EventDefeat", driver => driver.LoseBattle()),

@@ -32,7 +32,10 @@ public sealed class MenuShots : IShotList
         Menu("HangarSteps", 7, "Season1", HangarButton, "Chains/Level1", "Step1/Buy"),
         Menu("HangarLocked", 7, "Season1", HangarButton, "Tiles/Radar", "Chains/Level1"),
         Menu("HangarUnlockLevel", 7, "Season1", HangarButton, "Tiles/Radar", "Chains/Level1", "Step0/Buy"),
+        Menu("HangarLockedLevel", 7, "Season1", HangarButton, "Tiles/Radar", "Chains/Level2"),
+        Menu("HangarLockedStep", 7, "Season1", HangarButton, "Tiles/Radar", "Chains/Level1", "Step1/Locked"),
         Menu("HangarPowerUps", 7, "Season1", HangarButton, "PowerUps", "Chains/Mine"),
+        Menu("HangarPowerUpLocked", 7, "Season1", HangarButton, "PowerUps", "Chains/Mine", "Step2/Locked"),
         Menu("HangarSupplies", 7, "Season1", HangarButton, "ExtraPowers"),
 
         Menu("StoryAlly", 0, "Season1", "Begin", "Level1", "Play"),

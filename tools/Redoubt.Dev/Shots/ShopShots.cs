@@ -11,6 +11,8 @@ public sealed class ShopShots : IShotList
         Shop("ShopTokens", "GemTab"),
         Shop("ShopSpecials", "OtherTab"),
         Shop("ShopCheckout", "gold_pack_3/Buy"),
+        Shop("ShopCheckoutTokens", "GemTab", "token_pack_1/Buy"),
+        Shop("ShopCheckoutStarter", "OtherTab", "starter_pack/Buy"),
         Shop("ShopDelivered", "gold_pack_3/Buy", "Confirm"),
         Shop("ShopDeliveredNoAds", "OtherTab", "no_ad/Buy", "Confirm"),
         Shop("ShopOwned", "OtherTab", "no_ad/Buy", "Confirm", "Ok"),

@@ -19,6 +19,24 @@ public sealed class StartUpShots : IShotList
             driver.Open(SceneNames.Privacy);
             driver.Tap("AgeBar");
         }),
+        new("PrivacyPolicyNoAge", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.Tap("Accept");
+            driver.Wait(2);
+        }),
+        new("PrivacyPolicyNoBrowser", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.HasNoBrowser = true;
+            driver.Tap("Link");
+            driver.Wait(0.5f);
+        }),
+        InMenu("SupportNoBrowser", driver =>
+        {
+            driver.HasNoBrowser = true;
+            driver.TapAll("OpenSettings", "Support");
+        }),
         InMenu("CloudOffer", _ => GooglePlaySavedGameServiceManager.ShowLoadGameDialog(GameStateManager.State)),
         InMenu("CloudWarning", driver =>
         {

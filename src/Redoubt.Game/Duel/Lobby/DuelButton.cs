@@ -9,6 +9,10 @@ public sealed class DuelButton : Component
     public required Template<NameDialog> _nameDialog;
     public required SceneObject graphic;
 
+    /// <summary>Shown while the campaign is not yet far enough for duels, with a text that says how far.</summary>
+    public required SceneObject lockedPlate;
+    public required Label lockedText;
+
     public void click()
     {
         if (!_basicDialog.CheckConnection() || !_basicDialog.CheckProgress()) return;
@@ -32,5 +36,10 @@ public sealed class DuelButton : Component
 
     private static void OpenDuelMenu() => LoadSceneManager.Instance.Required().Load(DuelMenuManager.SceneName);
 
-    private void Refresh() => graphic.Active = GameFirebaseRemoteConfig.GetDuelBranch() == EnabledBranch;
+    private void Refresh()
+    {
+        graphic.Active = GameFirebaseRemoteConfig.GetDuelBranch() == EnabledBranch;
+        lockedPlate.Active = !Notices.ContestsAreOpen;
+        lockedText.Text = Notices.ContestsLockedText;
+    }
 }

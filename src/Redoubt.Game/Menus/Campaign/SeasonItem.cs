@@ -37,7 +37,7 @@ public sealed class SeasonItem : Component
             return;
         }
 
-        _btn.Clicked += () => manager.ShowInform(_unlockMsg);
+        _btn.Clicked += () => manager.Inform(LockedText(index));
         LockCover.Active = true;
         myBakcground.Color = lockColor;
     }
@@ -49,4 +49,14 @@ public sealed class SeasonItem : Component
     }
 
     private static int StarsOf(Season season) => season.LevelStars.Sum(stars => stars);
+
+    /// <summary>Why the season is locked: how many stars of the season before open it, and how many the player has.</summary>
+    private string LockedText(int index)
+    {
+        var seasons = GameStateManager.State.Seasons;
+        var stars = index - 1 < seasons.Count ? StarsOf(seasons[index - 1]) : 0;
+        return TextLocalizer.GetStringFromMainTable(_unlockMsg)
+            .Replace("{0}", $"{_requiredStars}", StringComparison.Ordinal)
+            .Replace("{1}", $"{stars}", StringComparison.Ordinal);
+    }
 }

@@ -26,10 +26,13 @@ public sealed class SeasonManager : Component
         else ShowSeasonIntro(index);
     }
 
-    public void ShowInform(string key)
+    public void ShowInform(string key) => Inform(TextLocalizer.GetStringFromMainTable(key));
+
+    /// <summary>Shows a message, already in the player's language, under the season list.</summary>
+    public void Inform(string text)
     {
         MenuSounds.Message();
-        _informText.Text = TextLocalizer.GetStringFromMainTable(key);
+        _informText.Text = text;
         _informText.Owner.Require<Animator>().Trigger(InformState);
     }
 

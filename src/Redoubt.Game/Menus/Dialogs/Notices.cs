@@ -4,7 +4,14 @@ namespace Redoubt.Game;
 internal static class Notices
 {
     /// <summary>Completed levels of the first season.</summary>
-    private const int LevelsBeforeContests = 10;
+    public const int LevelsBeforeContests = 10;
+
+    /// <summary>Whether the player has come far enough for events and duels.</summary>
+    public static bool ContestsAreOpen => GameStateManager.State.Seasons[0].LevelStars.Count >= LevelsBeforeContests;
+
+    /// <summary>What a button that leads to an event or a duel says while they are locked.</summary>
+    public static string ContestsLockedText => TextLocalizer.GetStringFromMainTable("MENU_CONTESTS_LOCKED")
+        .Replace("00", $"{LevelsBeforeContests}", StringComparison.Ordinal);
 
     extension(Template<BasicDialog> dialog)
     {
@@ -13,8 +20,7 @@ internal static class Notices
             dialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable(key), confirmed);
 
         /// <summary>Whether the player has come far enough for events and duels; if not, says so.</summary>
-        public bool CheckProgress() =>
-            dialog.Check(GameStateManager.State.Seasons[0].LevelStars.Count >= LevelsBeforeContests, "EVENT_ENTER_ERROR");
+        public bool CheckProgress() => dialog.Check(ContestsAreOpen, "EVENT_ENTER_ERROR");
 
         /// <summary>Whether there is a connection; if not, says so.</summary>
         public bool CheckConnection() => dialog.Check(Outside.Reachability.IsReachable, "MULTIPLAYER_CHECK_CONNECTIVITY");

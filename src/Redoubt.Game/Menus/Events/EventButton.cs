@@ -19,6 +19,10 @@ public sealed class EventButton : Component
     public required Label time { get; init; }
     public required Template<BasicDialog> _basicDialog { get; init; }
 
+    /// <summary>Shown while the campaign is not yet far enough for events, with a text that says how far.</summary>
+    public required SceneObject lockedPlate { get; init; }
+    public required Label lockedText { get; init; }
+
     private TimeSpan TimeLeft => startOfEvent + Duration - Time.UtcNow;
 
     public void Init()
@@ -41,6 +45,8 @@ public sealed class EventButton : Component
 
     protected override void WhenStarted()
     {
+        lockedPlate.Active = !Notices.ContestsAreOpen;
+        lockedText.Text = Notices.ContestsLockedText;
         GameFirebaseRemoteConfig.OnRemoteConfigRetrieved += Init;
         Init();
     }
@@ -76,6 +82,6 @@ public sealed class EventButton : Component
     {
         if ((long)left.TotalSeconds == shownSeconds) return;
         shownSeconds = (long)left.TotalSeconds;
-        time.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        time.Text = EventClock.Format(left);
     }
 }

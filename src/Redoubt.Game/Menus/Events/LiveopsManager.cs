@@ -27,6 +27,9 @@ public sealed class LiveopsManager : Component
     /// <summary>The background picture that keeps sweeping past.</summary>
     public required Image anim { get; init; }
 
+    /// <summary>Over the milestone track: what to hold out for, or, once one is reached, what a repeat pays.</summary>
+    public required Label milestoneHeading { get; init; }
+
     public required SceneObject circles { get; init; }
     public required Template<MilestoneMarker> mil { get; init; }
 
@@ -81,6 +84,9 @@ public sealed class LiveopsManager : Component
 
     private void ShowMilestones()
     {
+        var isAnyReached = SavedEvent.Record.lastMilestoneAchieved >= 0;
+        milestoneHeading.Text =
+            TextLocalizer.GetStringFromMainTable(isAnyReached ? "EVENT_MILESTONES_REPEAT" : "EVENT_MILESTONES_HEADING");
         circles.DestroyChildren();
         foreach (var (marker, rewards) in MilestoneMarker.CreateTrack(data, mil, circles).Zip(data.milestonesRewards))
             marker.Rewards?.Text =

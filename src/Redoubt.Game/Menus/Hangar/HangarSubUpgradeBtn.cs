@@ -79,6 +79,19 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         if (isPriceButtonInteractable) HangarManager.Instance.Required().MoveSubUpgradeContainerToItemIndex(_index);
     }
 
+    /// <summary>
+    /// A tap on a locked step says which one to buy first, since steps are bought in order, and also which level opens
+    /// it when it has one still to be reached.
+    /// </summary>
+    public void OnLockedClicked()
+    {
+        if (!_lockCover.Active) return;
+        MenuSounds.Tap();
+        var text = HangarUpgradeBtn.LockedText(Chain.StepAt(StepsBought), Step);
+        if (!IsLevelReached) text += "\n" + WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT");
+        HangarManager.Instance.Required().ShowDialog(text);
+    }
+
     public override void OnClicked()
     {
         if (!isPriceButtonInteractable) return;

@@ -25,6 +25,20 @@ public sealed class HangarUpgradeBtn : HnagerBtnBase
 
     public int SubUpgradeCount => _upgradeInfo.Required().SubUpgrades.Length;
 
+    /// <summary>Says what to buy first, when a tap finds this level still locked.</summary>
+    public static string LockedText(HangarItemSO.BaseInfo first, HangarItemSO.BaseInfo locked) =>
+        TextLocalizer.GetStringFromMainTable("HANGAR_LOCKED")
+            .Replace("{0}", TextLocalizer.GetStringFromMainTable(first.Title), StringComparison.Ordinal)
+            .Replace("{1}", TextLocalizer.GetStringFromMainTable(locked.Title), StringComparison.Ordinal);
+
+    /// <summary>A step of this chain: for a turret level, the level itself and then its sub-upgrades.</summary>
+    public HangarItemSO.SubUpgrade StepAt(int index)
+    {
+        if (PowerUpInfo is { } powerUp) return powerUp.Upgrades[index];
+        var root = _upgradeInfo.Required();
+        return index == 0 ? root : root.SubUpgrades[index - 1];
+    }
+
     public void Setup(HangarItemSO.RootUpgrade root, int index)
     {
         (_upgradeInfo, Index) = (root, index);
@@ -48,6 +62,15 @@ public sealed class HangarUpgradeBtn : HnagerBtnBase
         _progressBack.Color = allProgressColorsBack[shade];
     }
 
+    /// <summary>A locked level opens once the one before it is bought.</summary>
+    public void OnLockedClicked()
+    {
+        MenuSounds.Tap();
+        var levels = HangarManager.SelectedItem.Required().Info.Upgrades;
+        var bought = GameStateManager.CurrentSeason.HangarTurrets[HangarManager.SelectedItem.Required().Info.Turret].Count;
+        HangarManager.Instance.Required().ShowDialog(LockedText(levels[bought], levels[Index]));
+    }
+
     public override void OnClicked()
     {
         base.OnClicked();
@@ -56,6 +79,8 @@ public sealed class HangarUpgradeBtn : HnagerBtnBase
         if (PowerUpInfo is { } powerUp) hangar.OnUpgradeBtnClicked(powerUp);
         else hangar.OnUpgradeBtnClicked(_upgradeInfo.Required());
     }
+
+    protected override void WhenCreated() => _btn.Refused += OnLockedClicked;
 
     private void Show(string name, HangarItemSO.BaseInfo info)
     {

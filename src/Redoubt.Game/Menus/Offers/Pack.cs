@@ -19,6 +19,11 @@ public sealed class Pack : Component
     public required Image CashImg { get; init; }
     public required Sprite MainCashSprite { get; init; }
     public required Sprite EventCashSprite { get; init; }
+
+    /// <summary>The bundle's picture. The starter pack has one of its own, the same as in the shop.</summary>
+    public required Image PackImg { get; init; }
+    public required Sprite StarterPackSprite { get; init; }
+    public required Sprite OfferPackSprite { get; init; }
     public required SceneObject allofMyStuff { get; init; }
 
     private static IStore Store => StorePanel._storeManager.Store;
@@ -30,8 +35,9 @@ public sealed class Pack : Component
         if (Store.Find(pack.id) is not { } product) return;
 
         Owner.Active = true;
-        title.Text = TextLocalizer.GetStringFromMainTable(
-            pack.id == ProductIds.StarterPack ? "STARTER_PACK_TITLE" : "OFFER_PACK_TITLE");
+        var isStarterPack = pack.id == ProductIds.StarterPack;
+        title.Text = TextLocalizer.GetStringFromMainTable(isStarterPack ? "STARTER_PACK_TITLE" : "OFFER_PACK_TITLE");
+        PackImg.Sprite = isStarterPack ? StarterPackSprite : OfferPackSprite;
         cashAmount.Text = $"x{pack.cashAmount}";
         tokenAmount.Text = $"x{pack.tokenAmount}";
         percentage.Text = $"{pack.percentage}%";

@@ -10,6 +10,9 @@ public sealed class PrivacyPolicy : Component
     private const float WarningScale = 1.1f;
     private const float WarningSeconds = 0.2f;
 
+    /// <summary>The animator state of <see cref="_ageWarning"/> that shows it for a while.</summary>
+    public const string WarningState = "Warn";
+
     private bool _once;
 
     public static string Url => Settings.Current.Pages.Privacy;
@@ -22,6 +25,9 @@ public sealed class PrivacyPolicy : Component
     public required Label _placeholder { get; init; }
 
     public required Color alertColor { get; init; }
+
+    /// <summary>Says what is missing, for longer than the prompt's flash.</summary>
+    public required Label _ageWarning { get; init; }
 
     /// <summary>0 until an age is chosen.</summary>
     public int currentAge { get; private set; }
@@ -68,5 +74,8 @@ public sealed class PrivacyPolicy : Component
         _placeholder.Owner.TweenScale(WarningScale, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth);
         _placeholder.TweenColor(alertColor, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth)
             .Then(() => _once = false);
+        MenuSounds.Message();
+        _ageWarning.Text = TextLocalizer.GetStringFromMainTable("PRIVACY_AGE_MISSING");
+        _ageWarning.Owner.Require<Animator>().Trigger(WarningState);
     }
 }

@@ -7,13 +7,7 @@ internal static class Grants
 
     public static void Money(int amount, ContentMode target)
     {
-        var icon = target switch
-        {
-            ContentMode.Event => SpriteTag.EventMoney,
-            ContentMode.Duel => SpriteTag.Of("Money_Multiplayer"),
-            _ => SpriteTag.CampaignMoney,
-        };
-        Announce($"{icon}+{amount}");
+        Announce($"{SpriteTag.MoneyOf(target)}+{amount}");
         GameManager.Instance.EarnMoney(amount, Reason, purchased: true, target == ContentMode.Event, target == ContentMode.Duel);
     }
 

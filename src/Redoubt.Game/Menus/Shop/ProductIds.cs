@@ -12,6 +12,12 @@ public static class ProductIds
 
     public static IReadOnlyDictionary<string, int> TokenPacks { get; } = Numbered(TokenPack, 150, 500, 1000, 2500, 4500, 12000);
 
+    /// <summary>Whose money a gold pack pays, told by the prefix of its id, and the id without that prefix.</summary>
+    public static (ContentMode Target, string Pack) SplitGoldPack(string id) =>
+        id.StartsWith(EventPrefix, StringComparison.Ordinal) ? (ContentMode.Event, id[EventPrefix.Length..])
+        : id.StartsWith(DuelPrefix, StringComparison.Ordinal) ? (ContentMode.Duel, id[DuelPrefix.Length..])
+        : (ContentMode.Main, id);
+
     private static OrderedDictionary<string, int> Numbered(string family, params int[] amounts) =>
         new(amounts.Select((amount, index) => KeyValuePair.Create($"{family}_{index + 1}", amount)));
 }

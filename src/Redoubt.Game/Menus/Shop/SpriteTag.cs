@@ -10,6 +10,14 @@ public static class SpriteTag
 
     public static string EventMoney => Of("Money_Event");
 
+    /// <summary>The money that a grant of the given content mode pays.</summary>
+    public static string MoneyOf(ContentMode target) => target switch
+    {
+        ContentMode.Event => EventMoney,
+        ContentMode.Duel => Of("Money_Multiplayer"),
+        _ => CampaignMoney,
+    };
+
     public static string Token => Of("Token");
 
     public static string Of(string name) => $"<sprite=\"{name}\" index=0>";

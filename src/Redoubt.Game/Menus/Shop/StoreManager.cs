@@ -38,11 +38,8 @@ public sealed class StoreManager
 
     private static void GrantGoldPack(string id)
     {
-        var (target, prefix) =
-            id.StartsWith(ProductIds.EventPrefix, StringComparison.Ordinal) ? (ContentMode.Event, ProductIds.EventPrefix)
-            : id.StartsWith(ProductIds.DuelPrefix, StringComparison.Ordinal) ? (ContentMode.Duel, ProductIds.DuelPrefix)
-            : (ContentMode.Main, "");
-        if (ProductIds.GoldPacks.TryGetValue(id[prefix.Length..], out var amount)) Grants.Money(amount, target);
+        var (target, pack) = ProductIds.SplitGoldPack(id);
+        if (ProductIds.GoldPacks.TryGetValue(pack, out var amount)) Grants.Money(amount, target);
     }
 
     private static void GrantStarterPack()

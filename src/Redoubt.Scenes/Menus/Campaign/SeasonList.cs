@@ -12,7 +12,7 @@ public static class SeasonList
         foreach (var (index, season) in SeasonLook.All.Index()) Card(cards, index, season);
         cards.Owner.Add(new SeasonManager
         {
-            Map = maps, Root = page, _informText = MessageLine(page),
+            Map = maps, Root = page, _informText = page.MessageLine(SeasonManager.InformState, -346, 1240),
             _seasonIntroDialog = SeasonIntroCard.Template, _seasonTutorial = MenuTutorials.Season,
         });
     }
@@ -50,23 +50,4 @@ public static class SeasonList
     }
 
     private static Image Footer(Image pill) => pill.At(Anchor.Bottom, 0, 30).Sized(270, 68);
-
-    private static Label MessageLine(SceneObject page)
-    {
-        var plate = page.Pill("Message").At(0, -346).Sized(1240, 72);
-        var fade = plate.Owner.Add(new OpacityGroup { Opacity = 0, CatchesTaps = false });
-        var line = plate.Label("Text", TextStyle.Button with { Size = 38, Color = Palette.LightGold }).Stretched(36, 6, 36, 10);
-        line.Owner.Add(new Animator().WithState(SeasonManager.InformState, show => show
-            .Append(fade.TweenOpacity(1, 0.15f).From(0))
-            .Join(plate.Owner.TweenScale(1, 0.3f).From(0.7f).Eased(Ease.OutBack))
-            .At(3.5f, fade.TweenOpacity(0, 0.5f))));
-        plate.Owner.Add(new ShownWithText(line, plate));
-        return line;
-    }
-
-    /// <summary>The rules empty the line when the list comes back, and its plate must not stay behind.</summary>
-    private sealed class ShownWithText(Label line, Image plate) : Component
-    {
-        protected override void AfterFrame() => plate.Enabled = line.Text != "";
-    }
 }

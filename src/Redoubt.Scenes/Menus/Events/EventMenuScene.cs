@@ -15,7 +15,8 @@ public static class EventMenuScene
         screen.ScreenTitle("EVENT_TITLE");
         screen.Wallet();
 
-        var milestones = Milestones(screen);
+        var (milestones, heading) = Milestones(screen);
+        TimeLeft(screen);
         var tiers = screen.Row("Tiers", spacing: 28).At(0, -180).Sized(1640, 312);
         var (free, paid) = (PlayButton(screen, "Play", ButtonStyle.Green), PlayButton(screen, "PlayForFee", ButtonStyle.Violet));
         paid.Caption.Owner.Box.AnchorMax = new Vector2(0.6f, 0.96f);
@@ -24,6 +25,7 @@ public static class EventMenuScene
         var rules = lobby.Add(new LiveopsManager
         {
             anim = shootingStar, rewardSection = tiers.Owner, circles = milestones, mil = MilestoneTrackView.MenuMarker,
+            milestoneHeading = heading,
             reward1Star = Tier(tiers, 1), reward2Star = Tier(tiers, 2), reward3Star = Tier(tiers, 3),
             firstTimeButton = free.Owner, notFirstTimeButton = paid.Owner, popup = EventDialogs.AddFee(root),
             enteranceFee = paid.Face.Inset("Fee", dark: true).Spanning(0.58f, 0.3f, 0.95f, 0.85f)
@@ -40,12 +42,23 @@ public static class EventMenuScene
         WelcomeView.Add(root);
     }
 
-    private static SceneObject Milestones(SceneObject screen)
+    private static (SceneObject Track, Label Heading) Milestones(SceneObject screen)
     {
         var board = screen.Panel("MilestoneBoard", dark: true).At(0, 170).Sized(1640, 380);
-        board.Text("EVENT_MILESTONES_HEADING", TextStyle.Heading.OnDark with { Size = 40 }).Across(Anchor.Top, 56, -52, 80);
+        var heading = board.Label("Heading", TextStyle.Heading.OnDark with { Size = 40 }).Across(Anchor.Top, 56, -52, 80);
         board.ProgressBar("Line", Palette.Teal).Across(Anchor.Top, 30, -160, 80);
-        return board.Row("Milestones", spacing: 10).Across(Anchor.Bottom, 200, 62, 60).Owner;
+        return (board.Row("Milestones", spacing: 10).Across(Anchor.Bottom, 200, 62, 60).Owner, heading);
+    }
+
+    /// <summary>Between the title and the wallet: the time the event has left.</summary>
+    private static void TimeLeft(SceneObject screen)
+    {
+        var plate = screen.Pill("TimeLeft").At(Anchor.TopLeft, 910, -38).Sized(360, 76);
+        plate.Icon("icons/event", 80).CenteredAt(Anchor.Left, 10, 4).Turned(6);
+        plate.Owner.Add(new EventClock
+        {
+            time = plate.Label("Time", TextStyle.Tag with { Size = 34, Color = Palette.LightGold }).Stretched(62, 8, 20, 10),
+        });
     }
 
     private static Label Tier(LineLayout tiers, int stars)

@@ -14,7 +14,8 @@ public static class HangarCards
         var outline = price.Picture(Pieces.FaceName, "menu/price-plate").Stretched();
         var plate = outline.Picture("Plate", "menu/price-plate").Stretched(5);
         var unlock = card.Well.Pill("Unlock").CenteredAt(Anchor.Bottom, 0, 20).Sized(280, 62);
-        root.AddPressed(new HangarSubUpgradeBtn
+        var lockCover = LockCover(root);
+        var rules = root.AddPressed(new HangarSubUpgradeBtn
         {
             _img = card.Picture, _title = card.Title, _desc = card.Description,
             _priceBtn = price.Responsive().NeverGrey(),
@@ -25,10 +26,11 @@ public static class HangarCards
             _unlockLevel = unlock.Label("Text", TextStyle.Tag with { Color = Palette.LightGold }).Stretched(24, 6, 24, 10),
             _backPriceBtn = card.Well,
             _fullBtnSprite = Sprites.Get("ui/inset"),
-            _lockCover = LockCover(root),
+            _lockCover = lockCover,
             greenBuyColor = Color.Hex(0x7fd444), greenOutlineBuyColor = Color.Hex(0x27500f),
             redBuyColor = Color.Hex(0xd9614a), redOutlineBuyColor = Color.Hex(0x5a1f10),
         });
+        lockCover.Add(new Button()).Clicked += rules.OnLockedClicked;
     });
 
     public static Template<HangarExtraPowerBtn> ExtraPower => new("ExtraPower", root =>

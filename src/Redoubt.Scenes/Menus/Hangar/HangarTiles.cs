@@ -80,8 +80,11 @@ public static class HangarTiles
     });
 
     /// <summary>Adds the rules of a hangar button, and has the button in or under its object call them.</summary>
-    internal static void AddPressed(this SceneObject root, HnagerBtnBase rules) =>
+    internal static T AddPressed<T>(this SceneObject root, T rules) where T : HnagerBtnBase
+    {
         root.GetAllInChildren<Button>()[0].Clicked += root.Add(rules).OnClicked;
+        return rules;
+    }
 
     private static Image Tile(SceneObject root) => Card(root, TileWidth, TileHeight);
 

@@ -3,6 +3,8 @@ namespace Redoubt.Scenes;
 /// <summary>The offer-pack dialog of the menus.</summary>
 public static class OfferDialog
 {
+    public const string StarterPackArt = "shop/starter-pack", OfferPackArt = "shop/offer-pack";
+
     /// <summary>The main menu's offers: the dialog, and what decides when to show it.</summary>
     public static void AddCampaignOffers(SceneObject root) =>
         root.Child("Offers").Add(new StarterPackShower { go = AddPack(root, withExtraPowers: false) });
@@ -17,7 +19,7 @@ public static class OfferDialog
         var buy = dialog.Buttons.Button("Buy", null, ButtonStyle.Green).Sized(400, 116).Clacking();
         buy.Caption.Size = 56;
 
-        var percentage = AddChest(dialog.Body.Area("Chest").Spanning(0, 0, 0.55f, 1));
+        var (picture, percentage) = AddChest(dialog.Body.Area("Chest").Spanning(0, 0, 0.55f, 1));
         var contents = dialog.Body.Column("Contents", spacing: 16).Spanning(0.55f, 0, 1, 1);
         var (cash, tokens) = (Line(contents, "Cash", "icons/coin"), Line(contents, "Tokens", "icons/token"));
         var rules = offer.Add(new Pack
@@ -25,6 +27,7 @@ public static class OfferDialog
             allofMyStuff = dialog.Window, title = dialog.Title, percentage = percentage, price = buy.Caption, notPrice = oldPrice,
             cashAmount = cash.Caption, tokenAmount = tokens.Caption,
             CashImg = cash.Symbol, MainCashSprite = Sprites.Get("icons/coin"), EventCashSprite = Sprites.Get("icons/coin-event"),
+            PackImg = picture, StarterPackSprite = Sprites.Get(StarterPackArt), OfferPackSprite = Sprites.Get(OfferPackArt),
             ExtraPowers = withExtraPowers ? Well(contents, "ExtraPowers").Label("List", TextStyle.Title).Stretched(16) : null,
         });
         buy.Clicked += rules.Purchase;
@@ -32,12 +35,19 @@ public static class OfferDialog
         return rules;
     }
 
-    /// <returns>The text of the discount.</returns>
-    private static Label AddChest(SceneObject area)
+    /// <returns>The bundle's picture, and the text of its discount.</returns>
+    private static (Image Picture, Label Percentage) AddChest(SceneObject area)
     {
         area.Rays(640);
-        area.Picture("Art", "shop/offer-pack").At(20, 0).Sized(560, 455);
-        var burst = area.Picture("Discount", "shop/discount").CenteredAt(Anchor.TopLeft, 80, -70).Turned(12);
+        var picture = area.Picture("Art", OfferPackArt).At(20, 0).Sized(560, 455);
+        return (picture, Discount(area, Anchor.TopLeft, 80, -70));
+    }
+
+    /// <summary>The burst that says how much is taken off. The shop's starter pack wears it too.</summary>
+    /// <returns>The text of the discount.</returns>
+    public static Label Discount(SceneObject parent, Vector2 corner, float x, float y)
+    {
+        var burst = parent.Picture("Discount", "shop/discount").CenteredAt(corner, x, y).Turned(12);
         burst.Owner.Add(new Throb(1.08f));
         burst.Text("OFFER_DISCOUNT", TextStyle.Tag).At(0, -40).Sized(120, 38);
         return burst.Label("Percentage", TextStyle.Title with { Size = 62 }).At(0, 14).Sized(150, 76);

@@ -23,6 +23,7 @@ public static class PrivacyScene
             _placeholder = field.Text("PRIVACY_AGE_PROMPT", TextStyle.Heading with { Color = Palette.FadedInk })
                 .Stretched(40, 12, 40, 6),
             alertColor = Palette.Red,
+            _ageWarning = root.Canvas("Warning", CanvasOrder.Dialog + 1).MessageLine(PrivacyPolicy.WarningState, -500, 1120),
         });
 
         link.Clacking().Clicked += privacy.OnLinkClicked;

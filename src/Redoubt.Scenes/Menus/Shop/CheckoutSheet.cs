@@ -15,19 +15,29 @@ public sealed class CheckoutSheet : Component
 
     protected override void WhenDestroyed() => LocalStore.CheckoutOpened -= Show;
 
-    private static (string Key, string Icon) Describe(string id) =>
-        id.Contains(ProductIds.GoldPack) ? ("CHECKOUT_GOLD", "shop/gold-3")
-        : id.Contains(ProductIds.TokenPack) ? ("CHECKOUT_TOKENS", "shop/tokens-3")
-        : id.Contains(ProductIds.NoAd) ? ("SHOP_NO_ADS", "icons/no-ads")
-        : id.Contains(ProductIds.StarterPack) ? ("STARTER_PACK_TITLE", "shop/starter-pack")
-        : ("OFFER_PACK_TITLE", "shop/offer-pack");
+    /// <summary>The pack's name and the picture that the shop or the offer shows for it.</summary>
+    private static (string Key, string Picture) Describe(ProductContents contents) => contents.Kind switch
+    {
+        ProductKind.Gold => ("CHECKOUT_GOLD", ShopCards.GoldPackArt(contents.Target, contents.Tier)),
+        ProductKind.Tokens => ("CHECKOUT_TOKENS", ShopCards.TokenPackArt(contents.Tier)),
+        ProductKind.NoAds => ("SHOP_NO_ADS", "icons/no-ads"),
+        ProductKind.StarterPack => ("STARTER_PACK_TITLE", OfferDialog.StarterPackArt),
+        _ => ("OFFER_PACK_TITLE", OfferDialog.OfferPackArt),
+    };
 
     private static void AddProduct(Image sheet, Product product)
     {
-        var (key, icon) = Describe(product.Id);
+        var contents = ProductContents.Of(product.Id);
+        var (key, picture) = Describe(contents);
         var line = sheet.Inset("Product").Across(Anchor.Top, 160, -108, Margin);
-        line.Picture("Art", icon).At(Anchor.Left, 16).Sized(170, 136);
-        line.Text(key, TextStyle.Heading).Stretched(200, 30, 260, 30);
+        line.Picture("Art", picture).At(Anchor.Left, 16).Sized(170, 136);
+        var name = line.Text(key, TextStyle.Heading).Stretched(200, 30, 260, 30);
+        if (contents.Amounts != "")
+        {
+            name.Stretched(200, 14, 260, 84);
+            line.Label("Amounts", TextStyle.Heading with { Size = 42 }, contents.Amounts).Stretched(200, 76, 260, 14);
+        }
+
         line.Label("Price", TextStyle.Heading with { Size = 54, Color = Palette.DarkTeal }, OfferPrice.Current(product))
             .Down(Anchor.Right, 220, -24, 30);
     }

@@ -7,23 +7,39 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
     private const float ButtonHeight = 100, Padding = 18, BlurbHeight = 190;
     private const int PopularTier = 4, BestTier = 6;
 
-    private static string GoldPackArt => GameManager.CurrentContentMode == ContentMode.Duel ? "duel" : "gold";
+    /// <summary>A gold pack's picture, in the money of the mode it pays.</summary>
+    /// <param name="tier">The pack's number, from 1.</param>
+    public static string GoldPackArt(ContentMode target, int tier) => target switch
+    {
+        ContentMode.Event => $"shop/event-{tier}",
+        ContentMode.Duel => $"shop/duel-{tier}",
+        _ => $"shop/gold-{tier}",
+    };
+
+    public static string TokenPackArt(int tier) => $"shop/tokens-{tier}";
+
+    // The rules put in the event's pictures.
+    private static ContentMode GoldPackLook =>
+        GameManager.CurrentContentMode == ContentMode.Duel ? ContentMode.Duel : ContentMode.Main;
 
     public IEnumerable<SceneObject> GoldPacks() => ProductIds.GoldPacks.Select((pack, index) =>
-        Pack(pack.Key, index + 1, GoldPackArt, SpriteTag.Money + pack.Value, Palette.Gold)
-            .Add(new EventStoreCashImgChanger { _eventCash = Sprites.Get($"shop/event-{index + 1}") }).Owner);
+        Pack(pack.Key, index + 1, GoldPackArt(GoldPackLook, index + 1), SpriteTag.Money + pack.Value, Palette.Gold)
+            .Add(new EventStoreCashImgChanger { _eventCash = Sprites.Get(GoldPackArt(ContentMode.Event, index + 1)) }).Owner);
 
     public IEnumerable<SceneObject> TokenPacks() =>
         ProductIds.TokenPacks.Select((pack, index) =>
-            Pack(pack.Key, index + 1, "tokens", SpriteTag.Token + pack.Value, Palette.LightViolet));
+            Pack(pack.Key, index + 1, TokenPackArt(index + 1), SpriteTag.Token + pack.Value, Palette.LightViolet));
 
     public SceneObject[] Specials()
     {
         var starter = OfferpackSO.Instance.getBranchPack().packs[0];
-        var bundle = Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", "shop/starter-pack", new StarterPackButton());
+        var (bundle, showcase) =
+            Special(ProductIds.StarterPack, "STARTER_PACK_TITLE", OfferDialog.StarterPackArt, new StarterPackButton());
+        // As the offer shows it.
+        OfferDialog.Discount(showcase, Anchor.TopLeft, 30, -20).Text = $"{starter.percentage}%";
         var contents = $"{SpriteTag.CampaignMoney}{starter.cashAmount}\n{SpriteTag.Token}{starter.tokenAmount}";
         Blurb(bundle).Label("Contents", TextStyle.Heading with { Size = 64 }, contents);
-        var noAds = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
+        var (noAds, _) = Special(ProductIds.NoAd, "SHOP_NO_ADS", "icons/no-ads", new NoAdButton());
         Blurb(noAds).Paragraph("SHOP_NO_ADS_TEXT");
         return [bundle.Spanning(0, 0, 0.495f, 1), noAds.Spanning(0.505f, 0, 1, 1)];
     }
@@ -43,7 +59,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
         var card = Card(id);
         var showcase = Showcase(card, glow, top: 88, shines: tier == BestTier);
         card.Label("Amount", TextStyle.Heading with { Size = 48 }, amount).Across(Anchor.Top, 64, -16, Padding);
-        card.Picture("Art", $"shop/{art}-{tier}").Stretched(4, 76, 4, ButtonHeight + Padding + 12);
+        card.Picture("Art", art).Stretched(4, 76, 4, ButtonHeight + Padding + 12);
         if (tier is PopularTier or BestTier) Sticker(card, tier == BestTier ? "SHOP_BEST_VALUE" : "SHOP_POPULAR", showcase);
         BuyButton(card).Across(Anchor.Bottom, ButtonHeight, Padding + 4, Padding);
         return card;
@@ -56,7 +72,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
         sticker.Text(key, TextStyle.Tag with { Size = 32 }).Stretched(16, 4, 16, 6);
     }
 
-    private SceneObject Special(string id, string titleKey, string art, Component soldOnce)
+    private (SceneObject Card, SceneObject Showcase) Special(string id, string titleKey, string art, Component soldOnce)
     {
         var card = Card(id);
         card.Text(titleKey, TextStyle.Heading with { Size = 54 }).Across(Anchor.Top, 72, -20, 40);
@@ -70,7 +86,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
         owned.Icon("icons/check", 60);
         owned.Text("SHOP_OWNED", TextStyle.Heading with { Size = 40 }).Sized(190, 56);
         BuyButton(card).At(Anchor.Bottom, 0, Padding + 4).Sized(380, ButtonHeight).Owner.Add(soldOnce);
-        return card;
+        return (card, showcase);
     }
 
     private SceneObject Blurb(SceneObject card) => isTall

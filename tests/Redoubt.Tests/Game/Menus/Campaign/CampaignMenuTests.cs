@@ -18,6 +18,22 @@ public sealed class CampaignMenuTests
         Assert.Equal(isOpen, driver.Find("SeasonList/Message/Text").Require<Label>().Text == "");
     }
 
+    [Fact]
+    public void A_locked_season_says_how_many_stars_open_it_and_how_many_the_player_has()
+    {
+        using var driver = StartWithStars(-1);
+        driver.Tap("Season2");
+        var message = driver.Find("SeasonList/Message/Text").Require<Label>();
+        var required = SeasonLook.All[1].RequiredStars;
+        Assert.Equal(
+            TextLocalizer.GetStringFromMainTable("MENU_SEASON_DESERT_LOCKED")
+                .Replace("{0}", $"{required}", StringComparison.Ordinal)
+                .Replace("{1}", $"{required - 1}", StringComparison.Ordinal),
+            message.Text);
+        driver.Wait(MessageLines.ReadingSeconds - 0.5f);
+        Assert.Equal(1, message.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+    }
+
     [Theory]
     [InlineData(0, -1, "Map1")]
     [InlineData(-1, -1, "SeasonList")]

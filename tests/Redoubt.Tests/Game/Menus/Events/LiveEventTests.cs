@@ -61,6 +61,42 @@ public sealed class LiveEventTests
         Assert.Equal(SceneNames.Menu, SceneDirector.Current.Name);
     }
 
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void The_event_and_duel_buttons_show_their_lock_before_a_tap(int levelsWon, bool isLocked)
+    {
+        using var driver = SmallEvent.InMenu(levelsWon: levelsWon);
+        driver.WaitUntil(() => Driver.Shows("Duel") && Driver.Shows("Event"));
+        var text = TextLocalizer.GetStringFromMainTable("MENU_CONTESTS_LOCKED").Replace("00", "10", StringComparison.Ordinal);
+        foreach (var button in new[] { "Duel", "Event" })
+        {
+            Assert.Equal(isLocked, Driver.Shows($"{button}/Locked"));
+            if (isLocked) Assert.Equal(text, driver.Find($"{button}/Locked/Text").Require<Label>().Text);
+        }
+    }
+
+    [Fact]
+    public void The_lobby_shows_the_time_left_and_once_a_milestone_is_reached_what_a_repeat_pays()
+    {
+        using var driver = SmallEvent.InMenu();
+        driver.Wait(0.5f);
+        SavedEvent.Record.TryCount = 1;
+        driver.Open(SceneNames.EventMenu);
+        driver.Wait(3);
+        var heading = driver.Find("MilestoneBoard/Heading").Require<Label>();
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("EVENT_MILESTONES_HEADING"), heading.Text);
+        var left = EventClock.Format(EventClock.TimeLeft(Current));
+        Assert.StartsWith("23:59:", left, StringComparison.Ordinal);
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("EVENT_TIME_LEFT").Replace("{0}", left, StringComparison.Ordinal),
+            driver.Find("TimeLeft/Time").Require<Label>().Text);
+
+        SavedEvent.Record.lastMilestoneAchieved = 0;
+        driver.Open(SceneNames.EventMenu);
+        heading = driver.Find("MilestoneBoard/Heading").Require<Label>();
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("EVENT_MILESTONES_REPEAT"), heading.Text);
+    }
+
     [Fact]
     public void A_newcomer_is_welcomed_and_taught_plays_free_and_pays_for_the_next_try()
     {

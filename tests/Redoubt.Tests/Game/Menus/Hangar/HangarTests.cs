@@ -28,7 +28,7 @@ public sealed class HangarTests
         Assert.Equal("next locked locked", Steps());
         Assert.False(driver.Find("Chains/Level2").Require<Button>().Interactable);
 
-        driver.TapAll("Step1/Buy");
+        driver.TapAll("Step1/Locked", "BasicDialog/Ok");
         Assert.Empty(Bought);
 
         driver.TapAll("Step0/Buy");
@@ -66,6 +66,33 @@ public sealed class HangarTests
         Assert.Equal(isOnSale ? 2 : 1, Bought.Count);
         Assert.Equal(
             !isOnSale, SceneDirector.Find<BasicDialog>()?._title.Text.Contains("level 5", StringComparison.Ordinal) == true);
+    }
+
+    [Theory]
+    [InlineData("Chains/Level2", "HANGAR_LEVEL_2", null)]
+    [InlineData("Step1/Locked", "HANGAR_BOOST", 1)]
+    [InlineData("Step2/Locked", "HANGAR_RANGE", 2)]
+    public void A_tap_on_a_locked_level_or_step_says_what_to_buy_first_and_what_level_to_reach(
+        string locked, string lockedTitle, int? step)
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 7, Money = 1000 });
+        driver.TapAll("Season1", HotSpotTutorial.HangarButtonName, "Tiles/Radar", "Chains/Level1");
+        // The radar's steps open from a level further on than the eighth, the one being played.
+        var unlockLevel = step is { } index ? HangarManager.SelectedUpgrade.Required().StepAt(index).GetUnlockLevel : 0;
+        Assert.True(step is null || unlockLevel > 8);
+        driver.Tap(locked);
+
+        var expected = TextLocalizer.GetStringFromMainTable("HANGAR_LOCKED")
+            .Replace("{0}", TextLocalizer.GetStringFromMainTable("HANGAR_LEVEL_1"), StringComparison.Ordinal)
+            .Replace("{1}", TextLocalizer.GetStringFromMainTable(lockedTitle), StringComparison.Ordinal);
+        if (step is not null)
+        {
+            expected += "\n" + TextLocalizer.GetStringFromMainTable("HANGAR_UNLOCK_LEVEL_TEXT")
+                .Replace("00", $"{unlockLevel}", StringComparison.Ordinal);
+        }
+
+        Assert.Equal(expected, SceneDirector.Find<BasicDialog>().Required()._title.Text);
+        Assert.Empty(GameStateManager.CurrentSeason.HangarTurrets["Radar"]);
     }
 
     [Fact]

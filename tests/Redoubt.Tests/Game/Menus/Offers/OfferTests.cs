@@ -77,6 +77,19 @@ public sealed class OfferTests
         Assert.Equal(fires + 2, GameStateManager.GetExtraPower("FireExtraPower").Count);
     }
 
+    [Fact]
+    public void The_starter_pack_has_the_same_picture_and_discount_on_offer_and_in_the_shop()
+    {
+        using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 5 });
+        driver.Open(SceneNames.Menu);
+        var offer = Pack.Instance.Required();
+        var offered = (offer.PackImg.Sprite.Required().Name, offer.percentage.Text);
+        driver.TapAll("Offer/Close", "OpenShop", "OtherTab");
+        Assert.Equal(offered,
+            (driver.Find("starter_pack/Art").Require<Image>().Sprite.Required().Name,
+                driver.Find("starter_pack/Percentage").Require<Label>().Text));
+    }
+
     [Theory]
     [InlineData(4.99, "$4.99", 30, "GooglePlay", "$6.99")]
     [InlineData(4.99, null, 30, "GooglePlay", "6.99")]

@@ -29,6 +29,18 @@ public sealed class PrivacyPolicyTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_age_is_told_for_longer_than_the_prompt_flashes()
+    {
+        driver.Tap("Accept");
+        driver.Wait(MessageLines.ReadingSeconds - 0.5f);
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("PRIVACY_AGE_MISSING"), page._ageWarning.Text);
+        Assert.Equal(1, page._ageWarning.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+        driver.Wait(1.5f);
+        Assert.Equal(0, page._ageWarning.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+    }
+
+    [Fact]
     public void The_buttons_reach_every_age_and_stop_at_both_ends()
     {
         driver.Tap("Minus");
@@ -54,5 +66,19 @@ public sealed class PrivacyPolicyTests : IDisposable
         driver.Tap("Link");
 
         Assert.True(File.Exists(new Uri(SystemBrowser.Resolve(Assert.Single(driver.OpenedPages))).LocalPath));
+    }
+
+    [Fact]
+    public void Without_a_browser_the_link_gives_the_address_to_open_by_hand()
+    {
+        driver.HasNoBrowser = true;
+        driver.Tap("Link");
+        driver.Step(2);
+
+        var address = driver.Find("NoBrowser/Address/Text").Require<Label>().Text;
+        Assert.Equal(SystemBrowser.Resolve(PrivacyPolicy.Url), address.Replace("\n", "", StringComparison.Ordinal));
+        driver.Wait(0.5f);
+        driver.Tap("NoBrowser/Ok");
+        Assert.False(Driver.Shows("NoBrowser"));
     }
 }

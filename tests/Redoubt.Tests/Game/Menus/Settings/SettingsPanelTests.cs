@@ -70,6 +70,20 @@ public sealed class SettingsPanelTests
         Assert.Contains("--log:(a&b=c #\"$(x)\" خطا😀", Uri.UnescapeDataString(link), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Without_a_browser_a_long_support_link_still_gives_a_page_that_can_be_typed()
+    {
+        using var driver = Open();
+        Log.Error(new string('x', CatchExceptionHandler.LongestText));
+        driver.ExpectError("xxx");
+        driver.HasNoBrowser = true;
+        driver.TapAll("Support");
+        driver.Step(2);
+
+        var shown = driver.Find("NoBrowser/Address/Text").Require<Label>().Text;
+        Assert.Equal(SystemBrowser.Resolve(Settings.Current.Pages.Support), shown.Replace("\n", "", StringComparison.Ordinal));
+    }
+
     private static Driver Open(DriverOptions? options = null)
     {
         var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 22 }, options);
