@@ -27,6 +27,11 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>Whether lines also break at spaces to keep within the box's width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>
+    /// Shows digits as they are written, whatever the language: for what the player types, which must look as it was keyed.
+    /// </summary>
+    public bool Verbatim { get; set; }
+
     /// <summary>Extra room between letters, in em. Joined letters are left alone.</summary>
     public float CharacterSpacing { get; set; }
 
@@ -71,7 +76,7 @@ public sealed class Label : Graphic, IMeasured
 
     private ShapedText Shaped()
     {
-        shaped.Update(Text, CharacterSpacing);
+        shaped.Update(Text, CharacterSpacing, !Verbatim);
         return shaped;
     }
 
