@@ -5,8 +5,8 @@ namespace Redoubt.Engine;
 /// <summary>A language of the game and how it is written.</summary>
 public sealed class Locale : IValidated
 {
-    /// <summary>The digits that every text is written with, and that machines read.</summary>
-    public const string WesternDigits = "0123456789";
+    /// <summary>The signs that every text is written, saved and sent with, in the order of <see cref="Numerals"/>.</summary>
+    public const string WesternNumerals = "0123456789.,%";
 
     public required string Code { get; init; }
 
@@ -19,19 +19,17 @@ public sealed class Locale : IValidated
     [Range(-0.5, 0.5)]
     public float CharacterSpacing { get; init; }
 
-    /// <summary>What a player reads for zero to nine, and for a percent sign after them.</summary>
-    public string Digits { get; init; } = WesternDigits;
-
-    public string PercentSign { get; init; } = "%";
-
-    /// <summary>Whether numbers are shown otherwise than they are written.</summary>
-    public bool HasOwnDigits => Digits != WesternDigits || PercentSign != "%";
+    /// <summary>
+    /// What a player reads for the digits zero to nine, then for a decimal point, a thousands separator and a percent sign
+    /// in a number.
+    /// </summary>
+    public string Numerals { get; init; } = WesternNumerals;
 
     public IEnumerable<Problem> Validate()
     {
-        if (Digits.Length != 10 || Digits.Where((digit, value) => char.GetNumericValue(digit) != value).Any())
-            yield return new Problem(nameof(Digits), "needs the ten digits from zero to nine");
-        if (PercentSign.Length != 1 || char.IsLetterOrDigit(PercentSign[0]) || char.IsWhiteSpace(PercentSign[0]))
-            yield return new Problem(nameof(PercentSign), "needs one sign");
+        var digitsInOrder = Numerals.Length == WesternNumerals.Length
+            && Numerals[..10].Select((digit, value) => char.GetNumericValue(digit) == value).All(inOrder => inOrder);
+        if (!digitsInOrder)
+            yield return new Problem(nameof(Numerals), "needs the digits zero to nine, a decimal point, a separator and a percent sign");
     }
 }
