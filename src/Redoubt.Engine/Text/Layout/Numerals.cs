@@ -2,8 +2,9 @@ namespace Redoubt.Engine;
 
 /// <summary>
 /// Shows the numbers of a text in the numerals of its language. A word with a Latin letter in it ("Moth99", an address,
-/// an id, "v1.2") keeps the digits it is written with: it is a name, not an amount. A lone "x" beside a count ("x3",
-/// "5x") is a times sign, not a letter. Spaces and icons end a word.
+/// an id, "v1.2") keeps the digits it is written with: it is a name, not an amount; so does a text written only in Latin
+/// letters ("version 1.0.3"). A lone "x" beside a count ("x3", "5x") is a times sign, not a letter. Spaces and icons end
+/// a word.
 /// </summary>
 internal static class Numerals
 {
@@ -16,7 +17,7 @@ internal static class Numerals
     /// <summary>Changes the characters in place, one for one, so that nothing moves in the text.</summary>
     public static void Localise(Span<char> text, Locale locale)
     {
-        if (locale.Numerals == Locale.WesternNumerals) return;
+        if (locale.Numerals == Locale.WesternNumerals || (HasLatinLetter(text) && !HasRightToLeftLetter(text))) return;
         for (int start = 0, end; start < text.Length; start = end + 1)
         {
             end = text[start..].IndexOfAny(WordEnds) is >= 0 and var length ? start + length : text.Length;
@@ -43,6 +44,16 @@ internal static class Numerals
         for (var i = 0; i < word.Length; i++)
         {
             if (char.IsLetter(word[i]) && !Bidi.IsRightToLeftScript(word[i]) && !IsTimesSign(word, i)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool HasRightToLeftLetter(ReadOnlySpan<char> text)
+    {
+        foreach (var c in text)
+        {
+            if (char.IsLetter(c) && Bidi.IsRightToLeftScript(c)) return true;
         }
 
         return false;

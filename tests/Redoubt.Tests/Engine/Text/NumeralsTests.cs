@@ -8,8 +8,9 @@ public sealed class NumeralsTests : LabelFixture
     [InlineData("fa", "12:05 3/12", "۱۲:۰۵۳/۱۲")]
     [InlineData("fa", "$0.99 1,500", "$۰٫۹۹۱٬۵۰۰")]
     [InlineData("fa", "3. 4, 100 %", "۳.۴,۱۰۰%")]
-    [InlineData("fa", "5x x3 <size=50%>x<size=100%>4 Ax1 MG 2", "۵xx۳x۴Ax1MG۲")]
-    [InlineData("fa", "QuietMoth99 v1.2 10% 80e221feaf0d", "QuietMoth99v1.2۱۰٪80e221feaf0d")]
+    [InlineData("fa", "5x x3 <size=50%>x<size=100%>4 ا", "۵xx۳x۴ا")]
+    [InlineData("fa", "ا QuietMoth99 v1.2 Ax1 10% MG 2", "QuietMoth99v1.2Ax1۱۰٪MG۲ا")]
+    [InlineData("fa", "version 1.0.3 80e221feaf0d", "version1.0.380e221feaf0d")]
     [InlineData("fa", "https://a.example/p?id=55&v=2.5", "https://a.example/p?id=55&v=2.5")]
     [InlineData("fa", "<size=50%>7</size><color=#FF000080>8</color><voffset=-0.1em>9</voffset><space=0.2em>0", "۷۸۹۰")]
     [InlineData("fa", "<sprite=\"Token\" index=0>45", "icons/token۴۵")]
@@ -25,11 +26,11 @@ public sealed class NumeralsTests : LabelFixture
     public void A_verbatim_label_shows_the_digits_as_typed()
     {
         Locales.Select("fa");
-        var label = Make("Ali 12");
+        var label = Make("علی 12");
         label.Verbatim = true;
-        Assert.Equal("Ali12", Seen(label));
+        Assert.Equal("12یلع", Seen(label));
         label.Verbatim = false;
-        Assert.Equal("Ali۱۲", Seen(label));
+        Assert.Equal("۱۲یلع", Seen(label));
     }
 
     [Fact]
