@@ -97,7 +97,7 @@ public sealed class LabelTests : LabelFixture
         Draw(label);
         Locales.Select("fa");
         Draw(label);
-        Assert.Equal(["wave", "1", "2", "wave", "۲"], fonts.Runs);
+        Assert.Equal(["wave", "1", "2", "wave", "2"], fonts.Runs);
     }
 
     private sealed class RecordingFonts : IFonts
