@@ -30,6 +30,9 @@ public sealed class Locale : IValidated
         var digitsInOrder = Numerals.Length == WesternNumerals.Length
             && Numerals[..10].Select((digit, value) => char.GetNumericValue(digit) == value).All(inOrder => inOrder);
         if (!digitsInOrder)
-            yield return new Problem(nameof(Numerals), "needs the digits zero to nine, a decimal point, a separator and a percent sign");
+        {
+            yield return new Problem(
+                nameof(Numerals), "needs the digits zero to nine, a decimal point, a separator and a percent sign");
+        }
     }
 }

@@ -35,7 +35,7 @@ internal sealed class ShapedText
         Cut(string.Create(characters.Count, (characters, locale), static (plain, state) =>
         {
             for (var i = 0; i < plain.Length; i++) plain[i] = state.characters[i].Value;
-            if (state.locale is { } digitsOf) Numerals.Localise(plain, digitsOf);
+            if (state.locale is { } numeralsOf) Numerals.Localise(plain, numeralsOf);
         }));
     }
 
