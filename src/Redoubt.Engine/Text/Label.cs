@@ -13,7 +13,8 @@ public sealed class Label : Graphic, IMeasured
 
     /// <summary>
     /// May hold the tags <c>&lt;sprite="Name" index=0&gt;</c>, <c>&lt;size=120%&gt;</c>, <c>&lt;color=#RRGGBBAA&gt;</c>,
-    /// <c>&lt;voffset=-0.2em&gt;</c> and <c>&lt;space=0.2em&gt;</c>, and their closing tags.
+    /// <c>&lt;voffset=-0.2em&gt;</c> and <c>&lt;space=0.2em&gt;</c>, and their closing tags. Numbers are written with 0 to 9
+    /// and shown in the numerals of the locale, unless <see cref="Verbatim"/>.
     /// </summary>
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -26,6 +27,12 @@ public sealed class Label : Graphic, IMeasured
 
     /// <summary>Whether lines also break at spaces to keep within the box's width.</summary>
     public bool Wrap { get; set; }
+
+    /// <summary>
+    /// Shows digits as they are written, whatever the language: for what the player types, which must look as it was keyed,
+    /// and for an id that they may quote.
+    /// </summary>
+    public bool Verbatim { get; set; }
 
     /// <summary>Extra room between letters, in em. Joined letters are left alone.</summary>
     public float CharacterSpacing { get; set; }
@@ -71,7 +78,7 @@ public sealed class Label : Graphic, IMeasured
 
     private ShapedText Shaped()
     {
-        shaped.Update(Text, CharacterSpacing);
+        shaped.Update(Text, CharacterSpacing, !Verbatim);
         return shaped;
     }
 

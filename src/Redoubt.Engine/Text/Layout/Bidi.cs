@@ -9,7 +9,7 @@ namespace Redoubt.Engine;
 internal static class Bidi
 {
     private const string Openers = "([{", Closers = ")]}";
-    private const string NumberPrefixes = "+-−×#$", NumberSeparators = ".,:/+-−×٫٬";
+    private const string NumberPrefixes = "+-−×#$", NumberSeparators = ".,:/+-−×٫٬", PercentSigns = "%٪";
     private const char LeftToRightMark = '\u200E', RightToLeftMark = '\u200F';
 
     private enum Kind : byte { Neutral, Left, Right, Number }
@@ -65,7 +65,7 @@ internal static class Bidi
         return kinds;
     }
 
-    private static bool IsRightToLeftScript(char c) =>
+    public static bool IsRightToLeftScript(char c) =>
         c is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 
     private static void GatherNumbers(string text, Kind[] kinds)
@@ -74,7 +74,7 @@ internal static class Bidi
         {
             var (before, after) = (i > 0 ? text[i - 1] : ' ', i + 1 < text.Length ? text[i + 1] : ' ');
             var belongs = char.IsDigit(before)
-                ? text[i] == '%' || (char.IsDigit(after) && NumberSeparators.Contains(text[i]))
+                ? PercentSigns.Contains(text[i]) || (char.IsDigit(after) && NumberSeparators.Contains(text[i]))
                 : char.IsDigit(after) && !char.IsLetter(before) && NumberPrefixes.Contains(text[i]);
             if (belongs) kinds[i] = Kind.Number;
         }

@@ -11,7 +11,7 @@ internal sealed class ShapedText
     private readonly Markup markup = new();
     private readonly List<TextPiece> pieces = [];
     private List<MarkedCharacter> characters = [];
-    private (string Text, float Spacing, ShapeCache Cache) source;
+    private (string Text, float Spacing, bool OwnDigits, ShapeCache Cache) source;
 
     public ReadOnlySpan<MarkedCharacter> Characters => CollectionsMarshal.AsSpan(characters);
 
@@ -23,16 +23,19 @@ internal sealed class ShapedText
     public int Version { get; private set; }
 
     /// <summary>Does nothing when nothing has changed.</summary>
-    public void Update(string text, float spacing)
+    /// <param name="ownDigits">Whether numbers are shown in the digits of the locale.</param>
+    public void Update(string text, float spacing, bool ownDigits)
     {
-        var wanted = (text, spacing, Fonts.Cache);
+        var wanted = (text, spacing, ownDigits, Fonts.Cache);
         if (wanted == source) return;
         source = wanted;
         Version++;
         characters = markup.Read(text);
-        Cut(string.Create(characters.Count, characters, static (plain, marked) =>
+        var locale = ownDigits ? source.Cache.Locale : null;
+        Cut(string.Create(characters.Count, (characters, locale), static (plain, state) =>
         {
-            for (var i = 0; i < plain.Length; i++) plain[i] = marked[i].Value;
+            for (var i = 0; i < plain.Length; i++) plain[i] = state.characters[i].Value;
+            if (state.locale is { } numeralsOf) Numerals.Localise(plain, numeralsOf);
         }));
     }
 

@@ -43,7 +43,7 @@ public static class Inputs
             var input = well.Owner.Add(new TextInput { MaxLength = maxLength });
             var line = well.Area("Line").Stretched(24, 12, 24, 6);
             var hint = line.AddCaption(hintKey, TextStyle.Body with { Color = Palette.FadedInk, Wrap = false });
-            well.Owner.Add(new TextFieldView(input, line.Label("Typed", TextStyle.Heading), hint));
+            well.Owner.Add(new TextFieldView(input, line.VerbatimLabel("Typed", TextStyle.Heading), hint));
             return input;
         }
     }

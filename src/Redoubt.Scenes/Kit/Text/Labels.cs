@@ -17,6 +17,14 @@ public static class Labels
             return label;
         }
 
+        /// <summary>A text that a person may type, copy or quote, such as an id: its digits stay as they are written.</summary>
+        public Label VerbatimLabel(string name, TextStyle style)
+        {
+            var label = parent.Label(name, style);
+            label.Verbatim = true;
+            return label;
+        }
+
         /// <summary>A fixed text from the "Main" table, named after its key.</summary>
         public Label Text(string key, TextStyle style) => parent.Label(key, style).Keyed(key);
 

@@ -31,7 +31,7 @@ public static class SettingsPanel
             SelectLanguagePopup = popup.Root.Named("LanguagePopup").Hidden(), allLanguagePopupStuff = popup.Window,
             LanguageFa = entries["fa"].Hidden().Owner,
             _connectGooglePlayBtn = signIn.Owner,
-            _userId = cloud.Label("UserId", TextStyle.Body with { Wrap = false }).At(Anchor.Right, -30).Sized(520, 64),
+            _userId = cloud.VerbatimLabel("UserId", TextStyle.Body with { Wrap = false }).At(Anchor.Right, -30).Sized(520, 64),
             _version = dialog.Body.Label("Version", TextStyle.Note).Across(Anchor.Bottom, 44),
         });
         Mute(music, "icons/music", rules.MuteMusic);

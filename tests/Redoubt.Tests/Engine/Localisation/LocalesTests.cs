@@ -58,6 +58,19 @@ public sealed class LocalesTests : IDisposable
         Assert.Contains(reason, message);
     }
 
+    [Theory]
+    [InlineData("۰۱۲۳۴۵۶۷۸۹٫٬٪", null)]
+    [InlineData("۰۱۲۳۴۵۶۷۸۹", "needs the digits zero to nine")]
+    [InlineData("۱۰۲۳۴۵۶۷۸۹٫٬٪", "needs the digits zero to nine")]
+    [InlineData("abcdefghij.,%", "needs the digits zero to nine")]
+    public void Numerals_need_the_ten_digits_in_order_and_three_signs(string numerals, string? reason)
+    {
+        File.WriteAllText(Path.Combine(overlay.FullName, "locales.yaml"), $"- {{Code: xx, Fonts: [A], Numerals: '{numerals}'}}");
+        var read = Record.Exception(() => Content.Read<Locale[]>("locales.yaml"));
+        if (reason is null) Assert.Null(read);
+        else Assert.Contains(reason, Assert.IsType<ContentException>(read).Message);
+    }
+
     [Fact]
     public void Only_a_real_change_is_announced()
     {

@@ -24,6 +24,22 @@ public sealed class BidiTests : LabelFixture
     [InlineData("A\nmg B", "A|Bmg")]
     public void Lines_are_ordered_for_reading(string text, string seen) => Assert.Equal(seen, SeenWithStandIns(Make(Swap(text))));
 
+    [Theory]
+    [InlineData("AB 3/12", "۳/۱۲BA")]
+    [InlineData("A 12:05", "۱۲:۰۵A")]
+    [InlineData("12 AB", "BA۱۲")]
+    [InlineData("AB 12 CD", "DC۱۲BA")]
+    [InlineData("AB -25% C", "C-۲۵٪BA")]
+    [InlineData("AB 25%!", "!۲۵٪BA")]
+    [InlineData("A $0.99 B", "B$۰٫۹۹A")]
+    [InlineData("A 1,500 B", "B۱٬۵۰۰A")]
+    [InlineData("A MG 2 B", "BMG۲A")]
+    public void Persian_numbers_read_from_the_left_inside_their_line(string text, string seen)
+    {
+        Locales.Select("fa");
+        Assert.Equal(seen, SeenWithStandIns(Make(Swap(text))));
+    }
+
     [Fact]
     public void The_first_words_stay_on_the_first_line_when_wrapped() =>
         Assert.Equal("DCBA|mgEA", SeenWithStandIns(Make(Swap("AB CD AE mg"), width: 25, wrap: true)));

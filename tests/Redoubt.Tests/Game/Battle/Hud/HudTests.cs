@@ -45,6 +45,20 @@ public sealed class HudTests
         Assert.Equal((false, 1), (level.IsAlive, Tickmanager.PlaybackSpeed));
     }
 
+    [Fact]
+    public void A_Persian_battle_shows_its_money_in_Persian_digits_and_keeps_the_number_in_its_text()
+    {
+        using var battle = SmallBattle.Start(options: new DriverOptions { Locale = "fa" });
+        var money = LevelStatusUI.Instance.Required().MoneyTxt;
+        money.Look = TextLook.Plain; // The letters alone, without their edges.
+        var list = new DrawList();
+        list.Clear(Rect.Around(Vector2.Zero, new Vector2(100_000)));
+        money.Draw(list);
+        var shown = string.Concat(list.Quads.ToArray().OrderBy(quad => quad.A.Position.X).Select(quad => quad.Sprite.Name));
+        Assert.Matches("^[0-9]+$", money.Text);
+        Assert.Equal(string.Concat(money.Text.Select(digit => (char)('۰' + digit - '0'))), shown);
+    }
+
     [Theory]
     [InlineData("HH" + MoneyCode + "W", 1500, 1)]
     [InlineData(WinCode, 1000, 2)]
