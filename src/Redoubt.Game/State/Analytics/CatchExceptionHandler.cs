@@ -15,6 +15,12 @@ public sealed class CatchExceptionHandler : Component
         lock (_logs) return string.Join("--", _logs);
     }
 
+    /// <summary>A copy, in the order first met.</summary>
+    public static List<string> GetLogTexts()
+    {
+        lock (_logs) return [.. _logs];
+    }
+
     public static void ApplicationOnLogMessageReceivedThreaded(string condition, string stackTrace, LogType type)
     {
         if (type is not (LogType.Error or LogType.Exception)) return;
