@@ -22,7 +22,7 @@ public ref struct WireReader(ReadOnlySpan<byte> message)
 
     public ReadOnlySpan<byte> ReadBlock() => Take((ushort)ReadShort());
 
-    /// <summary>A text longer than a writer sends is cut the way a writer cuts it: after the last whole character that fits.</summary>
+    /// <summary>A text longer than a writer sends is cut as a writer cuts it, after the last whole character that fits.</summary>
     public string ReadText()
     {
         var bytes = ReadBlock();
