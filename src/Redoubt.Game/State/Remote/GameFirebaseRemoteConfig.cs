@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Redoubt.Game;
 
-/// <summary>The remote values, typed. Until the services are ready, and for a value that breaks its rule, the built-in one holds.</summary>
+/// <summary>
+/// The remote values, typed. Until the services are ready, and for a value that breaks its rule, the built-in one holds.
+/// </summary>
 public static class GameFirebaseRemoteConfig
 {
     private const string DefaultBranch = "default";

@@ -22,7 +22,8 @@ internal static class RemoteNoise
         "[{\"branch\":\"default\",\"eventId\":1,\"rewards1Star\":[{\"count\":-5,\"type\":0}]}]",
         "[{\"branch\":\"default\",\"eventId\":1,\"milestones\":[1],\"milestonesRewards\":[null]}]",
         "[{\"branch\":\"default\",\"eventId\":\"1\"}]", "[{\"branch\":7}]",
-        new string('[', 2000) + new string(']', 2000), string.Concat(Enumerable.Repeat("{\"a\":", 500)) + "1" + new string('}', 500),
+        new string('[', 2000) + new string(']', 2000),
+        string.Concat(Enumerable.Repeat("{\"a\":", 500)) + "1" + new string('}', 500),
         new string('9', 5000), new string('a', 100_000), string.Concat(Enumerable.Repeat("1.", 3000)) + "1",
     ];
 

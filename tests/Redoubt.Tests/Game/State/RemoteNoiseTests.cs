@@ -9,7 +9,7 @@ public sealed class RemoteNoiseTests
 
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
-    /// <summary>How each key reads once in force, and which texts spell its built-in value, so that they need no refusal.</summary>
+    /// <summary>How each key reads once in force, and which texts spell its built-in value and so need no refusal.</summary>
     private static readonly Dictionary<string, (Func<object> Read, Func<string, bool> SpellsBuiltIn)> Keys = new()
     {
         ["store_branch"] = (GameFirebaseRemoteConfig.GetStoreBranch, IsNoBranch),
@@ -19,7 +19,8 @@ public sealed class RemoteNoiseTests
         ["theme_branch"] = (GameFirebaseRemoteConfig.GetThemeBranch, value => value == "default"),
         ["duel_branch"] = (GameFirebaseRemoteConfig.GetDuelBranch, value => value == "default"),
         ["ad_provider_name"] = (GameFirebaseRemoteConfig.GetAdProviderName, value => value == "google"),
-        ["wave_interstitial_dialog"] = (GameFirebaseRemoteConfig.CanShowInterstitialDialog, value => value == "dont_show"),
+        ["wave_interstitial_dialog"] =
+            (GameFirebaseRemoteConfig.CanShowInterstitialDialog, value => value == "dont_show"),
         ["interstitial_wave_interval"] = (() => WaveInterstitialManager.WaveInterval, value => IsDigitsOf(value, 0)),
         ["interstitial_time_interval"] = (() => WaveInterstitialManager.TimeInterval, value => IsDigitsOf(value, 10)),
         ["level_token_reward_x"] = (() => GameFirebaseRemoteConfig.GetLevelTokenRewardX(), value =>
@@ -28,7 +29,8 @@ public sealed class RemoteNoiseTests
             value => value.Equals("true", StringComparison.OrdinalIgnoreCase)),
         ["force_update"] = (() => GameFirebaseRemoteConfig.GetForceVersion(),
             value => value == "1,1,35" || value.StartsWith("1,1,35,", StringComparison.Ordinal)),
-        ["extra_power"] = (GameFirebaseRemoteConfig.GetExtraPower, value => value == (string)GameFirebaseRemoteConfig.Parameters["extra_power"]),
+        ["extra_power"] = (GameFirebaseRemoteConfig.GetExtraPower,
+            value => value == (string)GameFirebaseRemoteConfig.Parameters["extra_power"]),
         ["event_data"] = (() => LiveOpsDataManager.Instance!.data, value => value == ""),
     };
 
@@ -55,8 +57,10 @@ public sealed class RemoteNoiseTests
                 var result = Shown(read());
                 var isRefused = driver.Messages.Skip(heard).Any(message => IsRefusal(key, message));
                 var errors = driver.TakeErrors();
-                Assert.True(errors.All(error => key == "event_data" && IsRefusal(key, error)), $"{key} = '{value}': {string.Join('\n', errors)}");
-                Assert.True(result != builtIn || isRefused || spellsBuiltIn(value), $"{key} = '{value}' was neither taken nor refused");
+                Assert.True(errors.All(error => key == "event_data" && IsRefusal(key, error)),
+                    $"{key} = '{value}': {string.Join('\n', errors)}");
+                Assert.True(
+                    result != builtIn || isRefused || spellsBuiltIn(value), $"{key} = '{value}' was neither taken nor refused");
                 if (isRefused) Assert.True(result == builtIn, $"{key} = '{value}' was refused but read as {result}");
             }
         }
@@ -68,7 +72,8 @@ public sealed class RemoteNoiseTests
         value.Length > 0 && value.All(char.IsAsciiDigit) && value.TrimStart('0') == (number == 0 ? "" : $"{number}");
 
     private static bool IsRefusal(string key, string message) => key == "event_data"
-        ? message.Contains("event data", StringComparison.Ordinal) || message.Contains("cannot be played", StringComparison.Ordinal)
+        ? message.Contains("event data", StringComparison.Ordinal)
+            || message.Contains("cannot be played", StringComparison.Ordinal)
         : message.StartsWith($"The remote {key} '", StringComparison.Ordinal);
 
     private static string Shown(object value) => JsonSerializer.Serialize(value, WithFields);
@@ -98,7 +103,7 @@ public sealed class RemoteNoiseTests
 
         public void Activate(Action done) => done();
 
-        public string GetValue(string key) =>
-            Values.GetValueOrDefault(key) ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
+        public string GetValue(string key) => Values.GetValueOrDefault(key)
+            ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
     }
 }
