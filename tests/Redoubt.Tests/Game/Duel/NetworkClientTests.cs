@@ -62,6 +62,25 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void A_second_upgrade_sent_before_the_first_arrives_is_paid_back_if_it_finds_the_last_level()
+    {
+        using var battle = SmallDuel.OverNetwork(out _);
+        var turret = battle.Build("MG", -4, 2).upgrade;
+        turret.Upgrade();
+        var money = battle.Level.Config.Money;
+        var menu = TurretCellContextMenu.Instance!;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            menu.Cell = turret;
+            menu.LoadUpgrade(false);
+        }
+
+        battle.Ticks(2);
+
+        Assert.Equal((2, money - turret.Value), (turret.Level, battle.Level.Config.Money));
+    }
+
+    [Fact]
     public void The_players_actions_travel_and_take_effect_on_the_next_tick()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
