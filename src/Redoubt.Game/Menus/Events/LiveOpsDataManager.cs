@@ -47,7 +47,7 @@ public sealed class LiveOpsDataManager : Component
         {
             return JsonSerializer.Deserialize<List<LiveOpsData?>>(json) ?? [];
         }
-        catch (Exception exception) when (ExtraPowerRemoteConfig.IsUnreadable(exception))
+        catch (Exception exception) when (RemoteRules.IsUnreadable(exception))
         {
             Log.Error($"The event data cannot be read: {exception.Message}");
             return [];

@@ -19,7 +19,7 @@ public static class SupportLink
     /// </summary>
     public static string For(string userId)
     {
-        List<string> versions = [.. GameStateManager.State.InstalledVersions], errors = [.. CatchExceptionHandler.GetLogTexts()];
+        List<string> versions = [.. GameStateManager.State.InstalledVersions], errors = CatchExceptionHandler.GetLogTexts();
         var link = Compose(userId, versions, errors);
         while (link.Length > LongestLink && Longer(versions, errors) is { } list)
         {

@@ -30,15 +30,11 @@ public sealed class ExtraPowerRemoteConfig
             var record = JsonSerializer.Deserialize<ExtraPowerRemoteConfig>(json, Strict);
             return record?.SeasonConfig?.Values.All(IsSound) == true ? record : null;
         }
-        catch (Exception failure) when (IsUnreadable(failure))
+        catch (Exception failure) when (RemoteRules.IsUnreadable(failure))
         {
             return null;
         }
     }
-
-    /// <summary>What the reader throws for text that is not JSON of the record, such as half of a surrogate pair.</summary>
-    internal static bool IsUnreadable(Exception failure) =>
-        failure is JsonException or ArgumentException or NotSupportedException or InvalidOperationException;
 
     private static bool IsSound(Config? price) => price is { Price: >= 0 } && Enum.IsDefined(price.PriceType);
 
