@@ -49,10 +49,11 @@ public static class GameFirebaseRemoteConfig
 
     public static string GetPacksBranch() => Suffix("packs_branch");
 
-    public static string GetEventBranch() => Name("event_branch");
+    /// <summary>Any text can name the branch, since it is only compared with the branches of the event records.</summary>
+    public static string GetEventBranch() => Text("event_branch");
 
     /// <summary>The event data reader has rules of its own for the records.</summary>
-    public static string GetEventData() => FirebaseManager.IsReady ? Outside.RemoteConfig.GetValue("event_data") : "";
+    public static string GetEventData() => Text("event_data");
 
     public static ExtraPowerRemoteConfig GetExtraPower()
     {
@@ -87,12 +88,17 @@ public static class GameFirebaseRemoteConfig
 
     public static string GetDuelBranch() => Name("duel_branch");
 
-    public static int GetInterstitialWaveInterval() => Count("interstitial_wave_interval");
+    /// <summary>A negative interval counts as its size.</summary>
+    public static int GetInterstitialWaveInterval() => Read<int>("interstitial_wave_interval", RemoteRules.IsWholeNumber,
+        "an interval is a whole number, with or without a minus sign");
 
     public static int GetInterstitialTimeInterval() => Count("interstitial_time_interval");
 
     /// <summary>"show" turns the offer between waves on.</summary>
     public static string CanShowInterstitialDialog() => Name("wave_interstitial_dialog");
+
+    private static string Text(string key) =>
+        FirebaseManager.IsReady ? Outside.RemoteConfig.GetValue(key) : (string)_parameters[key];
 
     private static T Read<T>(string key, RemoteRules.Rule<T> rule, string shape) =>
         RemoteRules.Read(key, (T)_parameters[key], rule, shape);

@@ -65,6 +65,14 @@ internal static class RemoteRules
     public static bool IsCount(string text, out int count) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count);
 
+    public static bool IsWholeNumber(string text, out int number)
+    {
+        number = 0;
+        var digits = text.StartsWith('-') ? text[1..] : text;
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit)
+            && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
+    }
+
     public static bool IsSwitch(string text, out bool isOn)
     {
         isOn = text.Equals("true", StringComparison.OrdinalIgnoreCase);

@@ -21,7 +21,8 @@ public sealed class RemoteNoiseTests
         ["ad_provider_name"] = (GameFirebaseRemoteConfig.GetAdProviderName, value => value == "google"),
         ["wave_interstitial_dialog"] =
             (GameFirebaseRemoteConfig.CanShowInterstitialDialog, value => value == "dont_show"),
-        ["interstitial_wave_interval"] = (() => WaveInterstitialManager.WaveInterval, value => IsDigitsOf(value, 0)),
+        ["interstitial_wave_interval"] =
+            (() => WaveInterstitialManager.WaveInterval, value => IsDigitsOf(value.StartsWith('-') ? value[1..] : value, 0)),
         ["interstitial_time_interval"] = (() => WaveInterstitialManager.TimeInterval, value => IsDigitsOf(value, 10)),
         ["level_token_reward_x"] = (() => GameFirebaseRemoteConfig.GetLevelTokenRewardX(), value =>
             double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var factor) && factor == 1),
