@@ -11,7 +11,8 @@ public static class SupportLink
     // In escaped characters. Every system's opener takes a link of this length, and a single value takes no more than a detail.
     private const int LongestLink = 2000, LongestDetail = 120;
 
-    private const string VersionSeparator = ">>", ErrorSeparator = "--";
+    private const string VersionSeparator = GameStateManager.InstalledVersionSeparator;
+    private const string ErrorSeparator = CatchExceptionHandler.Separator;
 
     /// <summary>
     /// When the whole would be too long, the oldest installed versions and the oldest errors go first, and only the last of

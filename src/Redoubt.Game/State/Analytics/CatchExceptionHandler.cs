@@ -8,11 +8,14 @@ public sealed class CatchExceptionHandler : Component
 
     public const int LongestText = 300;
 
+    /// <summary>Goes between two texts where they are sent as one.</summary>
+    public const string Separator = "--";
+
     private static List<string> _logs = [];
 
     public static string GetLogs()
     {
-        lock (_logs) return string.Join("--", _logs);
+        lock (_logs) return string.Join(Separator, _logs);
     }
 
     /// <summary>A copy, in the order first met.</summary>
