@@ -20,6 +20,9 @@ public sealed class LevelManager : Component
 
     private int loseSoundIdNumber;
 
+    // A restore can take a decision back, but the banner, the sounds and the rating that it set off come once a battle.
+    private bool isEndAnnounced;
+
     public static event Action? OnLevelStarted;
 
     /// <summary>Raised by <see cref="Win"/>, at most once in a battle.</summary>
@@ -39,7 +42,7 @@ public sealed class LevelManager : Component
     /// <summary>Comes with the map, since each land has a tune of its own.</summary>
     public AudioSource Music => SceneDirector.Find(MusicName).Required().Require<AudioSource>();
 
-    /// <summary>The battle has been won or lost, and nothing can change that any more.</summary>
+    /// <summary>The battle has been won or lost. Only putting it back to a snapshot from before then takes that back.</summary>
     public bool IsDecided { get; private set; }
 
     /// <summary>A gain if positive, a cost if negative. The caller sees to it that a cost can be paid.</summary>
@@ -98,8 +101,11 @@ public sealed class LevelManager : Component
     {
         if (IsDecided) return;
         IsDecided = true;
-        OnWon?.Invoke();
+        if (AnnounceEnd()) OnWon?.Invoke();
     }
+
+    /// <summary>Puts the decision back as a snapshot of the battle had it.</summary>
+    internal void RestoreDecision(bool isDecided) => IsDecided = isDecided;
 
     /// <summary>Shows money and health again after they have been restored.</summary>
     public void afterSync()
@@ -123,6 +129,14 @@ public sealed class LevelManager : Component
     /// <summary>Gains count double against the computer.</summary>
     private static int WithDuelBonus(int value) => value > 0 && AI.Instance is not null ? 2 * value : value;
 
+    /// <returns>False when the end of this battle has been announced already.</returns>
+    private bool AnnounceEnd()
+    {
+        if (isEndAnnounced) return false;
+        isEndAnnounced = true;
+        return true;
+    }
+
     private void CryOut()
     {
         Sound.Play((Config.Health <= DesperateHealth ? Curses : Cries)[loseSoundIdNumber]);
@@ -132,6 +146,7 @@ public sealed class LevelManager : Component
     private void Lose()
     {
         IsDecided = true;
+        if (!AnnounceEnd()) return;
         Sound.Play("Uncertain");
         if (GameManager.CurrentContentMode == ContentMode.Event) GameOverBannerEvent.Instance?.Show();
         else GameOverBanner.Instance?.Show();

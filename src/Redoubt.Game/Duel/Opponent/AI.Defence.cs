@@ -12,6 +12,9 @@ public sealed partial class AI
 
     private static Wave? CurrentWave => WaveSpawner.Instance?._currentWave2;
 
+    /// <summary>The turrets it means to build or upgrade next, first in front.</summary>
+    public IReadOnlyCollection<Towers> QueuedTowers => towerQueue;
+
     /// <summary>
     /// Plays the current wave out against the defences: a survivor means spending, none means saving for attacks.
     /// </summary>

@@ -15,6 +15,9 @@ public sealed partial class Snapshot
 
     public int health2 { get; private set; }
 
+    /// <summary>Whether a base had fallen, so that a battle put back to before its end can be won or lost again.</summary>
+    public bool isDecided { get; private set; }
+
     /// <summary>Money is recorded but never restored.</summary>
     public int money { get; private set; }
 
@@ -50,6 +53,7 @@ public sealed partial class Snapshot
         (IsSaved, frame) = (true, Tickmanager.frame);
         (enemyList, enemyList2) = ([.. EnemyECS.enemyList], [.. EnemyECS.enemyList2]);
         (health, health2, money, money2) = (level.Config.Health, level.Health2, level.Config.Money, level.Money2);
+        isDecided = level.IsDecided;
         CaptureWaves(WaveSpawner.Instance.Required());
         turrets = [.. TurretCell.AvailableTurrets.Select(TurretSnap.Of)];
         (changedObstacles, disabledObstacles) = ([.. ObstacleDamageable.changed], [.. ObstacleDamageable.disabled]);

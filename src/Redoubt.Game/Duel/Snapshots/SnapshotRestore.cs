@@ -34,6 +34,7 @@ internal static class SnapshotRestore
     {
         var level = LevelManager.Instance.Required();
         (level.Config.Health, level.Health2) = ((byte)snapshot.health, (byte)snapshot.health2);
+        level.RestoreDecision(snapshot.isDecided);
         level.afterSync();
     }
 

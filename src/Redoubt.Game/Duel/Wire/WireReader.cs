@@ -22,11 +22,16 @@ public ref struct WireReader(ReadOnlySpan<byte> message)
 
     public ReadOnlySpan<byte> ReadBlock() => Take((ushort)ReadShort());
 
+    /// <summary>A text longer than a writer sends is cut as a writer cuts it, after the last whole character that fits.</summary>
     public string ReadText()
     {
         var bytes = ReadBlock();
-        HasFailed |= bytes.Length > WireWriter.LongestText;
-        return Encoding.UTF8.GetString(bytes);
+        if (bytes.Length <= WireWriter.LongestText) return Encoding.UTF8.GetString(bytes);
+
+        // A byte of the form 10xxxxxx continues a character, so the cut goes before the byte that starts it.
+        var length = WireWriter.LongestText;
+        while (length > 0 && (bytes[length] & 0b1100_0000) == 0b1000_0000) length--;
+        return Encoding.UTF8.GetString(bytes[..length]);
     }
 
     private ReadOnlySpan<byte> Take(int length)

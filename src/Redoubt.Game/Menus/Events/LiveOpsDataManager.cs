@@ -11,8 +11,9 @@ public sealed class LiveOpsDataManager : Component
 
     public void setData()
     {
-        var branch = GameFirebaseRemoteConfig.GetEventBranch();
-        data = Parse(GameFirebaseRemoteConfig.GetEventData()).Find(record => record?.branch == branch) ?? new LiveOpsData();
+        var (branch, json) = (GameFirebaseRemoteConfig.GetEventBranch(), GameFirebaseRemoteConfig.GetEventData());
+        data = Parse(json).Find(record => record?.branch == branch) ?? new LiveOpsData();
+        if (data.eventId == 0 && json.Length > 0) Log.Warning($"The event data holds no event of the branch '{branch}'");
         if (data.eventId == 0 || EventFaults.Find(data) is not { } fault) return;
         Log.Error($"Event {data.eventId} cannot be played: {fault}");
         data = new LiveOpsData();
@@ -46,7 +47,7 @@ public sealed class LiveOpsDataManager : Component
         {
             return JsonSerializer.Deserialize<List<LiveOpsData?>>(json) ?? [];
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (RemoteRules.IsUnreadable(exception))
         {
             Log.Error($"The event data cannot be read: {exception.Message}");
             return [];

@@ -8,19 +8,58 @@ namespace Redoubt.Game;
 /// </summary>
 public static class SupportLink
 {
-    // In escaped characters. Together they keep the link under the 2,000 or so that every system's opener takes.
-    private const int LongestDetail = 120, LongestLog = 900;
+    // In escaped characters. Every system's opener takes a link of this length, and a single value takes no more than a detail.
+    private const int LongestLink = 2000, LongestDetail = 120;
 
+    private const string VersionSeparator = GameStateManager.InstalledVersionSeparator;
+    private const string ErrorSeparator = CatchExceptionHandler.Separator;
+
+    /// <summary>
+    /// When the whole would be too long, the oldest installed versions and the oldest errors go first, and only the last of
+    /// each is cut.
+    /// </summary>
     public static string For(string userId)
+    {
+        List<string> versions = [.. GameStateManager.State.InstalledVersions], errors = CatchExceptionHandler.GetLogTexts();
+        var link = Compose(userId, versions, errors);
+        while (link.Length > LongestLink && Longer(versions, errors) is { } list)
+        {
+            list.RemoveAt(0);
+            link = Compose(userId, versions, errors);
+        }
+
+        foreach (var list in (List<string>[])[errors, versions])
+        {
+            if (link.Length <= LongestLink || list.Count == 0) continue;
+            var room = Escape(list[0], int.MaxValue).Length - (link.Length - LongestLink);
+            list[0] = Start(list[0], Math.Max(0, room));
+            link = Compose(userId, versions, errors);
+        }
+
+        return link;
+    }
+
+    private static string Compose(string userId, List<string> versions, List<string> errors)
     {
         var state = GameStateManager.State;
         return $"{Settings.Current.Pages.Support}?userId={(userId == "" ? "none" : Escape(userId))}"
             + $"&appVersion={Escape(App.Version)}-{Escape(Settings.Current.StoreName)}"
             + $"&device={Escape(RuntimeInformation.OSDescription)}--{Escape(RuntimeInformation.RuntimeIdentifier)}"
-            + $"--vsn:{Escape(GameStateManager.GetInstalledVersionsAsString())}"
+            + $"--vsn:{Escape(string.Join(VersionSeparator, versions), int.MaxValue)}"
             + $"--age:{state.UserAge}--lvl:{GameManager.GetLastLevelNumber()}"
-            + $"--log:({Escape(CatchExceptionHandler.GetLogs(), LongestLog)})";
+            + $"--log:({Escape(string.Join(ErrorSeparator, errors), int.MaxValue)})";
     }
+
+    /// <summary>Of the lists that still hold more than one entry, the one that takes more room in the link.</summary>
+    private static List<string>? Longer(List<string> versions, List<string> errors) =>
+        (versions.Count > 1, errors.Count > 1) switch
+        {
+            (true, true) => Escape(string.Join(VersionSeparator, versions), int.MaxValue).Length
+                >= Escape(string.Join(ErrorSeparator, errors), int.MaxValue).Length ? versions : errors,
+            (true, false) => versions,
+            (false, true) => errors,
+            _ => null,
+        };
 
     /// <summary>A text that is too long is cut between characters, never inside an escape.</summary>
     private static string Escape(string text, int longest = LongestDetail)
@@ -34,5 +73,19 @@ public static class SupportLink
         }
 
         return escaped.ToString();
+    }
+
+    /// <summary>The longest start of a text whose escaped form takes no more than the room given.</summary>
+    private static string Start(string text, int room)
+    {
+        var (taken, length) = (0, 0);
+        foreach (var character in text.EnumerateRunes())
+        {
+            var piece = Uri.EscapeDataString(character.ToString()).Length;
+            if (length + piece > room) break;
+            (taken, length) = (taken + character.Utf16SequenceLength, length + piece);
+        }
+
+        return text[..taken];
     }
 }

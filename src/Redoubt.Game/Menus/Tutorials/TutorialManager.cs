@@ -20,6 +20,9 @@ public sealed class TutorialManager : FrameDependent
     /// <summary>The step that waits for its trigger.</summary>
     public byte StepIndex { get; private set; } = 1;
 
+    /// <summary>The battle seconds counted so far, while no story played; from step 10 on, since step 10.</summary>
+    public float BattleSeconds => _timer;
+
     /// <summary>Steps 1 to 14; the fifteenth shows nothing.</summary>
     public required TutorialStep[] Steps { get; init; }
     public required SceneObject Title { get; init; }

@@ -8,11 +8,20 @@ public sealed class CatchExceptionHandler : Component
 
     public const int LongestText = 300;
 
+    /// <summary>Goes between two texts where they are sent as one.</summary>
+    public const string Separator = "--";
+
     private static List<string> _logs = [];
 
     public static string GetLogs()
     {
-        lock (_logs) return string.Join("--", _logs);
+        lock (_logs) return string.Join(Separator, _logs);
+    }
+
+    /// <summary>A copy, in the order first met.</summary>
+    public static List<string> GetLogTexts()
+    {
+        lock (_logs) return [.. _logs];
     }
 
     public static void ApplicationOnLogMessageReceivedThreaded(string condition, string stackTrace, LogType type)

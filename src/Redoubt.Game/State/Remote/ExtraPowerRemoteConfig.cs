@@ -30,7 +30,7 @@ public sealed class ExtraPowerRemoteConfig
             var record = JsonSerializer.Deserialize<ExtraPowerRemoteConfig>(json, Strict);
             return record?.SeasonConfig?.Values.All(IsSound) == true ? record : null;
         }
-        catch (JsonException)
+        catch (Exception failure) when (RemoteRules.IsUnreadable(failure))
         {
             return null;
         }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Redoubt.Game;
 
-/// <summary>The remote values, typed. Until the services are ready, and for a malformed value, the built-in one holds.</summary>
+/// <summary>
+/// The remote values, typed. Until the services are ready, and for a value that breaks its rule, the built-in one holds.
+/// </summary>
 public static class GameFirebaseRemoteConfig
 {
     private const string DefaultBranch = "default";
@@ -47,50 +49,75 @@ public static class GameFirebaseRemoteConfig
 
     public static string GetPacksBranch() => Suffix("packs_branch");
 
+    /// <summary>Any text can name the branch, since it is only compared with the branches of the event records.</summary>
     public static string GetEventBranch() => Text("event_branch");
 
+    /// <summary>The event data reader has rules of its own for the records.</summary>
     public static string GetEventData() => Text("event_data");
 
-    public static ExtraPowerRemoteConfig GetExtraPower() =>
-        ExtraPowerRemoteConfig.Parse(Text("extra_power")) ?? ExtraPowerRemoteConfig.BuiltIn;
+    public static ExtraPowerRemoteConfig GetExtraPower()
+    {
+        const string key = "extra_power";
+        if (!FirebaseManager.IsReady) return ExtraPowerRemoteConfig.BuiltIn;
+        var text = Outside.RemoteConfig.GetValue(key);
+        return ExtraPowerRemoteConfig.Parse(text) is { } prices
+            ? RemoteRules.Accept(key, prices)
+            : RemoteRules.Refuse(key, text, ExtraPowerRemoteConfig.BuiltIn, "prices are a record of the built-in shape");
+    }
 
-    public static float GetLevelTokenRewardX() =>
-        Parsed<float>("level_token_reward_x", isSound: factor => float.IsFinite(factor) && factor >= 0);
+    public static float GetLevelTokenRewardX() => Read<float>("level_token_reward_x", RemoteRules.IsTokenFactor,
+        $"a factor is a number from 0 to {RemoteRules.MostTokenFactor}");
 
-    public static (string NoticeVersion, string ForceVersion, int Reward) GetForceVersion() =>
-        SplitForceVersion(Text("force_update")) ?? SplitForceVersion((string)_parameters["force_update"])!.Value;
+    public static (string NoticeVersion, string ForceVersion, int Reward) GetForceVersion()
+    {
+        const string key = "force_update";
+        var builtIn = (string)_parameters[key];
+        return RemoteRules.Read(key, builtIn, IsVersionGate,
+                "three parts joined by commas: two versions, which cannot be compared unless they are dotted whole numbers, "
+                + "and a count of tokens")
+            .Split(',') is [var notice, var forced, var reward, ..]
+            ? (notice, forced, int.Parse(reward, CultureInfo.InvariantCulture))
+            : throw new InvalidOperationException($"The built-in {key} '{builtIn}' is malformed");
+    }
 
-    public static bool IsStoryEnable() => Parsed<bool>("story");
+    public static bool IsStoryEnable() => Read<bool>("story", RemoteRules.IsSwitch, "a switch is true or false");
 
-    public static string GetAdProviderName() => Text("ad_provider_name");
+    public static string GetAdProviderName() => Name("ad_provider_name");
 
-    public static string GetThemeBranch() => FirebaseManager.IsReady ? Text("theme_branch") : "";
+    public static string GetThemeBranch() => FirebaseManager.IsReady ? Name("theme_branch") : "";
 
-    public static string GetDuelBranch() => Text("duel_branch");
+    public static string GetDuelBranch() => Name("duel_branch");
 
-    public static int GetInterstitialWaveInterval() => Parsed<int>("interstitial_wave_interval");
+    /// <summary>A negative interval counts as its size.</summary>
+    public static int GetInterstitialWaveInterval() => Read<int>("interstitial_wave_interval", RemoteRules.IsWholeNumber,
+        "an interval is a whole number, with or without a minus sign");
 
-    public static int GetInterstitialTimeInterval() => Parsed<int>("interstitial_time_interval");
+    public static int GetInterstitialTimeInterval() => Count("interstitial_time_interval");
 
     /// <summary>"show" turns the offer between waves on.</summary>
-    public static string CanShowInterstitialDialog() => Text("wave_interstitial_dialog");
+    public static string CanShowInterstitialDialog() => Name("wave_interstitial_dialog");
 
     private static string Text(string key) =>
         FirebaseManager.IsReady ? Outside.RemoteConfig.GetValue(key) : (string)_parameters[key];
 
-    private static string Suffix(string key) => Text(key) is not (DefaultBranch or "") and var branch ? "_" + branch : "";
+    private static T Read<T>(string key, RemoteRules.Rule<T> rule, string shape) =>
+        RemoteRules.Read(key, (T)_parameters[key], rule, shape);
 
-    private static T Parsed<T>(string key, Predicate<T>? isSound = null) where T : IParsable<T> =>
-        FirebaseManager.IsReady && T.TryParse(Outside.RemoteConfig.GetValue(key), CultureInfo.InvariantCulture, out var value)
-        && isSound?.Invoke(value) != false
-            ? value
-            : (T)_parameters[key];
+    private static string Name(string key) =>
+        Read<string>(key, RemoteRules.IsName, "a name is up to 40 Latin letters, digits, \"_\" and \"-\"");
 
-    private static (string, string, int)? SplitForceVersion(string text) =>
-        text.Split(',') is [var notice, var forced, var reward, ..]
-            && int.TryParse(reward, CultureInfo.InvariantCulture, out var tokens)
-            ? (notice, forced, tokens)
-            : null;
+    private static int Count(string key) => Read<int>(key, RemoteRules.IsCount, "a count is a whole number from 0");
+
+    private static string Suffix(string key) =>
+        Read<string>(key, RemoteRules.IsBranch, "a branch is \"default\", empty, or one letter from b to z")
+            is not (DefaultBranch or "") and var branch ? "_" + branch : "";
+
+    private static bool IsVersionGate(string text, out string gate)
+    {
+        gate = text;
+        return text.Split(',') is [var notice, var forced, var reward, ..]
+            && VersionComparer.IsVersion(notice) && VersionComparer.IsVersion(forced) && RemoteRules.IsCount(reward, out _);
+    }
 
     private static void OnFetched(TaskStatus status)
     {

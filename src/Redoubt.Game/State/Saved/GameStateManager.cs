@@ -5,6 +5,9 @@ public static partial class GameStateManager
 {
     public const string FileName = "//GameState";
 
+    /// <summary>Goes between two installed versions where they are written as one text.</summary>
+    public const string InstalledVersionSeparator = ">>";
+
     private const float RetrySeconds = 2;
 
     private static GameState? state;
@@ -37,7 +40,7 @@ public static partial class GameStateManager
         if (SaveQueueCount > 0 && Time.RealElapsed >= nextAttempt) WritePending();
     }
 
-    public static string GetInstalledVersionsAsString() => string.Join(">>", State.InstalledVersions);
+    public static string GetInstalledVersionsAsString() => string.Join(InstalledVersionSeparator, State.InstalledVersions);
 
     public static void IncreaseAllLevelCount() => Change(() => State.AllLevelCount++);
 

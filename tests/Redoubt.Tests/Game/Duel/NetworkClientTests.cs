@@ -47,6 +47,40 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void A_hangar_text_too_long_for_the_wire_still_starts_the_match()
+    {
+        using var battle = SmallDuel.Waiting(out var server);
+        var purchases = System.Text.Encoding.UTF8.GetBytes("""{"MG":[""" + string.Join(',', Enumerable.Repeat(5, 150)) + "]}");
+        var levels = """{"Mine":2}"""u8;
+
+        server.Say([0, 0, .. BitConverter.GetBytes((ushort)purchases.Length), .. purchases,
+            .. BitConverter.GetBytes((ushort)levels.Length), .. levels]);
+        battle.Driver.Step();
+
+        Assert.True(Tickmanager.ingame);
+        Assert.Equal(2, NetcodeManager.Instance!.opHangarPowerUps["Mine"]);
+    }
+
+    [Fact]
+    public void A_second_upgrade_sent_before_the_first_arrives_is_paid_back_if_it_finds_the_last_level()
+    {
+        using var battle = SmallDuel.OverNetwork(out _);
+        var turret = battle.Build("MG", -4, 2).upgrade;
+        turret.Upgrade();
+        var money = battle.Level.Config.Money;
+        var menu = TurretCellContextMenu.Instance!;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            menu.Cell = turret;
+            menu.LoadUpgrade(false);
+        }
+
+        battle.Ticks(2);
+
+        Assert.Equal((2, money - turret.Value), (turret.Level, battle.Level.Config.Money));
+    }
+
+    [Fact]
     public void The_players_actions_travel_and_take_effect_on_the_next_tick()
     {
         using var battle = SmallDuel.OverNetwork(out var server);

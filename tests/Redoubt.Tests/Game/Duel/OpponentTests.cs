@@ -28,6 +28,42 @@ public sealed class OpponentTests
         Assert.Equal((1012, 812), (battle.Level.Config.Money, battle.Level.Money2));
     }
 
+    /// <remarks>
+    /// The enemies walk a cell a second, so the road a gun covers is the seconds they spend in its range; guns fire once a
+    /// second. Frail enemies (30) take every shot whole, sturdy ones (100) take 0.95 of it.
+    /// </remarks>
+    [Theory]
+    [InlineData(1, 100, 0, "MG", 50, 2, 0, 1, true)] // two shots of 47.5 leave 5
+    [InlineData(1, 30, 0, "MG", 15, 2, 0, 1, false)] // two whole shots of 15 kill
+    [InlineData(2, 30, 1, "MG", 15, 2, 0, 1, true)] // the first keeps the gun busy for the second's first second
+    [InlineData(2, 30, 2, "MG", 15, 2, 0, 1, false)] // two seconds apart, each gets its two shots
+    [InlineData(2, 30, 0, "Sniper", 30, 1, 1, 0.5f, false)] // the shot through the first hits the second twice with 15
+    [InlineData(2, 30, 0, "Sniper", 30, 1, 1, 0.4f, true)] // twice 12 leaves 6, and the gun has no time left
+    [InlineData(2, 30, 0, "Sniper", 30, 1, 0, 0.5f, true)] // with no road in line it goes through once only
+    [InlineData(5, 30, 0, "Sniper", 30, 1, 1, 1, false)] // one shot goes through four more
+    [InlineData(6, 30, 0, "Sniper", 30, 1, 1, 1, true)] // but not through five
+    public void Its_forecast_spends_only_on_a_wave_that_would_leave_a_survivor(
+        int count, float health, float interval, string gunName, float damage, int road, int inLine, float pierce,
+        bool isSurvivor)
+    {
+        var wave = SmallLevel.Attack(EnemyType.Jeep, count, delay: 3000, interval: interval);
+        using var battle = SmallDuel.AgainstComputer(SmallDuel.Level with { Waves = [wave] });
+        var kind = EnemyManagerSO.Instance.Enemies[(int)EnemyType.Jeep];
+        (kind.baseHealth, kind.speed) = (health, 1);
+        EnemyECS.enemyProps[(int)EnemyType.Jeep] = new EnemyProp(kind);
+        var turret = battle.Build(gunName, 0, -2, isPlayer1: false);
+        var gun = turret.Owner.Require<Shooter>();
+        (gun.BulletDamage, gun.FireRate, gun.penetrateSniperOnly) = (damage, 1, pierce);
+        turret.mgRange = turret.sniperRange = [road, road, road];
+        turret.sniperScore = [inLine, inLine, inLine];
+        var queued = Opponent.QueuedTowers.Count;
+
+        Opponent.CheckFutureOnWaveSimple();
+
+        Assert.Equal(isSurvivor ? MachineState.spend : MachineState.save, Opponent.state);
+        Assert.Equal(isSurvivor ? [.. Enumerable.Repeat(Towers.Mg, queued + 1)] : [], Opponent.QueuedTowers);
+    }
+
     [Fact]
     public void From_the_third_wave_it_besieges_marks_and_sells_when_nothing_is_left()
     {

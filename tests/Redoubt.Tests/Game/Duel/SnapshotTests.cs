@@ -99,6 +99,28 @@ public sealed class SnapshotTests
     }
 
     [Fact]
+    public void A_restore_to_before_a_base_fell_lets_the_replay_decide_the_battle_again_without_a_second_banner()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        var wins = 0;
+        LevelManager.OnWon += () => wins++;
+        battle.Ticks(101);
+        battle.Level.Health2 = 1;
+        battle.Level.EnemyHealthLoose();
+        Assert.Equal((true, 1), (battle.Level.IsDecided, wins));
+
+        battle.Receive(server, new Desync());
+        Assert.Equal((false, 10), (battle.Level.IsDecided, (int)battle.Level.Health2));
+        while (battle.Level.Health2 > 0) battle.Level.EnemyHealthLoose();
+
+        Assert.Equal((true, 1), (battle.Level.IsDecided, wins));
+        SnapshotManager.Instance!.saveSnapShot();
+        battle.Ticks(1);
+        battle.Receive(server, new Desync());
+        Assert.True(battle.Level.IsDecided);
+    }
+
+    [Fact]
     public void Each_save_is_dumped_and_a_failed_dump_does_not_stop_the_duel()
     {
         using var battle = SmallDuel.OverNetwork(out _);

@@ -49,6 +49,30 @@ public sealed class WireTests
     }
 
     [Theory]
+    [InlineData(126, "")]
+    [InlineData(124, "é")]
+    [InlineData(123, "😀")]
+    [InlineData(125, "\u0301")]
+    [InlineData(0, "")]
+    public void A_long_text_from_the_peer_is_cut_as_its_writer_would_have_cut_it(int ascii, string then)
+    {
+        var text = new string('a', ascii) + then + new string('b', 300);
+        var sent = Convert.FromHexString("0000").Concat(Block(text)).Concat(Block("{}")).ToArray();
+
+        var received = Assert.IsType<BothConnected>(NetworkMessage.Read(sent));
+        var written = Assert.IsType<BothConnected>(
+            NetworkMessage.Read(new BothConnected { turretPurchases = text, powerUpLevels = "{}" }.ToBytes()));
+
+        Assert.Equal((written.turretPurchases, "{}"), (received.turretPurchases, received.powerUpLevels));
+        Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(received.turretPurchases), WireWriter.LongestText - 3, 125);
+        static byte[] Block(string text)
+        {
+            var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+            return [.. BitConverter.GetBytes((ushort)bytes.Length), .. bytes];
+        }
+    }
+
+    [Theory]
     [InlineData(1120, 1000u, 200, 133)]
     [InlineData(1000, 1000u, 0, 0)]
     [InlineData(int.MinValue, uint.MaxValue, 0, 0)]

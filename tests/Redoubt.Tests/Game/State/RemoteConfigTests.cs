@@ -37,6 +37,22 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("interstitial_wave_interval", "-1", -1)]
+    [InlineData("interstitial_wave_interval", "-3", -3)]
+    [InlineData("event_branch", "winter 2026", "winter 2026")]
+    [InlineData("event_branch", "یلدا", "یلدا")]
+    [InlineData("event_branch", "", "")]
+    public void A_value_that_the_game_gives_a_meaning_is_taken_as_it_stands(string key, string value, object expected)
+    {
+        using var driver = Fetch($$"""{"{{key}}": "{{value}}"}""");
+
+        Assert.Equal(expected, key == "event_branch"
+            ? GameFirebaseRemoteConfig.GetEventBranch()
+            : GameFirebaseRemoteConfig.GetInterstitialWaveInterval());
+        Assert.DoesNotContain(driver.Messages, message => message.StartsWith($"The remote {key}", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("{ \"story\": false,")]
     [InlineData("[]")]
     [InlineData("null")]

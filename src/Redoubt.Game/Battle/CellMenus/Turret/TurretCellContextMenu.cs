@@ -55,7 +55,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
     /// <param name="b">Leaves the checkpoint's record alone.</param>
     public void Upgrade(bool b)
     {
-        if (Cell is not { } turret) return;
+        if (Cell is not { } turret || IsRefused(turret)) return;
         FirebaseManager.LogToCrashlytics($"UpgradeTurret {turret.Turret.Name}");
         if (!isHaveMoney)
         {
@@ -73,7 +73,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
     /// <param name="b">Leaves the checkpoint's record alone.</param>
     public void LoadUpgrade(bool b)
     {
-        if (Cell is not { } turret) return;
+        if (Cell is not { } turret || IsRefused(turret)) return;
         if (NetcodeManager.Instance is { } client) client.sendUpgradeMsg(turret.Cell.index);
         else turret.Upgrade();
         PayForUpgrade(turret, record: !b);
@@ -82,7 +82,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
 
     public void UpgradeEnemy()
     {
-        if (Cell is not { } turret) return;
+        if (Cell is not { } turret || IsRefused(turret)) return;
         Sound.Play(UpgradeClip);
         LevelManager.Instance.Required().UpdateMoney2(-turret.Value);
         turret.Upgrade();
@@ -126,6 +126,14 @@ public sealed class TurretCellContextMenu : BaseContextMenu
     }
 
     protected override void WhenDestroyed() => TurretPool.RemovedTurret -= setRemove;
+
+    /// <summary>A turret at its last level has nothing more to sell, so nobody is charged for it.</summary>
+    private static bool IsRefused(BaseTurretUpgrade turret)
+    {
+        if (!turret.IsAtLastLevel) return false;
+        Log.Warning($"{turret.Owner.Name} is at its last level and is not upgraded");
+        return true;
+    }
 
     private static void PayForUpgrade(BaseTurretUpgrade turret, bool record)
     {

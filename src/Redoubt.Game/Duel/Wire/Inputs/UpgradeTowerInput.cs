@@ -8,6 +8,8 @@ public sealed class UpgradeTowerInput() : TurretInput(OpCodeInput.UpgradeTower)
         var upgrade = turret.upgrade;
         if (upgrade.IsAtLastLevel)
         {
+            // The menu refuses a turret at its last level, but a second upgrade can be sent before the first one arrives.
+            if (isPlayer1) LevelManager.Instance.Required().UpdateMoney(upgrade.Value);
             Ignore($"turret {towerIndex} is at its last level");
             return;
         }

@@ -77,6 +77,30 @@ public sealed class CellMenuTests : FiringRange
         Assert.Equal((1, StartMoney, "Locked"), (Standing[0].upgrade.Level, Money, UpgradeText));
     }
 
+    [Theory]
+    [InlineData(nameof(TurretCellContextMenu.LoadUpgrade), false)]
+    [InlineData(nameof(TurretCellContextMenu.LoadUpgrade), true)]
+    [InlineData(nameof(TurretCellContextMenu.Upgrade), false)]
+    [InlineData(nameof(TurretCellContextMenu.UpgradeEnemy), false)]
+    public void A_turret_at_its_last_level_is_refused_before_anyone_pays(string routine, bool isRestoring)
+    {
+        var turret = Build<BaseTurretUpgrade>("MG", level: 2);
+        Menu.isHaveMoney = true;
+        Menu.Cell = turret;
+        var money2 = LevelManager.Instance!.Money2;
+
+        Action call = routine switch
+        {
+            nameof(TurretCellContextMenu.LoadUpgrade) => () => Menu.LoadUpgrade(isRestoring),
+            nameof(TurretCellContextMenu.Upgrade) => () => Menu.Upgrade(isRestoring),
+            _ => Menu.UpgradeEnemy,
+        };
+        call();
+
+        Assert.Equal((2, StartMoney, money2), (turret.Level, Money, LevelManager.Instance.Money2));
+        Assert.Empty(WaveStateManager.FirstState.TurretUpgrade);
+    }
+
     [Fact]
     public void A_touch_elsewhere_only_closes_the_menu_and_a_quick_reopening_keeps_it_open()
     {

@@ -84,6 +84,31 @@ public sealed class SettingsPanelTests
         Assert.Equal(SystemBrowser.Resolve(Settings.Current.Pages.Support), shown.Replace("\n", "", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(15, 0)]
+    [InlineData(15, 3)]
+    [InlineData(400, 0)]
+    [InlineData(400, 20)]
+    public void A_long_support_link_loses_the_oldest_versions_and_errors_whole(int versionCount, int errorCount)
+    {
+        using var driver = Open();
+        string[] versions = [.. Enumerable.Range(0, versionCount).Select(minor => $"1.{minor}.0")];
+        string[] errors = [.. Enumerable.Range(0, errorCount).Select(index => $"{index}: " + new string('é', 200))];
+        GameStateManager.State.InstalledVersions = [.. versions];
+        foreach (var error in errors) Log.Error(error);
+        driver.TakeErrors();
+        driver.TapAll("Support");
+
+        var link = Assert.Single(driver.OpenedPages);
+        var fields = Uri.UnescapeDataString(link);
+        var sentVersions = fields.Split("--vsn:")[1].Split("--age:")[0].Split(">>");
+        var sentErrors = fields.Split("--log:(")[1].TrimEnd(')').Split("--");
+
+        Assert.InRange(link.Length, versionCount > 15 ? 1900 : 0, 2000);
+        Assert.Equal(versionCount > 15 ? versions.TakeLast(sentVersions.Length) : versions, sentVersions);
+        Assert.Equal(errorCount > 0 ? errors.TakeLast(sentErrors.Length) : [""], sentErrors);
+    }
+
     private static Driver Open(DriverOptions? options = null)
     {
         var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 22 }, options);

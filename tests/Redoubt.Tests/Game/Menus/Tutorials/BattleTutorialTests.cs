@@ -53,6 +53,47 @@ public sealed class BattleTutorialTests
                 .Select(report => report.Split(' ')[1]));
     }
 
+    /// <summary>Time counts from the start, and from step 10 on since step 10; the battle money is set by hand.</summary>
+    [Theory]
+    [InlineData(1, 2f, 0)]
+    [InlineData(7, 91f, 0)]
+    [InlineData(12, 10f, 0)]
+    [InlineData(14, 19f, 0)]
+    [InlineData(4, 0f, 104)]
+    [InlineData(10, 0f, 85)]
+    public void A_step_that_waits_for_time_or_money_comes_just_at_its_threshold(int step, float seconds, int money)
+    {
+        using var driver = FirstBattle();
+        foreach (var earlier in Recruit.TapSteps.TakeWhile(earlier => earlier < step)) driver.Obey(earlier);
+        var tutorial = SceneDirector.Find<TutorialManager>().Required();
+        Assert.Equal(step, tutorial.StepIndex);
+
+        if (money > 0)
+        {
+            Tickmanager.PlaybackSpeed = 0;
+            var level = LevelManager.Instance.Required();
+            level.UpdateMoney(money - 1 - level.Config.Money);
+            driver.Step(2);
+            Assert.Equal(step, tutorial.StepIndex);
+            level.UpdateMoney(1);
+            driver.Step();
+        }
+        else
+        {
+            var before = tutorial.BattleSeconds;
+            while (tutorial.StepIndex == step && tutorial.BattleSeconds < seconds + 1)
+            {
+                before = tutorial.BattleSeconds;
+                driver.Step();
+            }
+
+            Assert.InRange(seconds, before, tutorial.BattleSeconds);
+            Assert.InRange(tutorial.BattleSeconds - before, 0, 2 * Driver.FrameSeconds);
+        }
+
+        Assert.Equal((step + 1, 0), (tutorial.StepIndex, Tickmanager.PlaybackSpeed));
+    }
+
     [Fact]
     public void Checkpoints_and_extra_powers_come_only_with_the_last_step()
     {

@@ -16,6 +16,24 @@ public sealed class VersionGateTests : IDisposable
             (VersionComparer.CompareVersions(first, second), VersionComparer.CompareVersions(second, first)));
 
     [Theory]
+    [InlineData("0", true)]
+    [InlineData("01.2.2147483647", true)]
+    [InlineData("9.\u00A05", false)]
+    [InlineData("9. 5", false)]
+    [InlineData("\u0661.\u0662", false)]
+    [InlineData("\uFF11", false)]
+    [InlineData("1.+2", false)]
+    [InlineData("1..2", false)]
+    [InlineData("", false)]
+    [InlineData("2147483648", false)]
+    public void A_version_passes_the_test_exactly_when_it_can_be_compared(string text, bool isVersion)
+    {
+        Assert.Equal(isVersion, VersionComparer.IsVersion(text));
+        var comparison = Record.Exception(() => VersionComparer.CompareVersions(text, "1"));
+        Assert.Equal(isVersion, comparison is null);
+    }
+
+    [Theory]
     [InlineData("1.4.2", "9,1.4.2,35", "ForceUpdate")]
     [InlineData("1.4.2", "1.4.2,1.4.1,35", "UpdateNotice")]
     [InlineData("1.5.0", "1.5,1,35", null)]
@@ -30,6 +48,8 @@ public sealed class VersionGateTests : IDisposable
     [InlineData("1.0.0", "9.x,9.beta,35")]
     [InlineData("1.0.0", ",,35")]
     [InlineData("1.0.0", "99999999999,-9,35")]
+    [InlineData("1.0.0", "9.\u00A05,1,35")]
+    [InlineData("1.0.0", "9,9.\u0665,35")]
     [InlineData("1.0.0-rc", "9,9,35")]
     public void A_malformed_version_is_logged_and_opens_no_gate(string app, string remote)
     {
