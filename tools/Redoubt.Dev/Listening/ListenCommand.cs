@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Redoubt.Desktop;
+
+namespace Redoubt.Dev;
+
+/// <summary>
+/// Plays a scene in the window through the default sound device, for a recording to be taken from outside: the main menu,
+/// the loudest battle, or that battle after both volumes have been turned off on the settings screen.
+/// </summary>
+internal sealed class ListenCommand : IDevCommand
+{
+    private static readonly Player Returning = new() { LevelsWon = 7 };
+
+    private static readonly Dictionary<string, Shot> Scenes = new()
+    {
+        ["menu"] = new Shot("menu", driver => driver.Open(SceneNames.Menu)).PlayedBy(Returning),
+        ["battle"] = new Shot("battle", NoisyBattle.Reach) { Prepare = NoisyBattle.Prepare }.PlayedBy(Returning),
+        ["muted"] = new Shot("muted", Muted) { Prepare = NoisyBattle.Prepare }.PlayedBy(Returning),
+    };
+
+    public Command Define()
+    {
+        var scene = new Argument<string>("SCENE") { Description = string.Join(", ", Scenes.Keys) };
+        scene.AcceptOnlyFromAmong([.. Scenes.Keys]);
+        var seconds = new Option<int>("--seconds") { Description = "How long to play", DefaultValueFactory = _ => 15 };
+        var command = new Command("listen", "Plays a scene with sound, for a recording of the default sound device")
+        {
+            scene, seconds,
+        };
+        command.SetAction(given => Run(Scenes[given.GetRequiredValue(scene)], given.GetValue(seconds)));
+        return command;
+    }
+
+    private static int Run(Shot shot, int seconds)
+    {
+        var size = new PixelSize(1280, 720);
+        using var window = new GameWindow(size);
+        using var console = new ConsoleLog();
+        // Seconds on the clock, since a crowded battle may take longer than a paced frame to draw.
+        var played = WindowedRun.Try(window, shot, size, locale: null, () =>
+        {
+            var clock = Stopwatch.StartNew();
+            window.Run(giveUp: () => clock.Elapsed.TotalSeconds >= seconds);
+        });
+        return played && !console.SawException ? 0 : 1;
+    }
+
+    /// <summary>Turns both volumes off as a player would, and leaves the settings so that they are saved.</summary>
+    private static void Muted(Driver driver)
+    {
+        driver.Open(SceneNames.Menu);
+        driver.TapAll("OpenSettings", "Music/Mute", "Sound/Mute", "Settings/Close");
+        if (GameStateManager.State is not { MusicVolume: 0, SoundVolume: 0 })
+            throw new InvalidOperationException("The settings did not turn the volumes off");
+        NoisyBattle.Reach(driver);
+    }
+}
