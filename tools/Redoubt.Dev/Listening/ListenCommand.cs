@@ -36,14 +36,16 @@ internal sealed class ListenCommand : IDevCommand
     {
         var size = new PixelSize(1280, 720);
         using var window = new GameWindow(size);
-        using var console = new ConsoleLog();
-        // Seconds on the clock, since a crowded battle may take longer than a paced frame to draw.
+        var sawException = false;
         var played = WindowedRun.Try(window, shot, size, locale: null, () =>
         {
+            // Seconds on the clock, since a crowded battle may take longer than a paced frame to draw.
+            using var console = new ConsoleLog();
             var clock = Stopwatch.StartNew();
             window.Run(giveUp: () => clock.Elapsed.TotalSeconds >= seconds);
+            sawException = console.SawException;
         });
-        return played && !console.SawException ? 0 : 1;
+        return played && !sawException ? 0 : 1;
     }
 
     /// <summary>Turns both volumes off as a player would, and leaves the settings so that they are saved.</summary>
