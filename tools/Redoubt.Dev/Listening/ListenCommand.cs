@@ -6,7 +6,7 @@ namespace Redoubt.Dev;
 
 /// <summary>
 /// Plays a scene in the window through the default sound device, for a recording to be taken from outside: the main menu,
-/// the loudest battle, or that battle after both volumes have been turned off on the settings screen.
+/// the loudest battle, or that battle after the settings screen has turned off its sounds or both its volumes.
 /// </summary>
 internal sealed class ListenCommand : IDevCommand
 {
@@ -16,7 +16,8 @@ internal sealed class ListenCommand : IDevCommand
     {
         ["menu"] = new Shot("menu", driver => driver.Open(SceneNames.Menu)).PlayedBy(Returning),
         ["battle"] = new Shot("battle", NoisyBattle.Reach) { Prepare = NoisyBattle.Prepare }.PlayedBy(Returning),
-        ["muted"] = new Shot("muted", Muted) { Prepare = NoisyBattle.Prepare }.PlayedBy(Returning),
+        ["music"] = MutedBattle("music", alsoMusic: false),
+        ["muted"] = MutedBattle("muted", alsoMusic: true),
     };
 
     public Command Define()
@@ -48,13 +49,21 @@ internal sealed class ListenCommand : IDevCommand
         return played && !sawException ? 0 : 1;
     }
 
-    /// <summary>Turns both volumes off as a player would, and leaves the settings so that they are saved.</summary>
-    private static void Muted(Driver driver)
+    /// <summary>
+    /// The loudest battle after the sounds, and perhaps the music, have been turned off as a player would, and the settings
+    /// left so that they are saved.
+    /// </summary>
+    private static Shot MutedBattle(string name, bool alsoMusic)
     {
-        driver.Open(SceneNames.Menu);
-        driver.TapAll("OpenSettings", "Music/Mute", "Sound/Mute", "Settings/Close");
-        if (GameStateManager.State is not { MusicVolume: 0, SoundVolume: 0 })
-            throw new InvalidOperationException("The settings did not turn the volumes off");
-        NoisyBattle.Reach(driver);
+        string[] mutes = alsoMusic ? ["Sound/Mute", "Music/Mute"] : ["Sound/Mute"];
+        var reach = (Driver driver) =>
+        {
+            driver.Open(SceneNames.Menu);
+            driver.TapAll(["OpenSettings", .. mutes, "Settings/Close"]);
+            if (GameStateManager.State.SoundVolume != 0 || (GameStateManager.State.MusicVolume == 0) != alsoMusic)
+                throw new InvalidOperationException("The settings did not turn the volumes off");
+            NoisyBattle.Reach(driver);
+        };
+        return new Shot(name, reach) { Prepare = NoisyBattle.Prepare }.PlayedBy(Returning);
     }
 }
