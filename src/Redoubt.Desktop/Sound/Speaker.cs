@@ -5,8 +5,8 @@ namespace Redoubt.Desktop;
 
 /// <summary>
 /// Plays the mixer through the default audio device, or does nothing when there is none. A thread of its own keeps the
-/// library's buffer full, and the library plays from it on a native thread, so that neither a slow frame nor a pause of
-/// the garbage collector, which stops every managed thread, leaves the device without samples.
+/// library's buffer full, and the library plays from it on a native thread, so that neither a slow frame nor a short pause
+/// of the garbage collector, which stops every managed thread, leaves the device without samples.
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
