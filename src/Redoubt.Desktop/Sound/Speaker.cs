@@ -1,18 +1,27 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Redoubt.Desktop;
 
 /// <summary>
-/// Plays the mixer through the default audio device, or does nothing when there is none.
-/// The device pulls samples on its own thread, so a slow frame cannot starve it.
+/// Plays the mixer through the default audio device, or does nothing when there is none. A thread of its own keeps the
+/// library's buffer full, and the library plays from it on a native thread, so that neither a slow frame nor a short pause
+/// of the garbage collector, which stops every managed thread, leaves the device without samples.
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 8 * sizeof(float);
 
-    private AudioStream? stream;
+    /// <summary>The buffer has two halves of this many frames, some 46 ms each: one plays while the other is filled.</summary>
+    private const int HalfFrames = 2048;
+
+    /// <summary>How often the thread looks for a half that has been played, well inside the time a half lasts.</summary>
+    private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(5);
+
+    private readonly float[] half = new float[HalfFrames * Mixer.Channels];
+    private readonly Thread? filler;
+    private readonly AudioStream stream;
+    private volatile bool isOpen;
 
     public Speaker()
     {
@@ -25,18 +34,41 @@ internal sealed unsafe class Speaker : IDisposable
         }
 
         Mixer.AttachOutput();
+        Raylib.SetAudioStreamBufferSizeDefault(HalfFrames);
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Mixer.Channels);
-        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
-        Raylib.PlayAudioStream(stream.Value);
+        FillPlayedHalves();
+        Raylib.PlayAudioStream(stream);
+        isOpen = true;
+        filler = new Thread(KeepFilling) { IsBackground = true, Name = "Speaker", Priority = ThreadPriority.Highest };
+        filler.Start();
     }
 
     public void Dispose()
     {
-        if (stream is not { } open) return;
-        stream = null;
-        Raylib.UnloadAudioStream(open);
+        if (!isOpen) return;
+        isOpen = false;
+        filler?.Join();
+        Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         Mixer.DetachOutput();
+    }
+
+    private void KeepFilling()
+    {
+        while (isOpen)
+        {
+            FillPlayedHalves();
+            Thread.Sleep(Poll);
+        }
+    }
+
+    private void FillPlayedHalves()
+    {
+        while (Raylib.IsAudioStreamProcessed(stream))
+        {
+            Mixer.Render(half);
+            fixed (float* samples = half) Raylib.UpdateAudioStream(stream, samples, HalfFrames);
+        }
     }
 
     /// <summary>Left alone, ALSA prints dozens of lines while it searches a machine that has no sound card.</summary>
@@ -51,7 +83,4 @@ internal sealed unsafe class Speaker : IDisposable
     private static void IgnoreAlsaError()
     {
     }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => Mixer.Render(new Span<float>(samples, (int)frames * Mixer.Channels));
 }

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly NativeWindow window;
     private readonly WindowInput input;
     private readonly Renderer renderer;
+    private readonly Wakefulness wakefulness = new(DesktopWakeLock.Find);
     private OffscreenTarget? offscreen;
 
     /// <summary>Opens the window. With no display it prints why and ends the process with code 1.</summary>
@@ -48,6 +49,7 @@ public sealed class GameWindow : IDisposable
         using var speaker = new Speaker();
         window.SyncWithMonitor();
         Play(frames, giveUp);
+        wakefulness.Dispose();
         Stage.Quit();
     }
 
@@ -70,6 +72,7 @@ public sealed class GameWindow : IDisposable
         input.Poll();
         Screen.Resize(RenderSize.Width, RenderSize.Height);
         Stage.Frame(realSeconds);
+        wakefulness.Follow(Screen.KeepAwake, realSeconds);
         if (!window.IsMinimised) Draw();
     }
 
@@ -94,6 +97,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // The display is let go while the window, and with it the connection to the display, is still open.
+        wakefulness.Dispose();
         offscreen?.Dispose();
         renderer.Dispose();
         input.Dispose();

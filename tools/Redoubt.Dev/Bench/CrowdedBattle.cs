@@ -8,7 +8,8 @@ public sealed class CrowdedBattle
     private const float EndlessHealth = 1e7f;
     private const int RewindTicks = 3 * Utilities.secToFrame;
 
-    private const string Level = """
+    /// <summary>The level without its waves: a farm with a road that winds past rows of plots.</summary>
+    internal const string Ground = """
         Land: Farmland
         Money: 100
         Map:
@@ -35,6 +36,9 @@ public sealed class CrowdedBattle
         PowerupsInfo:
           - {Powerup: Teleport, Token: 10}
           - {Powerup: Mine, Token: 10}
+        """;
+
+    private const string Level = Ground + "\n" + """
         Waves:
           - Attacks:
               - {EnemyType: SimpleSoldier, PathIndex: 10, Delay: 0, Count: 80, Interval: 0.85}
@@ -70,7 +74,8 @@ public sealed class CrowdedBattle
         if (Tickmanager.frame - rewoundAt >= RewindTicks) Rewind();
     }
 
-    private static void BuildGuns()
+    /// <summary>Builds 40 guns of mixed kinds and levels, spread over the plots.</summary>
+    internal static void BuildGuns()
     {
         string[] kinds = ["MG", "Cannon", "MG", "Sniper", "Rocket"];
         var cells = EmptyCell.AvailableEmpties.ToArray();

@@ -4,7 +4,11 @@ namespace Redoubt.Engine;
 internal sealed class Limiter
 {
     private const float Knee = 0.75f;
-    private const float Headroom = 0.99f - Knee;
+
+    /// <summary>Half a decibel under full scale, since a sound card that resamples the mix can overshoot it by as much.</summary>
+    private const float Ceiling = 0.94f;
+
+    private const float Headroom = Ceiling - Knee;
     private const float Attack = 1 / (0.001f * Mixer.SampleRate);
     private const float Release = 1 / (0.25f * Mixer.SampleRate);
 

@@ -87,7 +87,7 @@ public sealed class MixerTests : IDisposable
             Sound.Play(name, volume: 1);
         }
 
-        Assert.InRange(Listen(1).Max(MathF.Abs), 0.7f, 0.99f);
+        Assert.InRange(Listen(1).Max(MathF.Abs), 0.7f, 0.94f);
     }
 
     [Fact]
