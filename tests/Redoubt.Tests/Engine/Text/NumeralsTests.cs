@@ -45,12 +45,25 @@ public sealed class NumeralsTests : LabelFixture
     }
 
     [Fact]
-    public void The_typewriter_counts_the_same_characters_in_every_language()
+    public void The_typewriter_reveals_the_same_characters_in_every_language()
     {
-        var label = Make("موج 12");
-        var english = label.CharacterCount;
+        var label = Make("موج 12، 7 ماند");
+        var english = Typed(label);
         Locales.Select("fa");
-        Assert.Equal(english, label.CharacterCount);
+        Assert.Equal(english.Select(step => string.Concat(step.Select(c => char.IsAsciiDigit(c) ? (char)('۰' + c - '0') : c))),
+            Typed(label));
+    }
+
+    /// <summary>What is seen after each further character has been typed.</summary>
+    private string[] Typed(Label label)
+    {
+        var steps = Enumerable.Range(0, label.CharacterCount + 1).Select(count =>
+        {
+            label.VisibleCharacters = count;
+            return Seen(label);
+        }).ToArray();
+        label.VisibleCharacters = int.MaxValue;
+        return steps;
     }
 
     /// <summary>All that is drawn, from the left, whatever its height.</summary>
