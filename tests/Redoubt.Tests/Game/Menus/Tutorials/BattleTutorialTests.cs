@@ -54,6 +54,22 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void The_second_gun_is_built_by_a_tap_on_the_rings_gun_however_long_the_player_takes()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in Recruit.TapSteps.TakeWhile(step => step < 12)) driver.Obey(step);
+        driver.AwaitStep(12);
+        driver.Tap("Step12Btn");
+        driver.Wait(20);
+        Assert.Equal((0, 1), (Tickmanager.PlaybackSpeed, SceneDirector.FindAll<Shooter>().Count));
+
+        driver.TapAt(Driver.ScreenPointOf(driver.Find("BuildMenu/Build0")));
+        Assert.Equal(2, SceneDirector.FindAll<Shooter>().Count);
+        Assert.True(Driver.Shows("Tutorial/Step13"));
+        Assert.Equal(1, Tickmanager.PlaybackSpeed);
+    }
+
+    [Fact]
     public void Checkpoints_and_extra_powers_come_only_with_the_last_step()
     {
         using var driver = FirstBattle();
