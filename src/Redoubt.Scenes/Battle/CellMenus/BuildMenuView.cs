@@ -3,12 +3,15 @@ namespace Redoubt.Scenes;
 /// <summary>The build menu: the level's five turrets round the free cell, each with its price.</summary>
 internal static class BuildMenuView
 {
+    // Wide enough apart for a name under each price; the names reach a little beyond the buttons.
+    private const float Radius = 170, TitleDrop = 104, TitleWidth = 180, TitleOverhang = 40;
+
     public static void Build(SceneObject canvas)
     {
-        var ring = new RingMenu(canvas, "BuildMenu", radius: 142);
+        var ring = new RingMenu(canvas, "BuildMenu", Radius);
         ring.Root.Add(new EmptyCellContextMenu
         {
-            Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach,
+            Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach + TitleOverhang,
             _buttons = [.. Enumerable.Range(0, LevelConfigSO.TurretCount).Select(place => TurretButton(ring, place))],
         });
     }
@@ -24,9 +27,12 @@ internal static class BuildMenuView
         var price = RingMenu.Tag(face);
         var tag = price.Owner.Parent.Required();
 
+        // Under the price, as the hangar names it; a long name shrinks to fit.
+        var title = face.Label("Name", TextStyle.Tag with { Size = 26 }).At(0, -TitleDrop).Sized(TitleWidth, 34);
+
         var rules = button.Owner.Add(new EmptyCellContextMenuButton
         {
-            Sprite = picture, LockSprite = padlock, Price = price, DisableCover = cover, myRecttransform = seat,
+            Sprite = picture, LockSprite = padlock, Price = price, Title = title, DisableCover = cover, myRecttransform = seat,
             DisableCover2 = tag.Area("TooDear").Add(new DearPrice(price)).Hidden().Owner,
             soundEffectStringKey = "Build",
         });

@@ -8,6 +8,7 @@ public sealed class EmptyCellContextMenuButton : Component
     public required SceneObject DisableCover;
     public required SceneObject DisableCover2;
     public required Label Price;
+    public required Label Title;
     public required SceneObject myRecttransform;
     public required string soundEffectStringKey;
 
@@ -20,7 +21,8 @@ public sealed class EmptyCellContextMenuButton : Component
 
     public bool IsHaveMoney { get; private set; }
 
-    public void Setup(TurretSO turret) => (Turret, Sprite.Sprite, Price.Text) = (turret, turret.ButtonImage, $"{turret.Price}");
+    public void Setup(TurretSO turret) => (Turret, Sprite.Sprite, Price.Text, Title.Text) =
+        (turret, turret.ButtonImage, $"{turret.Price}", TextLocalizer.GetStringFromMainTable(turret.Title));
 
     public void UpdateMyStatus(int money)
     {
@@ -34,6 +36,7 @@ public sealed class EmptyCellContextMenuButton : Component
         var menu = EmptyCellContextMenu.Instance.Required();
         if (Turret is null || menu.Cell is not { } cell) return;
         Log.Info(IsHaveMoney ? "have money" : "dont have money");
+        if (isLocked) menu.ExplainLock(LockReason.ForBuild(Turret, Limitation, Standing));
         if (!IsHaveMoney)
         {
             shake.Play(myRecttransform);
@@ -58,10 +61,11 @@ public sealed class EmptyCellContextMenuButton : Component
     protected override void WhenDisabled() => LevelManager.Instance?.OnMoneyChanged -= UpdateMyStatus;
 
     /// <summary>The stand-in of a swapped turret does not count towards the limit.</summary>
+    private int Standing => TurretCell.AvailableTurrets.Count(cell => !cell.IsReadOnly && cell.upgrade.Turret == Turret);
+
     private void SetCountLimit()
     {
-        var standing = TurretCell.AvailableTurrets.Count(cell => !cell.IsReadOnly && cell.upgrade.Turret == Turret);
-        isLocked = Limitation.Upgrade == 0 || (Limitation.Count > 0 && standing >= Limitation.Count);
+        isLocked = Limitation.Upgrade == 0 || (Limitation.Count > 0 && Standing >= Limitation.Count);
         (Sprite.Owner.Active, LockSprite.Active) = (!isLocked, isLocked);
     }
 }
