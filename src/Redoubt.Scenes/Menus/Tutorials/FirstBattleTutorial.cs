@@ -130,6 +130,9 @@ public sealed class FirstBattleTutorial
         // The steps count on the gun and the crates they point at, which an extra power or a loaded checkpoint would change.
         var saver = Part<WaveSaver>();
         ribbon.Owner.Add(new Withholder([saver.SaveBtn.Owner, saver.LoadBtn.Owner, Part<ExtraPowerUi>().myToggleRect]));
+
+        // The first wave is announced just as the first step dims the field.
+        ribbon.Owner.Add(new Lifter(Part<WaveBanner>().Owner.GetInParents<Canvas>().Required(), CanvasOrder.Menu));
         return ribbon.Owner.Add(new TextRevealer { tmp = ribbon.Caption }).Owner;
     }
 
@@ -173,6 +176,20 @@ public sealed class FirstBattleTutorial
         protected override void WhenEnabled() => controls.ForEach(control => control.Active = false);
 
         protected override void WhenDisabled() => controls.ForEach(control => control.Active = true);
+    }
+
+    /// <summary>Raises a canvas over the tutorial's dimming for as long as its own object is shown.</summary>
+    private sealed class Lifter(Canvas canvas, int order) : Component
+    {
+        private int? usual;
+
+        protected override void WhenEnabled()
+        {
+            usual ??= canvas.Order;
+            canvas.Order = order;
+        }
+
+        protected override void WhenDisabled() => canvas.Order = usual ?? canvas.Order;
     }
 
     /// <summary>Lets the rules answer whatever else sets the battle going.</summary>
