@@ -4,7 +4,7 @@ namespace Redoubt.Scenes;
 internal static class BuildMenuView
 {
     // Wide enough apart for a name under each price; the names reach a little beyond the buttons.
-    private const float Radius = 170, TitleDrop = 104, TitleWidth = 180, TitleOverhang = 40;
+    private const float Radius = 170, TitleDrop = 104, TitleWidth = 180, TitleOverhang = 40, LockedTitleDrop = 62;
 
     public static void Build(SceneObject canvas)
     {
@@ -37,8 +37,19 @@ internal static class BuildMenuView
             soundEffectStringKey = "Build",
         });
         picture.Owner.Add(new Companion(tag.Hidden()));
+        picture.Owner.Add(new TitleAt(title, TitleDrop));
+        padlock.Add(new TitleAt(title, LockedTitleDrop));
         button.Clicked += rules.CreateTurret;
         return rules;
+    }
+
+    /// <summary>
+    /// Puts a name at its drop whenever its object shows: under the price beside the turret's picture, or in the price's place
+    /// beside the padlock, which has none.
+    /// </summary>
+    private sealed class TitleAt(Label title, float drop) : Component
+    {
+        protected override void WhenEnabled() => title.Owner.Box.Position = new Vector2(0, -drop);
     }
 
     /// <summary>Turns a price red for as long as its object is showing.</summary>
