@@ -36,7 +36,7 @@ public sealed class EmptyCellContextMenuButton : Component
         var menu = EmptyCellContextMenu.Instance.Required();
         if (Turret is null || menu.Cell is not { } cell) return;
         Log.Info(IsHaveMoney ? "have money" : "dont have money");
-        if (isLocked) menu.ExplainLock(LockReason.ForBuild(Turret, Limitation, Standing));
+        if (isLocked) menu.ExplainLock(LockReason.ForBuild(Turret, Limitation));
         if (!IsHaveMoney)
         {
             shake.Play(myRecttransform);
@@ -61,11 +61,10 @@ public sealed class EmptyCellContextMenuButton : Component
     protected override void WhenDisabled() => LevelManager.Instance?.OnMoneyChanged -= UpdateMyStatus;
 
     /// <summary>The stand-in of a swapped turret does not count towards the limit.</summary>
-    private int Standing => TurretCell.AvailableTurrets.Count(cell => !cell.IsReadOnly && cell.upgrade.Turret == Turret);
-
     private void SetCountLimit()
     {
-        isLocked = Limitation.Upgrade == 0 || (Limitation.Count > 0 && Standing >= Limitation.Count);
+        var standing = TurretCell.AvailableTurrets.Count(cell => !cell.IsReadOnly && cell.upgrade.Turret == Turret);
+        isLocked = Limitation.Upgrade == 0 || (Limitation.Count > 0 && standing >= Limitation.Count);
         (Sprite.Owner.Active, LockSprite.Active) = (!isLocked, isLocked);
     }
 }

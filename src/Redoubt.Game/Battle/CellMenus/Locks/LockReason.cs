@@ -3,14 +3,14 @@ namespace Redoubt.Game;
 /// <summary>Why a turret cannot be built or upgraded here, and what would change that, in the player's words.</summary>
 public static class LockReason
 {
-    /// <summary>For a locked build button.</summary>
-    /// <param name="standing">How many of the kind the board holds.</param>
-    public static string ForBuild(TurretSO turret, LevelConfigSO.LimitationInfo limit, int standing)
-    {
-        if (limit.Upgrade > 0 && limit.Count > 0 && standing >= limit.Count)
-            return WithNumber("BATTLE_LOCK_COUNT", limit.Count);
-        return FromHangar(turret, 0, "BATTLE_LOCK_NOT_HERE", "BATTLE_LOCK_BUY", "BATTLE_LOCK_UNLOCKS");
-    }
+    /// <summary>For a build button that was locked when the menu opened.</summary>
+    /// <remarks>
+    /// A kind the level and the hangar allow is only ever locked by its count, which is taken at the opening: one that falls
+    /// while the menu is open does not unlock the button, so the count is still the reason.
+    /// </remarks>
+    public static string ForBuild(TurretSO turret, LevelConfigSO.LimitationInfo limit) => limit.Upgrade > 0
+        ? WithNumber("BATTLE_LOCK_COUNT", limit.Count)
+        : FromHangar(turret, 0, "BATTLE_LOCK_NOT_HERE", "BATTLE_LOCK_BUY", "BATTLE_LOCK_UNLOCKS");
 
     /// <summary>For the upgrade button of a turret that can go no further here.</summary>
     public static string ForUpgrade(BaseTurretUpgrade turret) => turret.IsAtLastLevel

@@ -110,6 +110,16 @@ public sealed class CellMenuTests : FiringRange
     }
 
     [Fact]
+    public void A_kind_that_falls_while_the_menu_is_open_stays_locked_by_its_count()
+    {
+        Build<Shooter>("Cannon", x: 3);
+        Driver.TapWorld(At(0, 0));
+        TurretPool.Instance!.remove(Standing[0]);
+        Driver.Tap(Cannon);
+        Assert.Equal(("Only 1 of these may stand at once. Sell one to build another.", 0), (Note, Standing.Count));
+    }
+
+    [Fact]
     public void A_touch_elsewhere_only_closes_the_menu_and_a_quick_reopening_keeps_it_open()
     {
         Driver.TapWorld(At(0, 0));
