@@ -30,14 +30,8 @@ public static class LockReason
     }
 
     /// <summary>How many levels the level's own record allows, before the hangar's purchases narrow it.</summary>
-    private static int LevelAllows(TurretSO turret)
-    {
-        var name = SceneManagerSO.Instance.GetCurrentLevelName(true);
-        var record = Resources.Exists(LevelConfigSO.ResourcePrefix + name)
-            ? LevelConfigSO.Load(name)
-            : LevelManager.Instance.Required().Config;
-        return record.GetTurretLimitationByName(turret.Name).Upgrade;
-    }
+    private static int LevelAllows(TurretSO turret) => LevelConfigSO.Load(SceneManagerSO.Instance.GetCurrentLevelName(true))
+        .GetTurretLimitationByName(turret.Name).Upgrade;
 
     private static int UnlockLevel(TurretSO turret, int mark)
     {
