@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Redoubt.Dev;
 
-/// <summary>Lints all content: builds every scene and template, tours every shot, then applies the content checks.</summary>
+/// <summary>
+/// Lints all content: builds every scene and template, tours every shot, opens every level on three shapes of screen, then
+/// applies the content checks.
+/// </summary>
 internal sealed class CheckCommand : IDevCommand
 {
     // Each language is toured on another shape of screen, which covers both at a third of the cost.
@@ -31,6 +34,12 @@ internal sealed class CheckCommand : IDevCommand
                     $"shot {shot.Name}", () => shot.Stage(options),
                     () => ScreenCheck.Problems().Select(problem => $"{problem} in {locale}"), countSprites: shot.IsInGame);
             }
+        }
+
+        foreach (var level in BattleCatalogue.LevelNames)
+        {
+            foreach (var size in FramingCheck.Shapes)
+                Inspect($"the framing of {level}", () => FramingCheck.Open(level, size), () => FramingCheck.Problems(level));
         }
 
         foreach (var check in Discovery.All<IContentCheck>())

@@ -16,6 +16,6 @@ public static class Recruit
     {
         driver.AwaitStep(step);
         driver.Tap($"Step{step}Btn");
-        if (step == 12) driver.Tap("BuildMenu/Build0");
+        if (step == 12) driver.Tap("Step12Gun");
     }
 }

@@ -6,6 +6,7 @@ public sealed class BattleTutorialShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(1, 14).Select(FirstBattle),
+        FirstBattle(12) with { Name = "TutorialBattle12Gun", Reach = SecondGun },
         Checkpoint("TutorialCheckpoint1"),
         Checkpoint("TutorialCheckpoint2", "HotSpot1"),
         Checkpoint("TutorialCheckpoint3", "HotSpot1", "HotSpot2"),
@@ -25,6 +26,16 @@ public sealed class BattleTutorialShots : IShotList
         driver.AwaitStep(step);
         driver.Wait(1);
     }).PlayedBy(new Player { KnowsTheGame = false });
+
+    /// <summary>The ring open on the second plot, with the hand on its machine gun.</summary>
+    private static void SecondGun(Driver driver)
+    {
+        driver.Open(SceneNames.FirstLevel);
+        foreach (var earlier in Recruit.TapSteps.Where(tap => tap < 12)) driver.Obey(earlier);
+        driver.AwaitStep(12);
+        driver.Tap("Step12Btn");
+        driver.Wait(1);
+    }
 
     private static Shot Checkpoint(string name, params string[] taps) => new Shot(name, driver =>
     {

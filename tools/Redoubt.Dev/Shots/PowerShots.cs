@@ -4,6 +4,7 @@ namespace Redoubt.Dev;
 internal sealed class PowerShots : IShotList
 {
     private const string WithTeleportAndMine = "Level-003", WithExoergic = "Level-010", WithCarriersAndPickups = "Event-001";
+    private const string InTheDesert = "Level-024", InTheSnow = "Level-044";
 
     public IEnumerable<Shot> Shots =>
     [
@@ -20,6 +21,8 @@ internal sealed class PowerShots : IShotList
         Effect("PowerDynamite", driver => Use(driver, "ObstacleKiller"), seconds: 0.15f),
         Effect("PowerFire", driver => Use(driver, "Fire"), seconds: 1.5f),
         Effect("PowerFreezeMarkers", driver => Select(driver, "Freeze")),
+        Effect("PowerFreezeMarkersDesert", driver => Select(driver, "Freeze"), level: InTheDesert),
+        Effect("PowerFreezeMarkersSnow", driver => Select(driver, "Freeze"), level: InTheSnow),
         Effect("PowerFreeze", driver => Use(driver, "Freeze"), seconds: 2),
         Effect("PowerSwapPanel", driver => Use(driver, "ChangeTower")),
         Effect("PowerSwap", Swap, seconds: 0.25f),

@@ -9,6 +9,8 @@ public sealed class TurretShots : IShotList
         new("TurretMenu", driver => OpenOn(driver, Turrets.Build("Cannon", Arrive(driver)).Owner)),
         new("TurretMenuTooDear", driver => OpenOn(driver, Turrets.Build("Cannon", Arrive(driver, money: 10)).Owner)),
         new("TurretMenuMax", driver => OpenOn(driver, Turrets.Build("MG", Arrive(driver), level: 2).Owner)),
+        new("TurretBuildMenuLocked", BuildLocked),
+        new("TurretMenuLocked", UpgradeLocked),
         new("TurretSale", Sale) { IsLocalised = false },
         new("TurretMark", Mark) { IsLocalised = false },
         new("TurretRoadMenu", RoadMenu) { IsLocalised = false },
@@ -17,10 +19,11 @@ public sealed class TurretShots : IShotList
     ];
 
     /// <summary>Opens a level with every turret's levels owned, and returns a free cell in the middle of it.</summary>
-    private static EmptyCell Arrive(Driver driver, int money = 500)
+    private static EmptyCell Arrive(Driver driver, int money = 500, string? unbought = null, int levelsBought = 3)
     {
         foreach (var turret in TurretsListSO.Instance.Turrets)
-            GameStateManager.CurrentSeason.HangarTurrets[turret.Name] = [0, 0, 0];
+            GameStateManager.CurrentSeason.HangarTurrets[turret.Name] = [.. Enumerable.Repeat(0, levelsBought)];
+        if (unbought is not null) GameStateManager.CurrentSeason.HangarTurrets[unbought] = [];
         driver.Open("Level-010");
         driver.Wait(7);
         var level = LevelManager.Instance.Required();
@@ -32,6 +35,22 @@ public sealed class TurretShots : IShotList
     {
         driver.Tap(cell);
         driver.Wait(0.8f);
+    }
+
+    /// <summary>A padlock tapped on the build menu, where the third turret has not been bought.</summary>
+    private static void BuildLocked(Driver driver)
+    {
+        OpenOn(driver, Arrive(driver, unbought: LevelConfigSO.Load("Level-010").Turrets[2].Turret.Name).Owner);
+        driver.Tap("Build2");
+        driver.Wait(0.5f);
+    }
+
+    /// <summary>The upgrade of a turret whose next mark has not been bought, tapped.</summary>
+    private static void UpgradeLocked(Driver driver)
+    {
+        OpenOn(driver, Turrets.Build("MG", Arrive(driver, levelsBought: 1)).Owner);
+        driver.Tap("Upgrade");
+        driver.Wait(0.5f);
     }
 
     private static void Sale(Driver driver)

@@ -3,6 +3,7 @@ namespace Redoubt.Game;
 /// <summary>A square of road. Nothing is built here, so a tap points the player to the power-ups.</summary>
 public sealed class PathCell : BaseCell
 {
+    /// <summary>A light over the cell, which powers that choose a road cell switch on; off otherwise.</summary>
     public SpriteView? SpriteRenderer;
     public bool isPlayer1 = true;
 

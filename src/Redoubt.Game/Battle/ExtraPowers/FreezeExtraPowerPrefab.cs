@@ -14,7 +14,7 @@ public sealed class FreezeExtraPowerPrefab : ExtraPowerPrefabBase
         foreach (var cell in _pathCells)
         {
             AddPointer(cell.Owner).HideSniper();
-            cell.SpriteRenderer?.Material = GameManager.Instance.SolidColorMaterial;
+            Light(cell, isLit: true);
         }
     }
 
@@ -33,10 +33,14 @@ public sealed class FreezeExtraPowerPrefab : ExtraPowerPrefabBase
 
     private void ResetPathColor()
     {
-        foreach (var cell in _pathCells)
-        {
-            if (cell.SpriteRenderer is { } road)
-                (road.Material, road.Color) = (GameManager.Instance.DefaultMaterial, Color.White);
-        }
+        foreach (var cell in _pathCells) Light(cell, isLit: false);
+    }
+
+    /// <summary>The road is baked into the ground, so what lights up is the cell's own light, drawn over it in one colour.</summary>
+    private static void Light(PathCell cell, bool isLit)
+    {
+        if (cell.SpriteRenderer is not { } light) return;
+        light.Material = isLit ? GameManager.Instance.SolidColorMaterial : GameManager.Instance.DefaultMaterial;
+        light.Owner.Active = isLit;
     }
 }

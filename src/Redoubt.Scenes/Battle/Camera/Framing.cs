@@ -7,7 +7,7 @@ namespace Redoubt.Scenes;
 internal static class Framing
 {
     // Canvas units. The display is a strip along the top, and groups of buttons in three corners.
-    private const float Edge = 28, StatusHeight = 108, CheckpointWidth = 205, CheckpointDepth = 200, Slot = 172;
+    private const float Edge = 28, StatusHeight = 124, CheckpointWidth = 205, CheckpointDepth = 200, Slot = 172;
 
     private const float ZoomStep = 1.015f;
     private const int ShiftSteps = 4;

@@ -3,12 +3,15 @@ namespace Redoubt.Scenes;
 /// <summary>The build menu: the level's five turrets round the free cell, each with its price.</summary>
 internal static class BuildMenuView
 {
+    // Wide enough apart for a name under each price; the names reach a little beyond the buttons.
+    private const float Radius = 170, TitleDrop = 104, TitleWidth = 180, TitleOverhang = 40, LockedTitleDrop = 62;
+
     public static void Build(SceneObject canvas)
     {
-        var ring = new RingMenu(canvas, "BuildMenu", radius: 142);
+        var ring = new RingMenu(canvas, "BuildMenu", Radius);
         ring.Root.Add(new EmptyCellContextMenu
         {
-            Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach,
+            Graphic = ring.Graphic, myBackground = ring.Background, myCanvasGroup = ring.Group, _radius = ring.Reach + TitleOverhang,
             _buttons = [.. Enumerable.Range(0, LevelConfigSO.TurretCount).Select(place => TurretButton(ring, place))],
         });
     }
@@ -24,15 +27,29 @@ internal static class BuildMenuView
         var price = RingMenu.Tag(face);
         var tag = price.Owner.Parent.Required();
 
+        // Under the price, as the hangar names it; a long name shrinks to fit.
+        var title = face.Label("Name", TextStyle.Tag with { Size = 26 }).At(0, -TitleDrop).Sized(TitleWidth, 34);
+
         var rules = button.Owner.Add(new EmptyCellContextMenuButton
         {
-            Sprite = picture, LockSprite = padlock, Price = price, DisableCover = cover, myRecttransform = seat,
+            Sprite = picture, LockSprite = padlock, Price = price, Title = title, DisableCover = cover, myRecttransform = seat,
             DisableCover2 = tag.Area("TooDear").Add(new DearPrice(price)).Hidden().Owner,
             soundEffectStringKey = "Build",
         });
         picture.Owner.Add(new Companion(tag.Hidden()));
+        picture.Owner.Add(new TitleAt(title, TitleDrop));
+        padlock.Add(new TitleAt(title, LockedTitleDrop));
         button.Clicked += rules.CreateTurret;
         return rules;
+    }
+
+    /// <summary>
+    /// Puts a name at its drop whenever its object shows: under the price beside the turret's picture, or in the price's place
+    /// beside the padlock, which has none.
+    /// </summary>
+    private sealed class TitleAt(Label title, float drop) : Component
+    {
+        protected override void WhenEnabled() => title.Owner.Box.Position = new Vector2(0, -drop);
     }
 
     /// <summary>Turns a price red for as long as its object is showing.</summary>

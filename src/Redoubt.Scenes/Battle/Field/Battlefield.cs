@@ -55,7 +55,11 @@ public sealed class Battlefield
     private PathInfo Mirrored(PathInfo path) =>
         new() { Id = (byte)(path.Id + 1), Air = path.Air, Points = path.Points.ConvertAll(Map.Mirrored) };
 
-    /// <summary>The ground covered by each thing that takes part in the battle.</summary>
+    /// <summary>The ground covered by each thing that takes part in the battle; gates and bases as far as their pictures go.</summary>
     private IEnumerable<Rect> Squares() => Map.Places.Where(place => !Tiles.IsBackdrop(Map[place]))
-        .Select(place => Rect.Around(Map.ToWorld(place), new Vector2(Map[place] == Tiles.Base ? Landmarks.BaseSide : 1)));
+        .Select(place => Rect.Around(Map.ToWorld(place), new Vector2(Map[place] switch
+        {
+            Tiles.Base or Tiles.Gate => Landmarks.PictureSide(Map[place]),
+            _ => 1,
+        })));
 }

@@ -6,6 +6,10 @@ internal static class Landmarks
     /// <summary>Cells.</summary>
     public const float BaseSide = 2;
 
+    /// <summary>The cells that a gate's or a base's picture covers, which are more than its tiles.</summary>
+    public static float PictureSide(char tile) =>
+        Sprites.Get(tile == Tiles.Base ? "field/base" : "field/gate").Size.X / Sprite.UnitsPerCell;
+
     private static Vector2 FlagFoot => new(0.62f, 0.62f);
 
     public static void Build(SceneObject parent, Battlefield field)

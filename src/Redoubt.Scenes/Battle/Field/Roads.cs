@@ -5,6 +5,11 @@ internal static class Roads
 {
     private const float ArrowSpacing = 0.8f, ArrowPulseSeconds = 0.9f;
 
+    // A little more than a cell, so that the lights of neighbouring cells run together along the road.
+    private const float LightSize = 1.06f, LightPulseSeconds = 0.7f;
+
+    private static Color RoadLight => Color.Hex(0x7FDBFF);
+
     public static void Build(SceneObject parent, Battlefield field)
     {
         foreach (var route in field.Routes)
@@ -30,8 +35,23 @@ internal static class Roads
         {
             var cell = parent.Child("PathCell").Placed(field.Map.ToWorld(ids.Key));
             cell.Add(new Collider { Size = Vector2.One });
-            cell.Add(new PathCell { wayPointIndices = [.. ids], isPlayer1 = Waypoint.IsOnPlayersSide(ids.First()) });
+            cell.Add(new PathCell
+            {
+                wayPointIndices = [.. ids], isPlayer1 = Waypoint.IsOnPlayersSide(ids.First()), SpriteRenderer = Light(cell),
+            });
         }
+    }
+
+    /// <summary>
+    /// The road itself is baked into the ground, so a power that lights the road lights this instead: a glow over the cell,
+    /// under whatever walks on it, off until it is called for.
+    /// </summary>
+    private static SpriteView Light(SceneObject cell)
+    {
+        var light = cell.Decal("Light", "effects/road-light", RoadLight.WithAlpha(0.8f), LightSize).On(Layers.Marks, order: 2);
+        light.Owner.Active = false;
+        light.Playing(pulse => pulse.At(0, light.TweenAlpha(0.55f, LightPulseSeconds).Eased(Ease.InOutSine).Forever(Loop.BackAndForth)));
+        return light;
     }
 
     /// <summary>A line of arrows along which a pulse runs towards the base.</summary>

@@ -24,5 +24,6 @@ public static class TurretRig
         BuildMenuView.Build(canvas);
         TurretMenuView.Build(canvas);
         PowerUpMenuView.Build(canvas);
+        LockNoteView.Build(canvas);
     }
 }

@@ -71,10 +71,35 @@ public sealed class FirstBattleTutorial
             new(Advice(9, "TUTORIAL_BATTLE_9")),
             new(Advice(10, "TUTORIAL_BATTLE_10"), Cell(10, places.Crates, () => Tap(places.Crates, Rules.Step11))),
             new(Advice(11, "TUTORIAL_BATTLE_11")),
-            new(Advice(12, "TUTORIAL_BATTLE_12"), Cell(12, places.SecondPlot, () => Tap(places.SecondPlot, Rules.Step13))),
+            new(Advice(12, "TUTORIAL_BATTLE_12"), SecondGun(places.SecondPlot, buildGun)),
             new(Advice(13, "TUTORIAL_BATTLE_13")),
             Farewell(),
         ];
+    }
+
+    /// <summary>
+    /// The plot, then the machine gun on the ring that opens round it: the battle waits until the gun stands, so that the
+    /// next step cannot cover the ring before the player has built.
+    /// </summary>
+    private SceneObject SecondGun(Vector2 place, Button buildGun)
+    {
+        var plot = Cell(12, place, null);
+        var gun = Widget("Step12Gun", buildGun, null);
+        gun.Active = false;
+        gun.Require<Button>().Clicked += () =>
+        {
+            // Without the money the ring only shakes, and the hand stays on it.
+            if (CellAt<EmptyCell>(place) is not null) return;
+            gun.Active = false;
+            Rules.Step13();
+        };
+        plot.Require<OverrideSprite>().clickEvent += () =>
+        {
+            Tap(place, () => { });
+            plot.Active = false;
+            gun.Active = true;
+        };
+        return plot;
     }
 
     private T Part<T>() where T : Component => rig.GetAllInChildren<T>(includeInactive: true)[0];
@@ -105,6 +130,9 @@ public sealed class FirstBattleTutorial
         // The steps count on the gun and the crates they point at, which an extra power or a loaded checkpoint would change.
         var saver = Part<WaveSaver>();
         ribbon.Owner.Add(new Withholder([saver.SaveBtn.Owner, saver.LoadBtn.Owner, Part<ExtraPowerUi>().myToggleRect]));
+
+        // The first wave is announced just as the first step dims the field.
+        ribbon.Owner.Add(new Lifter(Part<WaveBanner>().Owner.GetInParents<Canvas>().Required(), CanvasOrder.Menu));
         return ribbon.Owner.Add(new TextRevealer { tmp = ribbon.Caption }).Owner;
     }
 
@@ -124,9 +152,11 @@ public sealed class FirstBattleTutorial
     private static Rect? OnScreen(Rect world) =>
         Camera.Main is { } camera ? new Rect(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) : null;
 
-    private SceneObject Widget(int step, Button button, Action? afterwards)
+    private SceneObject Widget(int step, Button button, Action? afterwards) => Widget($"Step{step}Btn", button, afterwards);
+
+    private SceneObject Widget(string name, Button button, Action? afterwards)
     {
-        var relay = guide.Relay($"Step{step}Btn", button);
+        var relay = guide.Relay(name, button);
         relay.Clicked += afterwards;
         relay.Owner.Require<Focus>().PointsFromTheSide = true;
         return relay.Owner;
@@ -146,6 +176,20 @@ public sealed class FirstBattleTutorial
         protected override void WhenEnabled() => controls.ForEach(control => control.Active = false);
 
         protected override void WhenDisabled() => controls.ForEach(control => control.Active = true);
+    }
+
+    /// <summary>Raises a canvas over the tutorial's dimming for as long as its own object is shown.</summary>
+    private sealed class Lifter(Canvas canvas, int order) : Component
+    {
+        private int? usual;
+
+        protected override void WhenEnabled()
+        {
+            usual ??= canvas.Order;
+            canvas.Order = order;
+        }
+
+        protected override void WhenDisabled() => canvas.Order = usual ?? canvas.Order;
     }
 
     /// <summary>Lets the rules answer whatever else sets the battle going.</summary>

@@ -8,6 +8,7 @@ public sealed class EmptyCellContextMenuButton : Component
     public required SceneObject DisableCover;
     public required SceneObject DisableCover2;
     public required Label Price;
+    public required Label Title;
     public required SceneObject myRecttransform;
     public required string soundEffectStringKey;
 
@@ -20,7 +21,8 @@ public sealed class EmptyCellContextMenuButton : Component
 
     public bool IsHaveMoney { get; private set; }
 
-    public void Setup(TurretSO turret) => (Turret, Sprite.Sprite, Price.Text) = (turret, turret.ButtonImage, $"{turret.Price}");
+    public void Setup(TurretSO turret) => (Turret, Sprite.Sprite, Price.Text, Title.Text) =
+        (turret, turret.ButtonImage, $"{turret.Price}", TextLocalizer.GetStringFromMainTable(turret.Title));
 
     public void UpdateMyStatus(int money)
     {
@@ -34,6 +36,7 @@ public sealed class EmptyCellContextMenuButton : Component
         var menu = EmptyCellContextMenu.Instance.Required();
         if (Turret is null || menu.Cell is not { } cell) return;
         Log.Info(IsHaveMoney ? "have money" : "dont have money");
+        if (isLocked) menu.ExplainLock(LockReason.ForBuild(Turret, Limitation));
         if (!IsHaveMoney)
         {
             shake.Play(myRecttransform);

@@ -20,7 +20,11 @@ public abstract class BaseContextMenu : Component
         myCanvasGroup.CatchesTaps = false;
         MenuPop.Out(myBackground, _myBackgroundOriginalScale, Graphic);
         CellPointerSquare.Instance?.Hide();
+        LockNote.Instance?.Hide();
     }
+
+    /// <summary>Says beside the menu why a button of it is locked.</summary>
+    public void ExplainLock(string reason) => LockNote.Instance?.Show(reason, Owner.Position, _radius * Canvas.Scale);
 
     /// <summary>Closes the menu after one of its own buttons has done its work.</summary>
     public void Dismiss()

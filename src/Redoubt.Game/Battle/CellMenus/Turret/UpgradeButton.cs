@@ -39,6 +39,13 @@ public sealed class UpgradeButton : Component
 
     protected override void WhenDisabled() => LevelManager.Instance?.OnMoneyChanged -= UpdateMyStatus;
 
+    // The button itself answers no tap while it is locked.
+    protected override void WhenTapped()
+    {
+        if (islocked && myTurretCellContextMenu.Cell is { } turret)
+            myTurretCellContextMenu.ExplainLock(LockReason.ForUpgrade(turret));
+    }
+
     private void setTxt(BaseTurretUpgrade turret, int levelsAllowed)
     {
         Value = turret.Value;

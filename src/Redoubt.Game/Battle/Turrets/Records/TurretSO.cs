@@ -18,6 +18,9 @@ public sealed class TurretSO : IValidated
 
     public required Sprite ButtonImage { get; set; }
 
+    /// <summary>The key of its name in the string table, the one the hangar shows.</summary>
+    public required string Title { get; set; }
+
     public required Sprite SmallImage { get; set; }
 
     public required List<UpgradesInfo> UpgradesInfoList { get; set; }

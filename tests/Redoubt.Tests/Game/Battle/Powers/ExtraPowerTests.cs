@@ -88,6 +88,22 @@ public sealed class ExtraPowerTests : PowerBattle
         Assert.True(EnemyECS.enemyList[0].pos.X > -2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_freeze_lights_the_whole_road_over_the_ground_until_its_choice_ends(bool isUsed)
+    {
+        Start();
+        var roads = SceneDirector.FindAll<PathCell>().Count;
+        Select("Freeze");
+        Assert.True(roads > 0);
+        Assert.Equal(roads, RoadLightsDrawn());
+
+        if (isUsed) Battle.Tap(0, 0);
+        else Select("Freeze");
+        Assert.Equal(0, RoadLightsDrawn());
+    }
+
     [Fact]
     public void A_swap_keeps_the_level_and_the_cell_stays_taken_throughout()
     {
@@ -195,5 +211,19 @@ public sealed class ExtraPowerTests : PowerBattle
         Start(options: options);
         Assert.Equal(3, GameStateManager.GetExtraPower(power).Count);
         Quit();
+    }
+
+    /// <summary>The road lights in the picture, each in one colour, over the ground.</summary>
+    private static int RoadLightsDrawn()
+    {
+        var picture = new DrawList();
+        Stage.Draw(picture);
+        var quads = picture.Quads.ToArray();
+        var ground = Array.FindLastIndex(quads, quad => quad.Sprite is BakedSprite);
+        var lights = quads.Select((quad, index) => (quad, index))
+            .Where(drawn => drawn.quad.Sprite.Name == "effects/road-light").ToList();
+        Assert.True(ground >= 0);
+        Assert.All(lights, light => Assert.Equal((Material.SolidColor, true), (light.quad.Material, light.index > ground)));
+        return lights.Count;
     }
 }

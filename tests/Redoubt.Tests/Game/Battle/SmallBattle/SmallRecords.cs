@@ -50,6 +50,7 @@ public static class SmallRecords
             .Select(level =>
                 $"{{Upgrade: [{{Sub: [{{key: Radius, Value: {TurretRange + level}}}, {valuesAt(level)}]}}{subUpgrades}]}}");
         return $"{{Name: {name}, Price: {TurretPrice}, Prefab: Turrets/{name}, MultiPrefab: DuelTurrets/{name}, " +
-            $"ButtonImage: turrets/mg-icon-1, SmallImage: turrets/mg-icon-1, UpgradesInfoList: [{string.Join(", ", levels)}]}}";
+            "Title: HANGAR_MG, ButtonImage: turrets/mg-icon-1, SmallImage: turrets/mg-icon-1, " +
+            $"UpgradesInfoList: [{string.Join(", ", levels)}]}}";
     }
 }

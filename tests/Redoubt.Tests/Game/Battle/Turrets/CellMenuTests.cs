@@ -101,6 +101,48 @@ public sealed class CellMenuTests : FiringRange
         Assert.Empty(WaveStateManager.FirstState.TurretUpgrade);
     }
 
+    [Theory]
+    [InlineData(Sniper, "This turret is not allowed in this level.")]
+    [InlineData(Cannon, "Only 1 of these may stand at once. Sell one to build another.")]
+    [InlineData(MG, "Buy it in the hangar to build it in battle.")]
+    public void A_padlock_on_the_build_menu_says_why_when_tapped(string button, string reason)
+    {
+        if (button == Cannon) Build<Shooter>("Cannon", x: 3);
+        if (button == MG) Buy("MG", marks: 0);
+        var standing = Standing.Count;
+        Choose(0, button);
+        Assert.Equal((reason, standing), (Note, Standing.Count));
+
+        Driver.TapWorld(At(7, 0));
+        Assert.Null(Note);
+    }
+
+    [Theory]
+    [InlineData("Cannon", 1, 3, "This level allows no higher mark of this turret.")]
+    [InlineData("MG", 0, 1, "Buy its next mark in the hangar to upgrade it in battle.")]
+    [InlineData("MG", 1, 2, "Its next mark goes on sale in the hangar at level 8 of this season.")]
+    [InlineData("MG", 2, 3, "This turret is at its highest mark.")]
+    public void A_padlock_on_the_turret_menu_says_why_when_tapped(string kind, int level, int marks, string reason)
+    {
+        Buy(kind, marks);
+        var marksOnSale = Array.Find(SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets, item => item.Config.Name == kind)!;
+        (marksOnSale.Config.Upgrades[1].UnlockLevel, marksOnSale.Config.Upgrades[2].UnlockLevel) = (1, 8);
+        GameStateManager.CurrentSeason.LevelStars.Clear();
+        Build<Shooter>(kind, level: level);
+        Choose(0, "Upgrade");
+        Assert.Equal((reason, level), (Note, (int)Standing[0].upgrade.Level));
+    }
+
+    [Fact]
+    public void A_kind_that_falls_while_the_menu_is_open_stays_locked_by_its_count()
+    {
+        Build<Shooter>("Cannon", x: 3);
+        Driver.TapWorld(At(0, 0));
+        TurretPool.Instance!.remove(Standing[0]);
+        Driver.Tap(Cannon);
+        Assert.Equal(("Only 1 of these may stand at once. Sell one to build another.", 0), (Note, Standing.Count));
+    }
+
     [Fact]
     public void A_touch_elsewhere_only_closes_the_menu_and_a_quick_reopening_keeps_it_open()
     {
@@ -144,6 +186,16 @@ public sealed class CellMenuTests : FiringRange
         Assert.Equal(
             PathCell.AvailablePaths[5].Owner.Position, Assert.Single(SceneDirector.FindAll<PowerUpPrefabBase>()).Owner.Position);
         Assert.Equal((false, null), (menu._btns[1]._isActive, menu.Cell));
+    }
+
+    /// <summary>What the note beside the menus says, or null while it is hidden.</summary>
+    private static string? Note => LockNote.Instance is { Plate.Active: true } note ? note.Text.Text : null;
+
+    /// <summary>As if the player had bought that many marks of the turret before the battle.</summary>
+    private static void Buy(string kind, int marks)
+    {
+        Hangar[kind] = [.. Enumerable.Repeat(0, marks)];
+        LevelManager.Instance!.Config.SetTurretUpgradeLimitationBasedOnHangar();
     }
 
     private string UpgradeText => Driver.Find("Upgrade").Require<UpgradeButton>().MyTxt.Text;

@@ -84,7 +84,7 @@ public abstract class FiringRange : IDisposable
     /// <summary>Levels reach 2, 3 and 4 cells; each has two sub-upgrades of its radius, by a half and by a quarter.</summary>
     private static string Record(string name, Func<int, string> values) =>
         $"  - {{Name: {name}, Price: 35, Prefab: Turrets/{name}, MultiPrefab: DuelTurrets/{name}, ButtonImage: icons/star, "
-        + "SmallImage: icons/star, UpgradesInfoList: [" + string.Join(", ", Enumerable.Range(1, 3).Select(n =>
+        + "Title: HANGAR_MG, SmallImage: icons/star, UpgradesInfoList: [" + string.Join(", ", Enumerable.Range(1, 3).Select(n =>
             $"{{Upgrade: [{{Sub: [{{key: Radius, Value: {n + 1}}}, {values(n)}]}}, "
             + "{Sub: [{key: Radius, Value: 1.5}]}, {Sub: [{key: Radius, Value: 1.25}]}]}")) + "]}\n";
 }

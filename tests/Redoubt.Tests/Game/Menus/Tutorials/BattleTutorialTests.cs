@@ -95,6 +95,36 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void The_first_waves_banner_shows_over_the_dimming_until_the_tutorial_ends()
+    {
+        using var driver = FirstBattle();
+        driver.AwaitStep(1);
+        var banner = SceneDirector.Find<WaveBanner>().Required().Owner.GetInParents<Canvas>().Required();
+        var dimming = driver.Find("Tutorial/Overlay/Dimmer").GetInParents<Canvas>().Required();
+        Assert.True(Canvas.Stack.IndexOf(banner) > Canvas.Stack.IndexOf(dimming));
+
+        foreach (var step in Recruit.TapSteps) driver.Obey(step);
+        var hud = TopRightButtons.Instance.Required().Owner.GetInParents<Canvas>().Required();
+        Assert.True(Canvas.Stack.IndexOf(banner) < Canvas.Stack.IndexOf(hud));
+    }
+
+    [Fact]
+    public void The_second_gun_is_built_by_a_tap_on_the_rings_gun_however_long_the_player_takes()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in Recruit.TapSteps.TakeWhile(step => step < 12)) driver.Obey(step);
+        driver.AwaitStep(12);
+        driver.Tap("Step12Btn");
+        driver.Wait(20);
+        Assert.Equal((0, 1), (Tickmanager.PlaybackSpeed, SceneDirector.FindAll<Shooter>().Count));
+
+        driver.TapAt(Driver.ScreenPointOf(driver.Find("BuildMenu/Build0")));
+        Assert.Equal(2, SceneDirector.FindAll<Shooter>().Count);
+        Assert.True(Driver.Shows("Tutorial/Step13"));
+        Assert.Equal(1, Tickmanager.PlaybackSpeed);
+    }
+
+    [Fact]
     public void Checkpoints_and_extra_powers_come_only_with_the_last_step()
     {
         using var driver = FirstBattle();
