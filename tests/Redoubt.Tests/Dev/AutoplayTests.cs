@@ -40,10 +40,37 @@ public sealed class AutoplayTests
         Assert.InRange(later.Count(battle => battle.IsWon), 0, later.Count / 5);
     }
 
-    private static List<BattleResult> Play(string target, PlayStyle style, int seed = 1)
+    [Fact]
+    public void A_newcomer_looks_round_before_it_builds_rests_between_moves_and_keeps_the_speed()
+    {
+        List<(uint Tick, int Speed)> moves = [];
+        var options = new DriverOptions
+        {
+            BeforeFirstFrame = () =>
+            {
+                TurretCell.OnTurretCreated += _ => moves.Add((Tickmanager.frame, Tickmanager.PlaybackSpeed));
+                BaseTurretUpgrade.OnTurretUpgraded += _ => moves.Add((Tickmanager.frame, Tickmanager.PlaybackSpeed));
+            },
+        }.WithRemote("story", false);
+
+        var battle = Assert.Single(Play("Level-002", PlayStyle.Newcomer, options));
+
+        Assert.True(battle.IsWon);
+        Assert.Contains("power-ups=0", battle.Details);
+        Assert.True(moves.Count > 3, $"{moves.Count} moves");
+        Assert.All(moves, move => Assert.Equal(1, move.Speed));
+        Assert.True(moves[0].Tick >= 4 * Utilities.secToFrame, $"The first move came at tick {moves[0].Tick}");
+        var rests = moves.Zip(moves.Skip(1), (move, next) => next.Tick - move.Tick).ToList();
+        Assert.True(rests.Min() >= 3 * Utilities.secToFrame, $"Rests of {string.Join(", ", rests)} ticks");
+    }
+
+    private static List<BattleResult> Play(string target, PlayStyle style, int seed = 1) =>
+        Play(target, style, new DriverOptions { Seed = seed });
+
+    private static List<BattleResult> Play(string target, PlayStyle style, DriverOptions options)
     {
         List<BattleResult> battles = [];
-        new Outing(new Tactics(style), new DriverOptions { Seed = seed }, battles.Add).Play(target);
+        new Outing(new Tactics(style), options, battles.Add).Play(target);
         return battles;
     }
 }
