@@ -89,12 +89,12 @@ internal sealed class Planner
         if (project.NeedsSale) return false;
         var spare = level.Money - project.MoneyToStart;
         return spare >= limits.Min(limit => limit.Turret.Price)
-            || !EmptyCell.AvailableEmpties.Exists(cell => !cell.IsCovered && (AI.Instance is null || cell.y > 0));
+            || !EmptyCell.AvailableEmpties.Exists(IsFree);
     }
 
     private IEnumerable<Project> Projects(List<TurretCell> turrets)
     {
-        var freeCells = EmptyCell.AvailableEmpties.FindAll(cell => !cell.IsCovered && (AI.Instance is null || cell.y > 0));
+        var freeCells = EmptyCell.AvailableEmpties.FindAll(IsFree);
         foreach (var limit in limits)
         {
             var (kind, first, top) = (limit.Turret, weapons[limit.Turret][0], weapons[limit.Turret][limit.Upgrade - 1]);
@@ -111,6 +111,9 @@ internal sealed class Planner
                 yield return new Project(turret.empty.Required(), turret, top, fullPrice - turret.upgrade.SellValue);
         }
     }
+
+    /// <summary>A cell that can take a turret now; against the computer, only on the bot's own side.</summary>
+    private static bool IsFree(EmptyCell cell) => !cell.IsCovered && (AI.Instance is null || cell.y > 0);
 
     private float LikingFor(EmptyCell cell) =>
         likings.TryGetValue(cell, out var liking) ? liking : likings[cell] = 1 - Whimsy * whims.NextSingle();
