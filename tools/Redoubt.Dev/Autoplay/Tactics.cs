@@ -46,7 +46,8 @@ public sealed record Tactics(PlayStyle Style)
 
     public bool Allows(string turret) => Style switch
     {
-        PlayStyle.Strong or PlayStyle.Newcomer => turret != Without && (Only is null || turret == Only || turret == Weapon.AntiAircraftGun),
+        PlayStyle.Strong or PlayStyle.Newcomer =>
+            turret != Without && (Only is null || turret == Only || turret == Weapon.AntiAircraftGun),
         PlayStyle.Weak => turret == MachineGun,
         _ => false,
     };

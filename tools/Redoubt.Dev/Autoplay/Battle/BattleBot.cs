@@ -83,6 +83,6 @@ internal sealed class BattleBot
 
     /// <summary>A newcomer plays at whatever speed the game gives it.</summary>
     private bool SpeedUp() =>
-        pace is null && TopRightButtons.Instance is { SpeedBtn.Owner: { Active: true } button } buttons && buttons.GetPlaybackSpeed() < FullSpeed
-        && hand.Tap(button);
+        pace is null && TopRightButtons.Instance is { SpeedBtn.Owner: { Active: true } button } buttons
+        && buttons.GetPlaybackSpeed() < FullSpeed && hand.Tap(button);
 }

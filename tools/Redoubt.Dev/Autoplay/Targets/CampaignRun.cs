@@ -1,7 +1,9 @@
 namespace Redoubt.Dev;
 
 /// <summary>The campaign from an empty save, through the real menus, a season at a time.</summary>
-/// <param name="lastLevel">The number of the level after whose first win it stops; the last of all plays the whole campaign.</param>
+/// <param name="lastLevel">
+/// The number of the level after whose first win it stops; the last of all plays the whole campaign.
+/// </param>
 internal sealed class CampaignRun(Bot bot, int season, int lastLevel)
 {
     /// <summary>Tries at one level, and replays for one season's stars, before the bot gives up.</summary>
