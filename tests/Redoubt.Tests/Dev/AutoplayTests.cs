@@ -64,6 +64,38 @@ public sealed class AutoplayTests
         Assert.True(rests.Min() >= 3 * Utilities.secToFrame, $"Rests of {string.Join(", ", rests)} ticks");
     }
 
+    [Fact]
+    public void A_newcomer_starts_its_look_round_when_the_start_story_closes()
+    {
+        const string Level = "Level-002";
+        var (isLevel, storyOpened) = (false, false);
+        uint? storyClosed = null, firstMove = null;
+        var options = new DriverOptions
+        {
+            BeforeFirstFrame = () =>
+            {
+                LevelManager.OnLevelStarted += () =>
+                {
+                    isLevel = RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) == Level;
+                    storyOpened |= isLevel && StorySequenceManager.IsPlaying;
+                };
+                // The first wave waits so long after the story, counting only the ticks that no story holds.
+                WaveSpawner.OnWaveStarted += wave => storyClosed ??= isLevel && wave == 0
+                    ? Tickmanager.frame - (uint)(WaveSpawner.Instance.Required().startCooldown * Utilities.secToFrame) - 1
+                    : null;
+                TurretCell.OnTurretCreated += _ => firstMove ??= isLevel ? Tickmanager.frame : null;
+            },
+        };
+
+        new Outing(new Tactics(PlayStyle.Newcomer), options, _ => { }) { Through = Level }.Play("campaign");
+
+        Assert.True(storyOpened);
+        Assert.NotNull(storyClosed);
+        Assert.True(
+            firstMove >= storyClosed + 4 * Utilities.secToFrame,
+            $"The story closed at tick {storyClosed}, the first move came at {firstMove}");
+    }
+
     private static List<BattleResult> Play(string target, PlayStyle style, int seed = 1) =>
         Play(target, style, new DriverOptions { Seed = seed });
 
