@@ -40,10 +40,69 @@ public sealed class AutoplayTests
         Assert.InRange(later.Count(battle => battle.IsWon), 0, later.Count / 5);
     }
 
-    private static List<BattleResult> Play(string target, PlayStyle style, int seed = 1)
+    [Fact]
+    public void A_newcomer_looks_round_before_it_builds_rests_between_moves_and_keeps_the_speed()
+    {
+        List<(uint Tick, int Speed)> moves = [];
+        var options = new DriverOptions
+        {
+            BeforeFirstFrame = () =>
+            {
+                TurretCell.OnTurretCreated += _ => moves.Add((Tickmanager.frame, Tickmanager.PlaybackSpeed));
+                BaseTurretUpgrade.OnTurretUpgraded += _ => moves.Add((Tickmanager.frame, Tickmanager.PlaybackSpeed));
+            },
+        }.WithRemote("story", false);
+
+        var battle = Assert.Single(Play("Level-002", PlayStyle.Newcomer, options));
+
+        Assert.True(battle.IsWon);
+        Assert.Contains("power-ups=0", battle.Details);
+        Assert.True(moves.Count > 3, $"{moves.Count} moves");
+        Assert.All(moves, move => Assert.Equal(1, move.Speed));
+        Assert.True(moves[0].Tick >= 4 * Utilities.secToFrame, $"The first move came at tick {moves[0].Tick}");
+        var rests = moves.Zip(moves.Skip(1), (move, next) => next.Tick - move.Tick).ToList();
+        Assert.True(rests.Min() >= 3 * Utilities.secToFrame, $"Rests of {string.Join(", ", rests)} ticks");
+    }
+
+    [Fact]
+    public void A_newcomer_starts_its_look_round_when_the_start_story_closes()
+    {
+        const string Level = "Level-002";
+        var (isLevel, storyOpened) = (false, false);
+        uint? storyClosed = null, firstMove = null;
+        var options = new DriverOptions
+        {
+            BeforeFirstFrame = () =>
+            {
+                LevelManager.OnLevelStarted += () =>
+                {
+                    isLevel = RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) == Level;
+                    storyOpened |= isLevel && StorySequenceManager.IsPlaying;
+                };
+                // The first wave waits so long after the story, counting only the ticks that no story holds.
+                WaveSpawner.OnWaveStarted += wave => storyClosed ??= isLevel && wave == 0
+                    ? Tickmanager.frame - (uint)(WaveSpawner.Instance.Required().startCooldown * Utilities.secToFrame) - 1
+                    : null;
+                TurretCell.OnTurretCreated += _ => firstMove ??= isLevel ? Tickmanager.frame : null;
+            },
+        };
+
+        new Outing(new Tactics(PlayStyle.Newcomer), options, _ => { }) { Through = Level }.Play("campaign");
+
+        Assert.True(storyOpened);
+        Assert.NotNull(storyClosed);
+        Assert.True(
+            firstMove >= storyClosed + 4 * Utilities.secToFrame,
+            $"The story closed at tick {storyClosed}, the first move came at {firstMove}");
+    }
+
+    private static List<BattleResult> Play(string target, PlayStyle style, int seed = 1) =>
+        Play(target, style, new DriverOptions { Seed = seed });
+
+    private static List<BattleResult> Play(string target, PlayStyle style, DriverOptions options)
     {
         List<BattleResult> battles = [];
-        new Outing(new Tactics(style), new DriverOptions { Seed = seed }, battles.Add).Play(target);
+        new Outing(new Tactics(style), options, battles.Add).Play(target);
         return battles;
     }
 }

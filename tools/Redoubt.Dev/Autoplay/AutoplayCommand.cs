@@ -20,6 +20,8 @@ internal sealed class AutoplayCommand : IDevCommand
     private readonly Option<string?> without = new("--without") { Description = "A turret that the bot neither buys nor builds" };
     private readonly Option<float?> pause =
         new("--pause") { Description = "Seconds of rest after each move (1 in a duel, else 0)" };
+    private readonly Option<string?> through =
+        new("--through") { Description = "The campaign level after whose first win a campaign stops" };
     private readonly Option<bool> details =
         new("--details") { Description = "Adds how close each wave came, and what was built" };
 
@@ -27,7 +29,7 @@ internal sealed class AutoplayCommand : IDevCommand
     {
         var command = new Command("autoplay", "Lets a bot play headless, by tapping")
         {
-            targets, seed, style, rating, only, without, pause, details,
+            targets, seed, style, rating, only, without, pause, through, details,
         };
         command.SetAction(Run);
         return command;
@@ -39,8 +41,10 @@ internal sealed class AutoplayCommand : IDevCommand
         {
             Only = given.GetValue(only), Without = given.GetValue(without), Pause = given.GetValue(pause),
         };
-        var outing =
-            new Outing(tactics, new DriverOptions { Seed = given.GetValue(seed) }, Print) { Rating = given.GetValue(rating) };
+        var outing = new Outing(tactics, new DriverOptions { Seed = given.GetValue(seed) }, Print)
+        {
+            Rating = given.GetValue(rating), Through = given.GetValue(through),
+        };
         try
         {
             var failures = given.GetRequiredValue(targets).Count(target => !outing.Play(target));

@@ -6,6 +6,9 @@ public sealed record Outing(Tactics Tactics, DriverOptions Options, Action<Battl
 {
     public int Rating { get; init; }
 
+    /// <summary>The campaign level after whose first win a campaign stops; null plays it to the end.</summary>
+    public string? Through { get; init; }
+
     /// <summary>Returns whether the bot won all that it should. A duel is a contest, so either result will do.</summary>
     public bool Play(string target) => target switch
     {

@@ -11,6 +11,12 @@ public enum PlayStyle
 
     /// <summary>Only watches.</summary>
     Idle,
+
+    /// <summary>
+    /// Plays as a person does the first time: looks round before the first move and rests between moves, builds on good
+    /// cells rather than the best, keeps money in hand before it upgrades, never pauses and never speeds up.
+    /// </summary>
+    Newcomer,
 }
 
 /// <summary>What the bot allows itself.</summary>
@@ -30,12 +36,18 @@ public sealed record Tactics(PlayStyle Style)
 
     public bool IsStrong => Style == PlayStyle.Strong;
 
+    public bool IsNewcomer => Style == PlayStyle.Newcomer;
+
+    /// <summary>It buys in the hangar and takes its turrets to their highest level.</summary>
+    public bool IsShopper => IsStrong || IsNewcomer;
+
     /// <summary>It plays as well as it can, so a defeat means that something is wrong with the game.</summary>
     public bool IsUnhindered => IsStrong && Only is null && Without is null && Pause is null;
 
     public bool Allows(string turret) => Style switch
     {
-        PlayStyle.Strong => turret != Without && (Only is null || turret == Only || turret == Weapon.AntiAircraftGun),
+        PlayStyle.Strong or PlayStyle.Newcomer =>
+            turret != Without && (Only is null || turret == Only || turret == Weapon.AntiAircraftGun),
         PlayStyle.Weak => turret == MachineGun,
         _ => false,
     };

@@ -24,6 +24,13 @@ internal sealed class Planner
     /// <summary>Once an enemy has come this share of its way, there is no time to save up.</summary>
     private const float AlarmingAdvance = 0.8f;
 
+    /// <summary>
+    /// A newcomer takes any of this many best projects, so long as it is worth at least this share of the best one.
+    /// </summary>
+    private const int FewBest = 3;
+
+    private const float GoodEnough = 0.6f;
+
     private readonly LevelConfigSO level = LevelManager.Instance.Required().Config;
     private readonly Dictionary<EmptyCell, float> likings = [];
     private readonly Dictionary<TurretSO, Weapon[]> weapons;
@@ -31,15 +38,17 @@ internal sealed class Planner
     private readonly Scout scout;
     private readonly Forecast forecast;
     private readonly Random whims;
+    private readonly Tactics tactics;
+    private readonly List<(Project Project, float Merit)> candidates = [];
 
     public Planner(Scout scout, Tactics tactics, Random whims)
     {
-        (this.scout, this.whims, forecast) = (scout, whims, new Forecast(scout.Lanes));
+        (this.scout, this.whims, this.tactics, forecast) = (scout, whims, tactics, new Forecast(scout.Lanes));
         weapons = level.Turrets.ToDictionary(
             limit => limit.Turret,
             limit => limit.Turret.UpgradesInfoList.Select((_, tier) => new Weapon(limit.Turret, tier)).ToArray());
         limits = [.. level.Turrets.Where(limit => limit.Upgrade > 0 && tactics.Allows(limit.Turret.Name))
-            .Select(limit => tactics.IsStrong ? limit : limit with { Upgrade = 1 })];
+            .Select(limit => tactics.IsShopper ? limit : limit with { Upgrade = 1 })];
     }
 
     public bool CanAffordAnything => limits.Exists(limit => limit.Turret.Price <= level.Money);
@@ -53,22 +62,39 @@ internal sealed class Planner
             turret => new Emplacement(turret.Owner.Position, weapons[turret.upgrade.Turret][turret.upgrade.Level]));
         var strength = forecast.Strength(board, threats);
         var budget = turrets.Count == 0 || scout.FurthestAdvance > AlarmingAdvance ? level.Money : int.MaxValue;
-        var (best, bestMerit) = (default(Project), 0f);
-        foreach (var project in Projects(turrets).Where(project => project.MoneyToStart <= budget))
+        candidates.Clear();
+        foreach (var project in Projects(turrets).Where(project => project.MoneyToStart <= budget && IsAtEase(project)))
         {
             List<Emplacement> changed = [.. board, new(project.Site.Owner.Position, project.Goal)];
             if (project.Standing is { } standing) changed.RemoveAt(turrets.IndexOf(standing));
             var rent = project.Standing is null ? GroundRent : 0;
             var merit = (forecast.Strength(changed, threats) - strength) * LikingFor(project.Site) / (project.Cost + rent);
-            if (merit > bestMerit) (best, bestMerit) = (project, merit);
+            if (merit > 0) candidates.Add((project, merit));
         }
 
-        return best;
+        if (candidates.Count == 0) return null;
+        if (!tactics.IsNewcomer) return candidates.MaxBy(candidate => candidate.Merit).Project;
+        candidates.Sort((one, other) => other.Merit.CompareTo(one.Merit));
+        var bestMerit = candidates[0].Merit;
+        var good = candidates.Take(FewBest).Count(candidate => candidate.Merit >= GoodEnough * bestMerit);
+        return candidates[whims.Next(good)].Project;
+    }
+
+    /// <summary>
+    /// A newcomer never sells, and upgrades only with the price of a new turret left over, or when no cell is free.
+    /// </summary>
+    private bool IsAtEase(Project project)
+    {
+        if (!tactics.IsNewcomer || project.Standing is null) return true;
+        if (project.NeedsSale) return false;
+        var spare = level.Money - project.MoneyToStart;
+        return spare >= limits.Min(limit => limit.Turret.Price)
+            || !EmptyCell.AvailableEmpties.Exists(IsFree);
     }
 
     private IEnumerable<Project> Projects(List<TurretCell> turrets)
     {
-        var freeCells = EmptyCell.AvailableEmpties.FindAll(cell => !cell.IsCovered && (AI.Instance is null || cell.y > 0));
+        var freeCells = EmptyCell.AvailableEmpties.FindAll(IsFree);
         foreach (var limit in limits)
         {
             var (kind, first, top) = (limit.Turret, weapons[limit.Turret][0], weapons[limit.Turret][limit.Upgrade - 1]);
@@ -85,6 +111,9 @@ internal sealed class Planner
                 yield return new Project(turret.empty.Required(), turret, top, fullPrice - turret.upgrade.SellValue);
         }
     }
+
+    /// <summary>A cell that can take a turret now; against the computer, only on the bot's own side.</summary>
+    private static bool IsFree(EmptyCell cell) => !cell.IsCovered && (AI.Instance is null || cell.y > 0);
 
     private float LikingFor(EmptyCell cell) =>
         likings.TryGetValue(cell, out var liking) ? liking : likings[cell] = 1 - Whimsy * whims.NextSingle();

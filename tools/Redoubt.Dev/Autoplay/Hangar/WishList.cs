@@ -12,7 +12,7 @@ internal sealed class WishList(Tactics tactics)
     /// <param name="levelReached">The number, within its season, of the next level to win.</param>
     public Purchase? Next(int money, int tokens, int levelReached)
     {
-        if (!tactics.IsStrong) return null;
+        if (!tactics.IsShopper) return null;
         return Purchase.All()
             .Where(wish => wish.Offer.GetUnlockLevel <= levelReached && (wish.Level is null || tactics.Allows(wish.Good)))
             .GroupBy(wish => wish.Offer.PriceType, (_, wishes) => wishes.MaxBy(wish => Worth(wish) / wish.Offer.Price).Required())

@@ -1,7 +1,10 @@
 namespace Redoubt.Dev;
 
-/// <summary>The whole campaign from an empty save, through the real menus, a season at a time.</summary>
-internal sealed class CampaignRun(Bot bot, int season)
+/// <summary>The campaign from an empty save, through the real menus, a season at a time.</summary>
+/// <param name="lastLevel">
+/// The number of the level after whose first win it stops; the last of all plays the whole campaign.
+/// </param>
+internal sealed class CampaignRun(Bot bot, int season, int lastLevel)
 {
     /// <summary>Tries at one level, and replays for one season's stars, before the bot gives up.</summary>
     private const int MostTries = 8, MostReplays = 30;
@@ -15,19 +18,27 @@ internal sealed class CampaignRun(Bot bot, int season)
 
     private bool IsOnMap => GameManager.CurrentSeason == season && Driver.Shows(HotSpotTutorial.HangarButtonName);
 
+    private int LevelsToPlay => Math.Min(SceneManagerSO.LevelsPerSeason, lastLevel - season * SceneManagerSO.LevelsPerSeason);
+
     public static bool Play(Outing outing)
     {
+        var levels = CampaignLevels.All;
+        var lastLevel = outing.Through is { } through ? levels.IndexOf(through) + 1 : levels.Count;
+        if (lastLevel == 0) throw new InvalidOperationException($"There is no campaign level named '{outing.Through}'");
         using var driver = Driver.Start(outing.Options);
         var bot = new Bot(driver, outing);
         driver.WaitForScene(SceneNames.Privacy);
         bot.Navigator.Press("AgeBar");
         bot.Navigator.ReachScene(SceneNames.Menu, "Accept");
-        return Enumerable.Range(0, SeasonLook.All.Length).All(season => new CampaignRun(bot, season).Play());
+        var seasons = (lastLevel - 1) / SceneManagerSO.LevelsPerSeason + 1;
+        return Enumerable.Range(0, seasons).All(season => new CampaignRun(bot, season, lastLevel).Play());
     }
 
+    /// <summary>Stars for the next season are earned only if the run goes on to it.</summary>
     private bool Play() =>
-        Enumerable.Range(0, SceneManagerSO.LevelsPerSeason).All(Win)
-        && EarnStars(SeasonLook.All.ElementAtOrDefault(season + 1)?.RequiredStars ?? 0);
+        Enumerable.Range(0, LevelsToPlay).All(Win)
+        && (lastLevel <= (season + 1) * SceneManagerSO.LevelsPerSeason
+            || EarnStars(SeasonLook.All.ElementAtOrDefault(season + 1)?.RequiredStars ?? 0));
 
     private bool Win(int level)
     {

@@ -34,6 +34,27 @@ public sealed class WaveTests
         Assert.Equal(0, battle.Spawner._currentWaveIndex);
     }
 
+    [Fact]
+    public void Every_campaign_and_event_level_leaves_eight_seconds_to_build_before_its_first_enemy()
+    {
+        const int LeastTicks = 8 * Utilities.secToFrame;
+        // The waves wait while a story plays, so the stories are left out and the time counts from the start.
+        using var driver = Driver.Start(new DriverOptions { Player = new Player() }.WithRemote("story", false));
+        var levels = BattleCatalogue.LevelNames.Where(name => !name.StartsWith("Duel-", StringComparison.Ordinal));
+        var firstEnemies = new Dictionary<string, uint>();
+        foreach (var level in levels)
+        {
+            driver.Open(level);
+            Tickmanager.PlaybackSpeed = 4;
+            driver.WaitUntil(() => EnemyECS.enemyList.Count > 0, mostSeconds: 10, $"the first enemy of {level}");
+            firstEnemies[level] = EnemyECS.enemyList.Min(enemy => enemy.spawnedFrame);
+        }
+
+        Assert.Contains("Event-001", firstEnemies.Keys);
+        var early = firstEnemies.Where(first => first.Value < LeastTicks).Select(first => $"{first.Key} at {first.Value}");
+        Assert.True(!early.Any(), string.Join(", ", early));
+    }
+
     [Theory]
     [InlineData("en", "Wave ", "1")]
     [InlineData("fa", "1", "موج ")]
