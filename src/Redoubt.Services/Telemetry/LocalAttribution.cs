@@ -5,7 +5,8 @@ public sealed class LocalAttribution : IAttribution
 {
     private const string Service = "attribution";
 
-    public void Initialise(string developerKey, string appId) => Journal.Write(Service, "initialise", parameters: new() { ["appId"] = appId });
+    public void Initialise(string developerKey, string appId) =>
+        Journal.Write(Service, "initialise", parameters: new() { ["appId"] = appId });
 
     public void Start() => Journal.Write(Service, "start");
 

@@ -5,7 +5,8 @@ public sealed class LocalGameAnalytics : IGameAnalytics
 {
     private const string Service = "game-analytics";
 
-    public void SetCustomDimension01(string value) => Journal.Write(Service, "custom-dimension", "01", new() { ["value"] = value });
+    public void SetCustomDimension01(string value) =>
+        Journal.Write(Service, "custom-dimension", "01", new() { ["value"] = value });
 
     public void DesignEvent(string id) => Journal.Write(Service, "design", id);
 

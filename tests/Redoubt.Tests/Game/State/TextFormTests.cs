@@ -62,8 +62,10 @@ public sealed class TextFormTests : IDisposable
         const string At = "\"time\":\"2026-03-03T12:00:00.0166666Z\"";
         string[] expected =
         [
-            ""","service":"game-analytics","call":"resource","name":"Money","parameters":{"flowType":1,"amount":12.5,"itemType":"Level","itemId":"Level-007","fields":{"note":"<é & \"x\">"}}}""",
-            ""","service":"game-analytics","call":"business","name":"no_ad","parameters":{"currency":"EUR","amount":299,"itemType":"no_ad","cartType":"shop"}}""",
+            ""","service":"game-analytics","call":"resource","name":"Money","parameters":{"flowType":1,"amount":12.5,"item"""
+                + """Type":"Level","itemId":"Level-007","fields":{"note":"<é & \"x\">"}}}""",
+            ""","service":"game-analytics","call":"business","name":"no_ad","parameters":{"currency":"EUR","amount":299,"item"""
+                + """Type":"no_ad","cartType":"shop"}}""",
             ""","service":"game-analytics","call":"design","name":"a:b","parameters":{}}""",
             ""","service":"app-analytics","call":"collection","name":"","parameters":{"enabled":false}}""",
             ""","service":"app-analytics","call":"event","name":"read_story","parameters":{"story_id":"s"}}""",

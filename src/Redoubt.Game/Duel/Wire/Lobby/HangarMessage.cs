@@ -39,7 +39,7 @@ public abstract partial class HangarMessage(OpCodeLobby code) : NetworkLobby(cod
         }
     }
 
-    /// <summary>How the texts of <see cref="Season.HangarTurrets"/> and <see cref="Season.HangarPowerUps"/> are written.</summary>
+    /// <summary>The form of the texts of <see cref="Season.HangarTurrets"/> and <see cref="Season.HangarPowerUps"/>.</summary>
     protected static JsonTypeInfo<Dictionary<string, T>> Purchases<T>() =>
         (JsonTypeInfo<Dictionary<string, T>>)PurchaseRecords.Default.GetTypeInfo(typeof(Dictionary<string, T>))!;
 
