@@ -23,6 +23,7 @@ internal sealed class FontFace
 
     public FontFace(SKTypeface typeface)
     {
+        Family = typeface.FamilyName;
         outlines = new SKFont(typeface, GlyphSprite.UnitsPerEm) { Hinting = SKFontHinting.None };
         using var file = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(file, index);
@@ -30,6 +31,9 @@ internal sealed class FontFace
         shaper.SetScale(ShaperUnits, ShaperUnits);
         shaper.SetFunctionsOpenType();
     }
+
+    /// <summary>The family that the system gave for the name asked for.</summary>
+    public string Family { get; }
 
     public bool Has(Rune character) => shaper.TryGetGlyph(character.Value, out _);
 

@@ -12,6 +12,7 @@ public sealed class SystemFonts : IFonts
     private readonly SKFontManager manager = SKFontManager.Default;
     private readonly Dictionary<string, FontFace?> faces = [];
     private readonly Dictionary<Rune, FontFace?> fallbacks = [];
+    private readonly HashSet<(FontFace, string)> told = [];
 
     public ShapedGlyph[] Shape(string run, bool rightToLeft, Locale locale)
     {
@@ -32,6 +33,8 @@ public sealed class SystemFonts : IFonts
             var previous = parts.Count > 0 ? parts[^1].Face : null;
             var face = previous is not null && ClingsToLetter(character) ? previous : FaceFor(character, locale);
             if (face is null) continue;
+            if (told.Add((face, locale.Code)))
+                Log.Info($"{face.Family} draws the {locale.Code} text, from U+{character.Value:X4}");
             if (face == previous && parts[^1].End == start) parts[^1] = parts[^1] with { End = end };
             else parts.Add((face, start, end));
         }

@@ -8,9 +8,10 @@ public sealed class WindowInput : IDisposable
 {
     private readonly ConcurrentQueue<ButtonChange> buttonChanges = new();
     private readonly NativeWindow window;
-    private readonly X11Clicks? clicks;
+    private readonly IDisposable? clicks;
 
-    public WindowInput(NativeWindow window) => (this.window, clicks) = (window, X11Clicks.Listen(buttonChanges));
+    public WindowInput(NativeWindow window) => (this.window, clicks) =
+        (window, (IDisposable?)X11Clicks.Listen(buttonChanges) ?? Win32Clicks.Listen(buttonChanges));
 
     public void Poll()
     {

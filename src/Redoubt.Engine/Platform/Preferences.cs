@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Redoubt.Engine;
 
 /// <summary>Small texts that belong to this installation and not to the saved game.</summary>
-public static class Preferences
+public static partial class Preferences
 {
     private static Dictionary<string, string> Values => field ??= Read();
 
@@ -17,7 +18,7 @@ public static class Preferences
     {
         try
         {
-            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Texts.Default.DictionaryStringString));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -30,7 +31,7 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? []
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), Texts.Default.DictionaryStringString) ?? []
                 : [];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -39,4 +40,7 @@ public static class Preferences
             return [];
         }
     }
+
+    [JsonSerializable(typeof(Dictionary<string, string>))]
+    private sealed partial class Texts : JsonSerializerContext;
 }

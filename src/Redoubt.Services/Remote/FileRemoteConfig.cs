@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Redoubt.Services;
 
 /// <summary>Publishes the shipped <c>remote.json</c>, overridden key by key by the one in the data folder.</summary>
-public sealed class FileRemoteConfig : IRemoteConfig
+public sealed partial class FileRemoteConfig : IRemoteConfig
 {
     private const string FileName = "remote.json", EventsKey = "event_data";
 
@@ -41,7 +42,7 @@ public sealed class FileRemoteConfig : IRemoteConfig
         if (!File.Exists(path)) return true;
         try
         {
-            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+            var entries = JsonSerializer.Deserialize(File.ReadAllText(path), RemoteValues.Default.DictionaryStringJsonElement)
                 ?? throw new JsonException("An object of keys and values is expected.");
 
             // A list or a record may be written out in place; the game is given its JSON text.
@@ -66,4 +67,7 @@ public sealed class FileRemoteConfig : IRemoteConfig
         fetched = values;
         return true;
     }
+
+    [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+    private sealed partial class RemoteValues : JsonSerializerContext;
 }

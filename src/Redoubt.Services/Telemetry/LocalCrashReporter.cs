@@ -13,6 +13,6 @@ public sealed class LocalCrashReporter : ICrashReporter
     public void LogException(Exception exception)
     {
         Log(exception.ToString());
-        Journal.Write("crash-reporter", "exception", exception.GetType().Name, new { message = exception.Message });
+        Journal.Write("crash-reporter", "exception", exception.GetType().Name, new() { ["message"] = exception.Message });
     }
 }

@@ -17,7 +17,7 @@ public sealed class LocalSocialEvents : ISocialEvents
 
     public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, string> parameters)
     {
-        var all = parameters.ToDictionary(entry => entry.Key, object (entry) => entry.Value);
+        var all = Journal.Of(parameters);
         all[nameof(valueToSum)] = valueToSum;
         Journal.Write(Service, "event", name, all);
     }

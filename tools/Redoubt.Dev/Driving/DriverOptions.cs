@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Redoubt.Dev;
 
@@ -47,6 +47,6 @@ public sealed record DriverOptions
         this with { DataFiles = new Dictionary<string, string>(DataFiles) { [name] = text } };
 
     /// <summary>Publishes one remote value for the run.</summary>
-    public DriverOptions WithRemote(string key, object value) =>
-        WithData("remote.json", JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }));
+    public DriverOptions WithRemote(string key, JsonNode value) =>
+        WithData("remote.json", new JsonObject { [key] = value }.ToJsonString());
 }

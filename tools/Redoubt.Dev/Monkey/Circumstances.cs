@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Redoubt.Dev;
 
@@ -18,9 +18,8 @@ internal sealed class Circumstances(Random chance)
     {
         ["settings.yaml"] = $"{{Market: {chance.Pick(["GooglePlay", "Myket", "Bazaar"])}, "
             + $"Cloud: {{SignInAtStart: {chance.Happens(0.7)}}}, Ads: {{ConsentRequired: {chance.Happens(0.3)}}}}}",
-        ["remote.json"] = JsonSerializer.Serialize(
-            RemoteChoices.Where(_ => chance.Happens(OverrideChance))
-                .ToDictionary(key => key.Name, key => chance.Pick(key.Values))),
+        ["remote.json"] = new JsonObject(RemoteChoices.Where(_ => chance.Happens(OverrideChance))
+            .Select(key => KeyValuePair.Create(key.Name, (JsonNode?)chance.Pick(key.Values)))).ToJsonString(),
     };
 
     private static (string Name, string[] Values)[] RemoteChoices =>

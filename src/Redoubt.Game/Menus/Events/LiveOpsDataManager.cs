@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Redoubt.Game;
 
 /// <summary>Keeps the current live event for the whole run, and ends it.</summary>
-public sealed class LiveOpsDataManager : Component
+public sealed partial class LiveOpsDataManager : Component
 {
     public static LiveOpsDataManager? Instance { get => field.OrNull(); private set; }
 
@@ -45,7 +46,7 @@ public sealed class LiveOpsDataManager : Component
         if (json.Length == 0) return [];
         try
         {
-            return JsonSerializer.Deserialize<List<LiveOpsData?>>(json) ?? [];
+            return JsonSerializer.Deserialize(json, EventRecords.Default.ListLiveOpsData) ?? [];
         }
         catch (Exception exception) when (RemoteRules.IsUnreadable(exception))
         {
@@ -53,4 +54,7 @@ public sealed class LiveOpsDataManager : Component
             return [];
         }
     }
+
+    [JsonSerializable(typeof(List<LiveOpsData?>))]
+    private sealed partial class EventRecords : JsonSerializerContext;
 }

@@ -1,11 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Redoubt.Game;
 
 /// <summary>The remote prices of the extra powers.</summary>
-public sealed class ExtraPowerRemoteConfig
+public sealed partial class ExtraPowerRemoteConfig
 {
-    private static readonly JsonSerializerOptions Strict = new() { RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = PriceRecords.Default,
+    };
 
     public static ExtraPowerRemoteConfig BuiltIn => new()
     {
@@ -21,6 +26,9 @@ public sealed class ExtraPowerRemoteConfig
 
     /// <summary>By the name of the extra power's record.</summary>
     public required Dictionary<string, Config> SeasonConfig { get; init; }
+
+    /// <summary>The text of the built-in prices, as a remote value.</summary>
+    public static string BuiltInText => JsonSerializer.Serialize(BuiltIn, PriceRecords.Default.ExtraPowerRemoteConfig);
 
     /// <summary>Null when the text is not such a record.</summary>
     public static ExtraPowerRemoteConfig? Parse(string json)
@@ -40,4 +48,7 @@ public sealed class ExtraPowerRemoteConfig
 
     /// <summary>What one extra power costs.</summary>
     public sealed record Config(PriceType PriceType, int Price);
+
+    [JsonSerializable(typeof(ExtraPowerRemoteConfig))]
+    private sealed partial class PriceRecords : JsonSerializerContext;
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Redoubt.Game;
 
@@ -20,7 +19,7 @@ public static class GameFirebaseRemoteConfig
         ["interstitial_time_interval"] = 10,
         ["wave_interstitial_dialog"] = "dont_show",
         ["packs_branch"] = DefaultBranch,
-        ["extra_power"] = JsonSerializer.Serialize(ExtraPowerRemoteConfig.BuiltIn),
+        ["extra_power"] = ExtraPowerRemoteConfig.BuiltInText,
         ["event_branch"] = DefaultBranch,
         ["event_data"] = "",
         ["level_token_reward_x"] = 1f,

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Redoubt.Game;
 
 /// <summary>The key and IV of the state file: those of the key file if there is one, else the built-in pair.</summary>
-public static class Key
+public static partial class Key
 {
     private const string _fileName = "//Key";
 
@@ -28,7 +29,7 @@ public static class Key
         try
         {
             var json = Encryption.Decrypt(File.ReadAllBytes(FilePath), _constantKey, _constantIV);
-            _info = JsonSerializer.Deserialize<Info>(json) is { Key.Count: 16 or 24 or 32, IV.Count: 16 } info
+            _info = JsonSerializer.Deserialize(json, KeyRecords.Default.Info) is { Key.Count: 16 or 24 or 32, IV.Count: 16 } info
                 ? info
                 : throw new JsonException("It holds no AES key and IV.");
         }
@@ -40,4 +41,7 @@ public static class Key
 
     /// <summary>The key file's record. Lists, because the file has numbers where JSON would have a byte array as text.</summary>
     public sealed record Info(List<byte> Key, List<byte> IV);
+
+    [JsonSerializable(typeof(Info))]
+    private sealed partial class KeyRecords : JsonSerializerContext;
 }

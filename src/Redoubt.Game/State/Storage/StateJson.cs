@@ -5,12 +5,12 @@ using System.Text.Json.Serialization.Metadata;
 namespace Redoubt.Game;
 
 /// <summary>The JSON form of the saved state, shared by the state file and the cloud copy.</summary>
-public static class StateJson
+public static partial class StateJson
 {
     private static readonly JsonSerializerOptions Format = new()
     {
         Converters = { new FiniteNumbers() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNull, WriteNoDuelStars } },
+        TypeInfoResolver = StateRecords.Default.WithAddedModifier(KeepDefaultsForNull).WithAddedModifier(WriteNoDuelStars),
     };
 
     public static string Write(GameState state) => JsonSerializer.Serialize(state, Format);
@@ -55,4 +55,7 @@ public static class StateJson
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(value);
     }
+
+    [JsonSerializable(typeof(GameState))]
+    private sealed partial class StateRecords : JsonSerializerContext;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Redoubt.Tests;
 
@@ -7,7 +8,9 @@ public sealed class RemoteNoiseTests
 {
     private const int ValuesPerKey = 300;
 
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    // The game writes no JSON by reflection; this test may, to show the records it is given.
+    private static readonly JsonSerializerOptions WithFields =
+        new() { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     /// <summary>How each key reads once in force, and which texts spell its built-in value and so need no refusal.</summary>
     private static readonly Dictionary<string, (Func<object> Read, Func<string, bool> SpellsBuiltIn)> Keys = new()

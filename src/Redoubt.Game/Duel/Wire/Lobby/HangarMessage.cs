@@ -1,9 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Redoubt.Game;
 
 /// <summary>A lobby message that carries one player's hangar as two JSON texts.</summary>
-public abstract class HangarMessage(OpCodeLobby code) : NetworkLobby(code)
+public abstract partial class HangarMessage(OpCodeLobby code) : NetworkLobby(code)
 {
     public string turretPurchases { get; set; } = "";
 
@@ -27,7 +29,7 @@ public abstract class HangarMessage(OpCodeLobby code) : NetworkLobby(code)
     {
         try
         {
-            var purchases = JsonSerializer.Deserialize<Dictionary<string, T>>(json) ?? [];
+            var purchases = JsonSerializer.Deserialize(json, Purchases<T>()) ?? [];
             return purchases.Where(entry => entry.Value is not null).ToDictionary();
         }
         catch (JsonException)
@@ -36,4 +38,12 @@ public abstract class HangarMessage(OpCodeLobby code) : NetworkLobby(code)
             return [];
         }
     }
+
+    /// <summary>The form of the texts of <see cref="Season.HangarTurrets"/> and <see cref="Season.HangarPowerUps"/>.</summary>
+    protected static JsonTypeInfo<Dictionary<string, T>> Purchases<T>() =>
+        (JsonTypeInfo<Dictionary<string, T>>)PurchaseRecords.Default.GetTypeInfo(typeof(Dictionary<string, T>))!;
+
+    [JsonSerializable(typeof(Dictionary<string, List<int>>))]
+    [JsonSerializable(typeof(Dictionary<string, int>))]
+    private sealed partial class PurchaseRecords : JsonSerializerContext;
 }

@@ -7,7 +7,7 @@ public sealed class SceneLoaded() : HangarMessage(OpCodeLobby.SceneLoaded)
 {
     public static SceneLoaded For(Season season) => new()
     {
-        turretPurchases = JsonSerializer.Serialize(season.HangarTurrets),
-        powerUpLevels = JsonSerializer.Serialize(season.HangarPowerUps),
+        turretPurchases = JsonSerializer.Serialize(season.HangarTurrets, Purchases<List<int>>()),
+        powerUpLevels = JsonSerializer.Serialize(season.HangarPowerUps, Purchases<int>()),
     };
 }
