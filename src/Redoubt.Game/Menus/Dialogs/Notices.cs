@@ -10,8 +10,8 @@ internal static class Notices
     public static bool ContestsAreOpen => GameStateManager.State.Seasons[0].LevelStars.Count >= LevelsBeforeContests;
 
     /// <summary>What a button that leads to an event or a duel says while they are locked.</summary>
-    public static string ContestsLockedText => TextLocalizer.GetStringFromMainTable("MENU_CONTESTS_LOCKED")
-        .Replace("00", $"{LevelsBeforeContests}", StringComparison.Ordinal);
+    public static string ContestsLockedText =>
+        TextLocalizer.GetStringFromMainTable("MENU_CONTESTS_LOCKED", LevelsBeforeContests);
 
     extension(Template<BasicDialog> dialog)
     {

@@ -3,8 +3,6 @@ namespace Redoubt.Game;
 /// <summary>Offers a cloud copy that is ahead, once the player is in the main menu, and asks twice before dropping it.</summary>
 public sealed class LoadSavedGameDialog : Component
 {
-    private const string StarsPlaceholder = "00";
-
     private GameState? _savedGameState;
 
     public required SceneObject _graphic { get; init; }
@@ -28,7 +26,7 @@ public sealed class LoadSavedGameDialog : Component
     public void OneNoWarningClicked()
     {
         var stars = _savedGameState.Required().Seasons.Sum(season => season.LevelStars.Sum(level => level));
-        Show(TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE").Replace(StarsPlaceholder, $"{stars}"), isWarning: false);
+        Show(TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE", stars), isWarning: false);
     }
 
     public void ShowWarning() => Show(TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE_WARNING"), isWarning: true);

@@ -5,6 +5,9 @@ public sealed class TextLocalizer : Component
 {
     private const string Missing = "Missing Localization";
 
+    /// <summary>Where a text of the main table takes its number.</summary>
+    private const string NumberPlaceholder = "00";
+
     private static StringTable? _main, _story;
 
     public FontType fontType { get; set; }
@@ -16,6 +19,10 @@ public sealed class TextLocalizer : Component
     private Label _text => Owner.Require<Label>();
 
     public static string GetStringFromMainTable(string key) => Lookup(_main ??= Locales.Table("Main"), key);
+
+    /// <summary>A text of the main table with a number where it holds 00.</summary>
+    public static string GetStringFromMainTable(string key, int number) =>
+        GetStringFromMainTable(key).Replace(NumberPlaceholder, $"{number}", StringComparison.Ordinal);
 
     public static string GetStringFromStoryTable(string key) => Lookup(_story ??= Locales.Table("Story"), key);
 
