@@ -33,9 +33,9 @@ public sealed class ChangeTowerExtraPowerDialog : FrameDependent
     public void Init(BaseTurretUpgrade cell, ChangeTowerExtraPowerPrefab info)
     {
         (_targetCell, _info) = (cell, info);
-        var hangar = SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets;
+        var hangar = SceneManagerSO.Instance.GetCurrentHangarInfo();
         var choices = LevelManager.Instance.Required().Config.Turrets.Select(limit => limit.Turret)
-            .Where(kind => kind.Name != cell.Turret.Name && hangar.Any(item => item.Config.Turret == kind.Name));
+            .Where(kind => kind.Name != cell.Turret.Name && hangar.ItemFor(kind.Name) is not null);
         foreach (var (place, kind) in choices.Index()) _items[place].Init(kind, this);
 
         TargetCell.IsReadOnly = true;

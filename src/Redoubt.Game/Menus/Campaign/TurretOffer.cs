@@ -8,21 +8,17 @@ public readonly record struct TurretOffer(TurretStanding Standing, HangarItemSO.
         if (limit.Upgrade < 1) return new(TurretStanding.Barred, null);
         var name = limit.Turret.Name;
         if (GameStateManager.CurrentSeason.HangarTurrets.GetValueOrDefault(name) is { Count: > 0 }) return new(TurretStanding.Owned, null);
-        var item = Array.Find(SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets, sold => sold.Config.Turret == name);
-        if (item?.Config.Upgrades.FirstOrDefault() is not { } first) return new(TurretStanding.Barred, null);
-        return new(IsOnSale(first) ? TurretStanding.ForSale : TurretStanding.Later, first);
+        if (SceneManagerSO.Instance.GetCurrentHangarInfo().ItemFor(name)?.Upgrades.FirstOrDefault() is not { } first)
+            return new(TurretStanding.Barred, null);
+        return new(first.IsOnSale() ? TurretStanding.ForSale : TurretStanding.Later, first);
     }
 
     /// <summary>The price of the first level, or the level of the season from which it is sold; empty otherwise.</summary>
     public string Text => Standing switch
     {
         TurretStanding.ForSale => HangarTill.PriceText(FirstLevel.Required().PriceType, FirstLevel.Required().Price),
-        TurretStanding.Later => TextLocalizer.GetStringFromMainTable("HANGAR_UNLOCK_LEVEL_MSG")
-            .Replace("00", $"{FirstLevel.Required().GetUnlockLevel}", StringComparison.Ordinal),
+        TurretStanding.Later =>
+            TextLocalizer.GetStringFromMainTable("HANGAR_UNLOCK_LEVEL_MSG", FirstLevel.Required().GetUnlockLevel),
         _ => "",
     };
-
-    /// <summary>The hangar's own test: the season's next level must have reached the step's unlock level.</summary>
-    private static bool IsOnSale(HangarItemSO.SubUpgrade step) =>
-        GameStateManager.CurrentSeason.LevelStars.Count + 1 >= step.GetUnlockLevel;
 }

@@ -6,6 +6,9 @@ public sealed class HangarConfigSO
     public Item[] Turrets { get; set; } = [];
     public Item[] PowerUps { get; set; } = [];
 
+    /// <summary>The item that sells a turret, by the name of the turret's record; null when this hangar does not.</summary>
+    public HangarItemSO? ItemFor(string turret) => Array.Find(Turrets, item => item.Config.Turret == turret)?.Config;
+
     /// <summary>One thing on sale.</summary>
     public sealed class Item
     {

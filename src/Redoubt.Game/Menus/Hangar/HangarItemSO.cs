@@ -31,7 +31,15 @@ public sealed class HangarItemSO
         /// <summary>The level of the season that must have been reached.</summary>
         public int UnlockLevel { get; set; }
 
-        public int GetUnlockLevel => GameManager.CurrentContentMode == ContentMode.Event ? 0 : UnlockLevel;
+        /// <summary>The level from which it is on sale here. Only a campaign season has levels to reach.</summary>
+        public int GetUnlockLevel => GameManager.CurrentContentMode == ContentMode.Main ? UnlockLevel : 0;
+
+        /// <summary>Whether the hangar sells it yet.</summary>
+        /// <param name="levelReached">
+        /// The number, within its season, of the next level to win; by default the current season's.
+        /// </param>
+        public bool IsOnSale(int? levelReached = null) =>
+            (levelReached ?? GameStateManager.CurrentSeason.LevelStars.Count + 1) >= GetUnlockLevel;
     }
 
     /// <summary>A purchase that opens a chain of further ones.</summary>

@@ -28,11 +28,6 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
 
     private HangarItemSO.SubUpgrade Step => _info.Required();
 
-    // Duels have no levels to reach.
-    private bool IsLevelReached =>
-        DuelMenuManager.Instance is not null
-        || GameStateManager.CurrentSeason.LevelStars.Count + 1 >= Step.GetUnlockLevel;
-
     private static HangarUpgradeBtn Chain => HangarManager.SelectedUpgrade.Required();
 
     /// <summary>How many steps of the chain are owned. A turret level is the first step of its own chain.</summary>
@@ -61,7 +56,7 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
 
     public override void Refresh()
     {
-        if (IsLevelReached)
+        if (Step.IsOnSale())
         {
             _unlockLevelBtn.Active = false;
             _backPriceBtn.Sprite = _fullBtnSprite;
@@ -88,7 +83,7 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         if (!_lockCover.Active) return;
         MenuSounds.Tap();
         var text = HangarUpgradeBtn.LockedText(Chain.StepAt(StepsBought), Step);
-        if (!IsLevelReached) text += "\n" + WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT");
+        if (!Step.IsOnSale()) text += "\n" + WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT");
         HangarManager.Instance.Required().ShowDialog(text);
     }
 
@@ -96,7 +91,7 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
     {
         if (!isPriceButtonInteractable) return;
         base.OnClicked();
-        if (!IsLevelReached)
+        if (!Step.IsOnSale())
         {
             HangarManager.Instance.Required().ShowDialog(WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT"));
         }
@@ -129,6 +124,5 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
     private void ShowPrice(string text, Color fill, Color outline) =>
         (_price.Text, priceButtonImage.Color, priceButtonOutline.Color) = (text, fill, outline);
 
-    private string WithUnlockLevel(string key) =>
-        TextLocalizer.GetStringFromMainTable(key).Replace("00", $"{Step.GetUnlockLevel}", StringComparison.Ordinal);
+    private string WithUnlockLevel(string key) => TextLocalizer.GetStringFromMainTable(key, Step.GetUnlockLevel);
 }

@@ -5,10 +5,7 @@ internal sealed class HangarVisit(Navigator navigator, Tactics tactics, int kept
 {
     private readonly WishList wishes = new(tactics);
 
-    private Purchase? NextWish => wishes.Next(
-        GameManager.Instance.GetMoney(),
-        GameManager.Instance.GetToken() - keptTokens,
-        GameStateManager.CurrentSeason.LevelStars.Count + 1);
+    private Purchase? NextWish => wishes.Next(GameManager.Instance.GetMoney(), GameManager.Instance.GetToken() - keptTokens);
 
     public void Make()
     {

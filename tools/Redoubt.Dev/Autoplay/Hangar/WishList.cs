@@ -9,12 +9,14 @@ internal sealed class WishList(Tactics tactics)
     private const float TopStepWorth = 2, LowerStepWorth = 0.7f;
 
     /// <summary>What to buy now. Null also while it is saving up for something better than it can afford.</summary>
-    /// <param name="levelReached">The number, within its season, of the next level to win.</param>
-    public Purchase? Next(int money, int tokens, int levelReached)
+    /// <param name="levelReached">
+    /// The number, within its season, of the next level to win; by default the current season's.
+    /// </param>
+    public Purchase? Next(int money, int tokens, int? levelReached = null)
     {
         if (!tactics.IsShopper) return null;
         return Purchase.All()
-            .Where(wish => wish.Offer.GetUnlockLevel <= levelReached && (wish.Level is null || tactics.Allows(wish.Good)))
+            .Where(wish => wish.Offer.IsOnSale(levelReached) && (wish.Level is null || tactics.Allows(wish.Good)))
             .GroupBy(wish => wish.Offer.PriceType, (_, wishes) => wishes.MaxBy(wish => Worth(wish) / wish.Offer.Price).Required())
             .FirstOrDefault(wish => wish.Offer.Price <= (wish.Offer.PriceType == PriceType.Token ? tokens : money));
     }

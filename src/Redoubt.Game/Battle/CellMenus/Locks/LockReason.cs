@@ -9,7 +9,7 @@ public static class LockReason
     /// while the menu is open does not unlock the button, so the count is still the reason.
     /// </remarks>
     public static string ForBuild(TurretSO turret, LevelConfigSO.LimitationInfo limit) => limit.Upgrade > 0
-        ? WithNumber("BATTLE_LOCK_COUNT", limit.Count)
+        ? TextLocalizer.GetStringFromMainTable("BATTLE_LOCK_COUNT", limit.Count)
         : FromHangar(turret, 0, "BATTLE_LOCK_NOT_HERE", "BATTLE_LOCK_BUY", "BATTLE_LOCK_UNLOCKS");
 
     /// <summary>For the upgrade button of a turret that can go no further here.</summary>
@@ -23,23 +23,13 @@ public static class LockReason
     private static string FromHangar(TurretSO turret, int mark, string notHere, string buy, string unlocks)
     {
         if (mark >= LevelAllows(turret)) return TextLocalizer.GetStringFromMainTable(notHere);
-        var unlockLevel = UnlockLevel(turret, mark);
-        return unlockLevel > GameStateManager.CurrentSeason.LevelStars.Count + 1
-            ? WithNumber(unlocks, unlockLevel)
+        var step = SceneManagerSO.Instance.GetCurrentHangarInfo().ItemFor(turret.Name)?.Upgrades.ElementAtOrDefault(mark);
+        return step is not null && !step.IsOnSale()
+            ? TextLocalizer.GetStringFromMainTable(unlocks, step.GetUnlockLevel)
             : TextLocalizer.GetStringFromMainTable(buy);
     }
 
     /// <summary>How many levels the level's own record allows, before the hangar's purchases narrow it.</summary>
     private static int LevelAllows(TurretSO turret) => LevelConfigSO.Load(SceneManagerSO.Instance.GetCurrentLevelName(true))
         .GetTurretLimitationByName(turret.Name).Upgrade;
-
-    private static int UnlockLevel(TurretSO turret, int mark)
-    {
-        var item = Array.Find(SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets, item => item.Config.Name == turret.Name);
-        return item?.Config.Upgrades.ElementAtOrDefault(mark)?.GetUnlockLevel ?? 0;
-    }
-
-    // The texts hold 00 where the number goes, as the hangar's do.
-    private static string WithNumber(string key, int number) =>
-        TextLocalizer.GetStringFromMainTable(key).Replace("00", $"{number}", StringComparison.Ordinal);
 }
