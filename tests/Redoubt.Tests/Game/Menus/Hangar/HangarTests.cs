@@ -42,14 +42,14 @@ public sealed class HangarTests
     }
 
     [Theory]
-    [InlineData(29, 5, 0, "NOT_ENOUGH_MONEY")]
-    [InlineData(30, 4, 1, "NOT_ENOUGH_TOKEN")]
+    [InlineData(29, 5, 0, "You do not have enough coins.")]
+    [InlineData(30, 4, 1, "You do not have enough tokens.")]
     public void A_short_wallet_points_to_the_shop_and_buys_nothing(int money, int tokens, int subUpgrades, string message)
     {
         using var driver = Open(new Player { Money = money, Tokens = tokens }, "Chains/Level1");
         driver.TapAll([.. Enumerable.Range(0, subUpgrades + 2).Select(step => $"Step{step}/Buy")]);
 
-        Assert.Equal(TextLocalizer.GetStringFromMainTable(message), SceneDirector.Find<OpenShopDialog>().Required()._msg.Text);
+        Assert.Equal(message, SceneDirector.Find<OpenShopDialog>().Required()._msg.Text);
         Assert.Equal([subUpgrades], Bought);
         Assert.Equal(tokens, GameManager.Instance.GetToken());
     }
@@ -60,38 +60,27 @@ public sealed class HangarTests
     public void A_step_waits_for_its_unlock_level(int levelsWon, bool isOnSale)
     {
         using var driver = Open(new Player { Money = 100, LevelsWon = levelsWon }, "Chains/Level1", "Step0/Buy", "Chains/Level2");
-        Assert.Equal(!isOnSale, Driver.Shows("Step0/Unlock"));
+        var unlock = driver.Find("Step0").Require<HangarSubUpgradeBtn>()._unlockLevel.Text;
+        Assert.Equal((!isOnSale, "From level 5"), (Driver.Shows("Step0/Unlock"), unlock));
 
         driver.TapAll("Step0/Buy");
         Assert.Equal(isOnSale ? 2 : 1, Bought.Count);
         Assert.Equal(
-            !isOnSale, SceneDirector.Find<BasicDialog>()?._title.Text.Contains("level 5", StringComparison.Ordinal) == true);
+            isOnSale ? null : "Reach level 5 of this season to buy this upgrade.", SceneDirector.Find<BasicDialog>()?._title.Text);
     }
 
     [Theory]
-    [InlineData("Chains/Level2", "HANGAR_LEVEL_2", null)]
-    [InlineData("Step1/Locked", "HANGAR_BOOST", 1)]
-    [InlineData("Step2/Locked", "HANGAR_RANGE", 2)]
-    public void A_tap_on_a_locked_level_or_step_says_what_to_buy_first_and_what_level_to_reach(
-        string locked, string lockedTitle, int? step)
+    [InlineData("Chains/Level2", "Buy Mark I first to unlock Mark II.")]
+    [InlineData("Step1/Locked", "Buy Mark I first to unlock Boost.\nReach level 13 of this season to buy this upgrade.")]
+    [InlineData("Step2/Locked", "Buy Mark I first to unlock Range.\nReach level 13 of this season to buy this upgrade.")]
+    public void A_tap_on_a_locked_level_or_step_says_what_to_buy_first_and_what_level_to_reach(string locked, string says)
     {
+        // The first season sells the radar's first mark, and its sub-upgrades, from level 13; the eighth is being played.
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 7, Money = 1000 });
         driver.TapAll("Season1", HotSpotTutorial.HangarButtonName, "Tiles/Radar", "Chains/Level1");
-        // The radar's steps open from a level further on than the eighth, the one being played.
-        var unlockLevel = step is { } index ? HangarManager.SelectedUpgrade.Required().StepAt(index).GetUnlockLevel : 0;
-        Assert.True(step is null || unlockLevel > 8);
         driver.Tap(locked);
 
-        var expected = TextLocalizer.GetStringFromMainTable("HANGAR_LOCKED")
-            .Replace("{0}", TextLocalizer.GetStringFromMainTable("HANGAR_LEVEL_1"), StringComparison.Ordinal)
-            .Replace("{1}", TextLocalizer.GetStringFromMainTable(lockedTitle), StringComparison.Ordinal);
-        if (step is not null)
-        {
-            expected += "\n" + TextLocalizer.GetStringFromMainTable("HANGAR_UNLOCK_LEVEL_TEXT")
-                .Replace("00", $"{unlockLevel}", StringComparison.Ordinal);
-        }
-
-        Assert.Equal(expected, SceneDirector.Find<BasicDialog>().Required()._title.Text);
+        Assert.Equal(says, SceneDirector.Find<BasicDialog>().Required()._title.Text);
         Assert.Empty(GameStateManager.CurrentSeason.HangarTurrets["Radar"]);
     }
 
