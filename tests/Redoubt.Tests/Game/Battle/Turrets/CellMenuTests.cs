@@ -125,8 +125,8 @@ public sealed class CellMenuTests : FiringRange
     public void A_padlock_on_the_turret_menu_says_why_when_tapped(string kind, int level, int marks, string reason)
     {
         Buy(kind, marks);
-        var marksOnSale = Array.Find(SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets, item => item.Config.Name == kind)!;
-        (marksOnSale.Config.Upgrades[1].UnlockLevel, marksOnSale.Config.Upgrades[2].UnlockLevel) = (1, 8);
+        var marksOnSale = SceneManagerSO.Instance.GetCurrentHangarInfo().ItemFor(kind).Required().Upgrades;
+        (marksOnSale[1].UnlockLevel, marksOnSale[2].UnlockLevel) = (1, 8);
         GameStateManager.CurrentSeason.LevelStars.Clear();
         Build<Shooter>(kind, level: level);
         Choose(0, "Upgrade");

@@ -59,10 +59,10 @@ public sealed class SaleTests
         record.HangarTurrets[Kind] = [];
         (record.Money, record.SpentMoney) = (Money, 0);
 
-        // Otherwise its offer, made once five levels are won, would cover the menu.
+        SceneManagerSO.Instance.GetCurrentHangarInfo().ItemFor(Kind).Required().Upgrades[0].UnlockLevel = UnlockLevel;
+
+        // The starter pack, offered once five levels are won, would otherwise cover the menu.
         GameStateManager.State.purchasedPacks.Add("starter_pack");
-        SceneManagerSO.Instance.GetCurrentHangarInfo().Turrets.Single(item => item.Config.Turret == Kind)
-            .Config.Upgrades[0].UnlockLevel = UnlockLevel;
     }
 
     /// <summary>What the note says when the build button is tapped on a free cell near the middle of the view.</summary>
