@@ -36,7 +36,7 @@ public static class SafeFile
     {
         var file = new FileInfo(path);
         if (file.LinkTarget is { } target) throw new IOException($"It is a link to {target}, not a file.");
-        if (file.Attributes.HasFlag(FileAttributes.Directory)) throw new IOException("It is a directory, not a file.");
+        if (Directory.Exists(path)) throw new IOException("It is a directory, not a file.");
 
         // A pipe or a device has no length, and opening or reading one may never end.
         CheckLength(file.Length, mostBytes);

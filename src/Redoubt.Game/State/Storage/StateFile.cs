@@ -115,7 +115,8 @@ public static class StateFile
     {
         try
         {
-            SafeFile.Write(LastGoodPath, SetAside(LastGoodPath) is { } failure ? throw new IOException(failure) : bytes);
+            if (SetAside(LastGoodPath) is { } stays) throw new IOException($"The damaged copy cannot be set aside: {stays}");
+            SafeFile.Write(LastGoodPath, bytes);
             isLastGoodFailing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
