@@ -4,9 +4,9 @@ using System.Text.Json;
 namespace Redoubt.Game;
 
 /// <summary>
-/// The state file, with the last good one beside it. Each save first makes the file that the state file held the last good
-/// one, then writes the state file, each in one rename, so that a death at any moment leaves both whole. What cannot be read
-/// is set aside, never overwritten.
+/// The state file, with the last good one beside it. A save first makes what the state file held the last good copy, then
+/// writes the state file, each name taking its new file in one rename, so that a death at any moment leaves both whole. What
+/// cannot be read is set aside, never overwritten.
 /// </summary>
 public static class StateFile
 {
