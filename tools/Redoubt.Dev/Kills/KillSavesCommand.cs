@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Redoubt.Dev;
 
-/// <summary>Kills a process that does nothing but save, again and again, and loads what each death left behind.</summary>
+/// <summary>
+/// Kills a process that does nothing but save, again and again, and reads both copies of the state that each death left.
+/// </summary>
 internal sealed class KillSavesCommand : IDevCommand
 {
     private const int LevelsWon = 59, LongestLifeMicroseconds = 20_000;
@@ -11,8 +13,11 @@ internal sealed class KillSavesCommand : IDevCommand
     public Command Define()
     {
         var kills = new Option<int>("--kills") { Description = "How many processes to kill", DefaultValueFactory = _ => 200 };
-        var command =
-            new Command("kill-saves", "Kills the game at random moments while it saves, and loads the state each time") { kills };
+        var command = new Command(
+            "kill-saves", "Kills the game at random moments while it saves, and reads the state and its last good copy each time")
+        {
+            kills,
+        };
         command.SetAction(given => Run(given.GetValue(kills)));
         return command;
     }
@@ -20,21 +25,24 @@ internal sealed class KillSavesCommand : IDevCommand
     private static int Run(int kills)
     {
         using var veteran = Driver.Start(new DriverOptions { Player = new Player { LevelsWon = LevelsWon } });
-        var (folder, midWrite) = (veteran.DataFolder, 0);
+
+        // A second save, so that there is a last good copy from the first kill on.
+        GameStateManager.Save();
+        veteran.Step();
+        var (folder, moments) = (veteran.DataFolder, new Moments());
         for (var kill = 1; kill <= kills; kill++)
         {
-            var fault = KillWhileSaving(folder) is { } saved ? FindFault(folder, saved) : "the process was not saving";
+            var fault = KillWhileSaving(folder) is { } saved ? FindFault(folder, saved, moments) : "the process was not saving";
             if (fault is not null)
             {
                 Console.WriteLine($"kill {kill}: {fault}");
                 return 1;
             }
-
-            if (File.Exists(StateFile.Path + SafeFile.TemporarySuffix)) midWrite++;
         }
 
-        Console.WriteLine(
-            $"{kills} kills, {midWrite} in the middle of a write: the state loaded every time, with no completed write lost");
+        Console.WriteLine($"{kills} kills: the state and its last good copy were whole every time, with no completed write lost. "
+            + $"{moments.WritingLastGood} fell while the last good copy was written, {moments.BetweenRenames} after it took its "
+            + $"name and before the state took its own ({moments.WritingState} while the state was written), the rest between saves");
         return 0;
     }
 
@@ -55,14 +63,55 @@ internal sealed class KillSavesCommand : IDevCommand
         return int.Parse(last);
     }
 
-    private static string? FindFault(string folder, int saved)
+    private static string? FindFault(string folder, int saved, Moments moments)
     {
         using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = folder });
-        var state = StateFile.Read();
-        if (driver.TakeErrors() is [var error, ..]) return error;
-        if (state?.Seasons.Sum(season => season.LevelStars.Count) != LevelsWon) return "the campaign's progress is gone";
+        if (Load(StateFile.Path, out var fault) is not { } state) return fault;
+        if (Load(StateFile.LastGoodPath, out fault) is not { } lastGood) return fault;
 
         // The kill may fall between a write and its report.
-        return state.Token - saved is 0 or 1 ? null : $"{saved} tokens were saved, but {state.Token} were loaded";
+        if (state.Token - saved is not (0 or 1)) return $"{saved} tokens were saved, but {state.Token} were loaded";
+
+        // The last good copy is the state as it was one write before, or as it is, if the kill fell between the renames.
+        if (lastGood.Token < saved - 1 || lastGood.Token > state.Token)
+            return $"{saved} tokens were saved, but the last good copy has {lastGood.Token} beside the state's {state.Token}";
+
+        moments.Note(File.Exists(StateFile.LastGoodPath + SafeFile.TemporarySuffix),
+            File.Exists(StateFile.Path + SafeFile.TemporarySuffix), lastGood.Token == state.Token);
+        return driver.TakeErrors() is [var error, ..] ? error : null;
+    }
+
+    private static GameState? Load(string path, out string? fault)
+    {
+        fault = null;
+        try
+        {
+            var state = StateFile.ReadCopy(path);
+            if (state.Seasons.Sum(season => season.LevelStars.Count) == LevelsWon) return state;
+            fault = $"the campaign's progress is gone from {path}";
+        }
+        catch (Exception failure)
+        {
+            fault = $"{path} cannot be read: {failure.Message}";
+        }
+
+        return null;
+    }
+
+    /// <summary>Where in a save the kills fell.</summary>
+    private sealed class Moments
+    {
+        public int WritingLastGood { get; private set; }
+
+        public int BetweenRenames { get; private set; }
+
+        public int WritingState { get; private set; }
+
+        public void Note(bool isWritingLastGood, bool isWritingState, bool areAlike)
+        {
+            WritingLastGood += isWritingLastGood ? 1 : 0;
+            BetweenRenames += areAlike ? 1 : 0;
+            WritingState += isWritingState ? 1 : 0;
+        }
     }
 }

@@ -53,7 +53,9 @@ internal sealed class Romp(int seed, int frames, Coverage coverage)
         calendar = Time.UtcNow + TimeSpan.FromHours(chance.Pick([0, 0, 1, 30, 200]));
 
         // As on a new device: the next run finds only the cloud copy.
-        if (chance.Happens(LostSaveChance)) File.Delete(StateFile.Path);
+        if (!chance.Happens(LostSaveChance)) return;
+        File.Delete(StateFile.Path);
+        File.Delete(StateFile.LastGoodPath);
     }
 
     private Driver Launch(string folder, Circumstances circumstances)

@@ -177,17 +177,22 @@ public sealed class StateFileTests : IDisposable
         using var stop = new CancellationTokenSource();
         using var sawAChange = new ManualResetEventSlim();
 
-        // What another thread finds on the disk is what a kill at that instant would leave.
+        // What another thread finds on the disk is what a kill at that instant would leave. Once there is a last good copy,
+        // it must be there whole as well.
         var watcher = Task.Run(() =>
         {
-            var seen = new HashSet<int>();
+            var (seen, hasLastGood) = (new HashSet<int>(), false);
             using var aes = System.Security.Cryptography.Aes.Create();
             aes.Key = key;
             while (!stop.IsCancellationRequested)
             {
-                seen.Add(StateJson.Read(Encoding.UTF8.GetString(aes.DecryptCbc(File.ReadAllBytes(install.StatePath), iv))).Token);
+                seen.Add(Read(install.StatePath));
                 if (seen.Count > 1) sawAChange.Set();
+                hasLastGood = hasLastGood || File.Exists(install.StatePath + ".bak");
+                if (hasLastGood) Read(install.StatePath + ".bak");
             }
+
+            int Read(string path) => StateJson.Read(Encoding.UTF8.GetString(aes.DecryptCbc(File.ReadAllBytes(path), iv))).Token;
         });
 
         // On a busy machine the watcher may be slow to start, so the saving goes on until it has seen some.

@@ -1,0 +1,206 @@
+using System.Diagnostics;
+
+namespace Redoubt.Tests;
+
+public sealed class LastGoodStateTests : IDisposable
+{
+    private readonly Installation install = new();
+
+    public enum Stranger
+    {
+        Pipe,
+        LinkToEndlessDevice,
+        Directory,
+        TooLarge,
+    }
+
+    private string LastGoodPath => install.StatePath + ".bak";
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void A_missing_state_file_is_made_good_from_the_last_good_one_which_no_later_start_loses()
+    {
+        install.Play(state =>
+        {
+            state.Token = 4141;
+            Player.WinUpTo(2);
+        });
+        install.Play(state => state.Token++);
+        File.Delete(install.StatePath);
+
+        using (var driver = install.Start())
+        {
+            Assert.Contains(driver.Messages, message => message.Contains("is missing; going on from the last good state"));
+            Assert.Equal(4141, GameStateManager.State.Token);
+        }
+
+        for (var run = 0; run < 3; run++) install.Play(_ => { });
+        Assert.All(new[] { install.StatePath, LastGoodPath }, copy =>
+        {
+            var state = StateFile.ReadCopy(copy);
+            Assert.Equal((4141, 2), (state.Token, state.Seasons[0].LevelStars.Count));
+        });
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_a_new_state_begins_and_neither_is_ever_written_over()
+    {
+        install.Play(_ => { });
+        install.Play(_ => { });
+        File.WriteAllText(install.StatePath, "state");
+        File.WriteAllText(LastGoodPath, "last good");
+
+        using (var driver = install.Start())
+        {
+            driver.ExpectError("cannot be read");
+            Assert.Contains(driver.Messages, message => message.Contains("a new state"));
+        }
+
+        for (var run = 0; run < 3; run++) install.Play(state => state.Token++);
+        Assert.Equal("state", File.ReadAllText(install.StatePath + ".damaged-1"));
+        Assert.Equal("last good", File.ReadAllText(LastGoodPath + ".damaged-1"));
+        Assert.Equal(3, StateFile.ReadCopy(install.StatePath).Token);
+    }
+
+    [Theory]
+    [InlineData(Stranger.Pipe, false)]
+    [InlineData(Stranger.LinkToEndlessDevice, false)]
+    [InlineData(Stranger.Directory, false)]
+    [InlineData(Stranger.TooLarge, false)]
+    [InlineData(Stranger.Pipe, true)]
+    [InlineData(Stranger.LinkToEndlessDevice, true)]
+    [InlineData(Stranger.Directory, true)]
+    [InlineData(Stranger.TooLarge, true)]
+    public void What_is_no_plain_file_is_set_aside_unread(Stranger stranger, bool isLastGood)
+    {
+        install.Play(state => state.Token = 1);
+        install.Play(state => state.Token = 2);
+        var path = isLastGood ? LastGoodPath : install.StatePath;
+        if (isLastGood) File.Delete(install.StatePath);
+        File.Delete(path);
+        Make(stranger, path);
+
+        using (var rescue = new PipeRescue(path))
+        {
+            using var driver = install.Start();
+            driver.ExpectError("cannot be read");
+            Assert.Equal(isLastGood ? 0 : 1, GameStateManager.State.Token);
+            Assert.False(rescue.WasNeeded);
+        }
+
+        var aside = path + ".damaged-1";
+        Assert.True(stranger switch
+        {
+            Stranger.LinkToEndlessDevice => new FileInfo(aside).LinkTarget == "/dev/zero",
+            Stranger.Directory => Directory.Exists(aside),
+            Stranger.TooLarge => new FileInfo(aside).Length == StateFile.MostBytes + 1,
+            _ => File.Exists(aside),
+        });
+        install.Play(state => Assert.Equal(isLastGood ? 0 : 1, state.Token));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_save_is_not_read()
+    {
+        using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = install.Folder });
+        Key.GetKey(out _, out _);
+        Make(Stranger.TooLarge, StateFile.Path);
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.Null(StateFile.Read());
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, StateFile.MostBytes / 16);
+        driver.ExpectError("cannot be read");
+    }
+
+    [Fact]
+    public void A_last_good_copy_that_cannot_be_written_leaves_the_game_saving_and_is_reported_once()
+    {
+        install.Play(state => state.Token = 1);
+        File.Delete(LastGoodPath);
+        Directory.CreateDirectory(LastGoodPath);
+
+        using (var driver = install.Start())
+        {
+            for (var save = 0; save < 3; save++)
+            {
+                GameManager.Instance.EarnToken(1, "Test");
+                driver.Step();
+            }
+
+            driver.ExpectError("No last good state can be kept");
+            Assert.Single(driver.Messages, message => message.Contains("No last good state"));
+        }
+
+        Assert.Equal(4, StateFile.ReadCopy(install.StatePath).Token);
+        Assert.True(Directory.Exists(LastGoodPath));
+    }
+
+    [Fact]
+    public void What_a_killed_save_left_at_the_new_file_s_name_does_not_stop_the_next()
+    {
+        install.Play(state => state.Token = 1);
+        foreach (var temporary in new[] { install.StatePath, LastGoodPath }.Select(copy => copy + SafeFile.TemporarySuffix))
+        {
+            Make(Stranger.Pipe, temporary);
+            using var rescue = new PipeRescue(temporary);
+            install.Play(state => state.Token++);
+            Assert.False(rescue.WasNeeded);
+        }
+
+        Make(Stranger.LinkToEndlessDevice, install.StatePath + SafeFile.TemporarySuffix);
+        install.Play(state => state.Token++);
+
+        Assert.Equal(4, StateFile.ReadCopy(install.StatePath).Token);
+        Assert.Equal(3, StateFile.ReadCopy(LastGoodPath).Token);
+    }
+
+    private static void Make(Stranger stranger, string path)
+    {
+        switch (stranger)
+        {
+            case Stranger.Pipe:
+                using (var mkfifo = Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                break;
+            case Stranger.LinkToEndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Stranger.Directory:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Stranger.TooLarge:
+                using (var file = File.Create(path)) file.SetLength(StateFile.MostBytes + 1);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Opens the other end of a pipe if the game is still waiting on it after a while, so that a hang fails the test instead
+    /// of stopping the run.
+    /// </summary>
+    private sealed class PipeRescue : IDisposable
+    {
+        private readonly Timer timer;
+
+        public PipeRescue(string path) =>
+            timer = new Timer(_ => Open(path), null, TimeSpan.FromSeconds(20), Timeout.InfiniteTimeSpan);
+
+        public bool WasNeeded { get; private set; }
+
+        public void Dispose() => timer.Dispose();
+
+        private void Open(string pipe)
+        {
+            WasNeeded = true;
+            try
+            {
+                // Both ends at once, so that this side never waits itself.
+                using var stream = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Nothing was waiting there.
+            }
+        }
+    }
+}
