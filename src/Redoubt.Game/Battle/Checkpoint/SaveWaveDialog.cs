@@ -46,6 +46,9 @@ public sealed class SaveWaveDialog : Component
         Owner.Destroy();
     }
 
+    /// <summary>For the tutorial, which pays for this save itself: the token button no longer shows a price.</summary>
+    public void ShowAsFree() => _tokenText.Text = TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE");
+
     /// <summary>Saves without payment, for the tutorial.</summary>
     public void OnSavedCheat()
     {

@@ -191,6 +191,26 @@ public sealed class BattleTutorialTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("ar")]
+    public void The_checkpoint_tutorials_save_shows_no_price_on_the_button_it_points_at(string locale)
+    {
+        using var battle = Leaking("Level-002", health: 10, locale);
+        var driver = battle.Driver;
+        driver.WaitUntil(() => Driver.Shows(nameof(SaveWaveTutorial)), mostSeconds: 90);
+        driver.Tap("HotSpot1");
+        var button = Assert.Single(driver.Find("PayTokens").GetAllInChildren<Label>()).Text;
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE"), button);
+        Assert.DoesNotContain("sprite", button, StringComparison.Ordinal);
+        Assert.DoesNotContain(button, char.IsDigit);
+        Assert.NotEqual("Missing Localization", button);
+        driver.Tap("HotSpot2");
+        Assert.Equal(0, GameManager.Instance.GetToken());
+    }
+
+    [Theory]
     [InlineData("Level-001", 10)]
     [InlineData("Level-002", 2)]
     public void The_checkpoint_tutorial_stays_out_of_the_first_level_and_of_a_defeat(string level, int health)
@@ -202,10 +222,11 @@ public sealed class BattleTutorialTests
 
     private static Driver FirstBattle() => Driver.StartIn(SceneNames.FirstLevel, new Player { KnowsTheGame = false });
 
-    private static SmallBattle Leaking(string level, int health)
+    private static SmallBattle Leaking(string level, int health, string? locale = null)
     {
         var one = SmallLevel.Attack(EnemyType.SimpleSoldier);
-        var battle = SmallBattle.Start(new SmallLevel { Name = level, Health = health, Waves = [one, one, SmallLevel.Distant] });
+        var battle = SmallBattle.Start(
+            new SmallLevel { Name = level, Health = health, Waves = [one, one, SmallLevel.Distant] }, new DriverOptions { Locale = locale });
         GameStateManager.State.SaveWaveTutorial = false;
         return battle;
     }
