@@ -94,6 +94,28 @@ public sealed class BattleTutorialTests
         Assert.Equal((step + 1, 0), (tutorial.StepIndex, Tickmanager.PlaybackSpeed));
     }
 
+    /// <summary>The left edge of the screen is away from every step's target; its middle is on the field.</summary>
+    [Theory]
+    [InlineData(1, 0.03f, "Tutorial/Overlay/Pointer/Hand")]
+    [InlineData(1, 0.03f, "Tutorial/Overlay/Spotlight")]
+    [InlineData(3, 0.5f, "Tutorial/Step3")]
+    public void A_tap_away_from_the_step_makes_what_it_points_at_jump_and_changes_nothing(int step, float x, string jumper)
+    {
+        using var driver = FirstBattle();
+        foreach (var earlier in Recruit.TapSteps.TakeWhile(earlier => earlier < step)) driver.Obey(earlier);
+        driver.AwaitStep(step);
+        driver.Wait(1);
+        var (tutorial, shown) = (SceneDirector.Find<TutorialManager>().Required(), driver.Find(jumper));
+        var stepIndex = tutorial.StepIndex;
+
+        driver.TapAt(new Vector2(Screen.Width * x, Screen.Height / 2f));
+        driver.Step(4);
+        Assert.True(shown.Scale.X > 1.02f, $"{jumper} stays at {shown.Scale.X}");
+        driver.Wait(1);
+        Assert.Equal((1f, stepIndex), (shown.Scale.X, tutorial.StepIndex));
+        Assert.Null(EmptyCellContextMenu.Instance?.Cell);
+    }
+
     [Fact]
     public void The_first_waves_banner_shows_over_the_dimming_until_the_tutorial_ends()
     {
