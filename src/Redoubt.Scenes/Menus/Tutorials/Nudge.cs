@@ -7,22 +7,15 @@ namespace Redoubt.Scenes;
 /// <param name="shownAdvice">The advice now on screen, if any.</param>
 internal sealed class Nudge(Guide guide, Func<SceneObject?> shownAdvice)
 {
-    private const float HandGrowth = 1.35f, SpotlightGrowth = 1.2f, AdviceGrowth = 1.06f, Seconds = 0.12f;
+    private const float HandGrowth = 1.35f, SpotlightGrowth = 1.2f, AdviceGrowth = 1.06f;
 
     public void Play()
     {
         if (guide.Hand.Owner.Active)
         {
-            Jump(guide.Hand.Owner, HandGrowth);
-            if (guide.Dimmer.Hole is { Active: true } spotlight) Jump(spotlight, SpotlightGrowth);
+            guide.Hand.Owner.JumpBy(HandGrowth);
+            if (guide.Dimmer.Hole is { Active: true } spotlight) spotlight.JumpBy(SpotlightGrowth);
         }
-        else if (shownAdvice() is { } advice) Jump(advice, AdviceGrowth);
-    }
-
-    // There and back twice, in real time, because the step has stopped the battle.
-    private static void Jump(SceneObject target, float growth)
-    {
-        target.StopTweens();
-        target.TweenScale(growth, Seconds).From(1).Eased(Ease.OutQuad).Repeated(4, Loop.BackAndForth).InRealTime();
+        else if (shownAdvice() is { } advice) advice.JumpBy(AdviceGrowth);
     }
 }
