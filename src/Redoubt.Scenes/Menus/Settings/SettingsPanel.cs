@@ -5,8 +5,8 @@ public static class SettingsPanel
 {
     private const float RowHeight = 104, ButtonWidth = 470;
 
-    // Just under the cloud row, over the links, which it does not keep from taps.
-    private const float UserIdNoteY = -100;
+    // Just below the dialog, where it hides none of the settings.
+    private const float UserIdNoteY = -478;
 
     // Each language goes by its own name, whichever is selected.
     private static (string Code, string Name)[] Languages => [("en", "English"), ("fa", "فارسی"), ("ar", "العربية")];

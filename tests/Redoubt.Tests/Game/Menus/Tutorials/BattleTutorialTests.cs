@@ -228,6 +228,8 @@ public sealed class BattleTutorialTests
         Assert.DoesNotContain("sprite", button, StringComparison.Ordinal);
         Assert.DoesNotContain(button, char.IsDigit);
         Assert.NotEqual("Missing Localization", button);
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER"),
+            driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text);
         driver.Tap("HotSpot2");
         Assert.Equal(0, GameManager.Instance.GetToken());
     }
