@@ -3,6 +3,9 @@ namespace Redoubt.Game;
 /// <summary>The menu's settings panel. Volumes are heard at once and saved when it closes.</summary>
 public sealed class SettingManager : Component
 {
+    /// <summary>The animator state of <see cref="_userIdNote"/> that shows it for a while.</summary>
+    public const string UserIdNoteState = "Tell";
+
     private const float LanguagePopupSeconds = 0.2f;
 
     private bool hasVolumes;
@@ -20,9 +23,6 @@ public sealed class SettingManager : Component
 
     /// <summary>Says what the id in <see cref="_userId"/> is, when that is tapped.</summary>
     public required Label _userIdNote { get; init; }
-
-    /// <summary>The animator state of <see cref="_userIdNote"/> that shows it for a while.</summary>
-    public const string UserIdNoteState = "Tell";
 
     public static void OnPrivacyPolicyClicked()
     {

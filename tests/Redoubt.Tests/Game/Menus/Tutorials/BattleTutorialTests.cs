@@ -117,6 +117,23 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void A_tap_on_the_field_calls_off_the_mine_that_waits_for_the_road_between_steps()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in Recruit.TapSteps.TakeWhile(step => step <= 10)) driver.Obey(step);
+        driver.AwaitStep(11);
+        var mine = PowerUpStatusUI.Instance.Required()._powerUpTimers[1];
+        mine.ActiveMe();
+        driver.Tap(mine.Owner);
+        Assert.True(mine.IsPathCellsActivated);
+
+        driver.TapAt(new Vector2(Screen.Width * 0.03f, Screen.Height / 2f));
+        driver.Wait(0.3f);
+        Assert.Equal((false, mine.FulSprite), (mine.IsPathCellsActivated, mine.myButtonImage.Sprite));
+        Assert.Empty(SceneDirector.FindAll<TargetMarker>());
+    }
+
+    [Fact]
     public void The_first_waves_banner_shows_over_the_dimming_until_the_tutorial_ends()
     {
         using var driver = FirstBattle();
