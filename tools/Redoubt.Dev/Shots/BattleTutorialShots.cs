@@ -7,6 +7,9 @@ public sealed class BattleTutorialShots : IShotList
     [
         .. Enumerable.Range(1, 14).Select(FirstBattle),
         FirstBattle(12) with { Name = "TutorialBattle12Gun", Reach = SecondGun },
+        Nudged(1, frames: 4),
+        Nudged(1, frames: 12),
+        Nudged(3, frames: 4),
         Checkpoint("TutorialCheckpoint1"),
         Checkpoint("TutorialCheckpoint2", "HotSpot1"),
         Checkpoint("TutorialCheckpoint3", "HotSpot1", "HotSpot2"),
@@ -26,6 +29,18 @@ public sealed class BattleTutorialShots : IShotList
         driver.AwaitStep(step);
         driver.Wait(1);
     }).PlayedBy(new Player { KnowsTheGame = false });
+
+    /// <summary>A few frames after a tap on the left edge of the screen, which is away from every step's target.</summary>
+    private static Shot Nudged(int step, int frames) => FirstBattle(step) with
+    {
+        Name = $"TutorialBattle{step:00}Nudge{frames}",
+        Reach = driver =>
+        {
+            FirstBattle(step).Reach(driver);
+            driver.TapAt(new Vector2(Screen.Width * 0.03f, Screen.Height / 2f));
+            driver.Step(frames);
+        },
+    };
 
     /// <summary>The ring open on the second plot, with the hand on its machine gun.</summary>
     private static void SecondGun(Driver driver)

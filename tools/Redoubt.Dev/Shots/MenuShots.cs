@@ -20,6 +20,7 @@ public sealed class MenuShots : IShotList
         Menu("MenuLevelPopupHangar", 7, "Season1", "Level7", "OpenHangar"),
         Menu("MenuSettings", 7, "OpenSettings"),
         Menu("MenuLanguages", 7, "OpenSettings", "Settings/Language"),
+        Menu("MenuSettingsPlayerId", 7, "OpenSettings", "Cloud/UserId/Tell"),
         Menu("MenuReview", 7, "OpenSettings", "Review", "Star4"),
         Remote("theme_branch", "christmas", Menu("MenuChristmas", 7)),
         Remote("theme_branch", "christmas", Menu("MenuChristmasMap", 7, "Season1")),
@@ -40,6 +41,15 @@ public sealed class MenuShots : IShotList
 
         Menu("StoryAlly", 0, "Season1", "Begin", "Level1", "Play"),
         Menu("StoryEnemy", 0, "Season1", "Begin", "Level1", "Play", "StoryBubble/Next"),
+        new Shot("StoryNewTurret", driver =>
+        {
+            driver.Open(SceneNames.Menu);
+            LoadSceneManager.Instance.Required().Load(SceneNames.Menu, LevelConfigSO.Load("Level-002").StorySequence?.Win);
+            driver.WaitUntil(() => Driver.Shows("StoryBubble"));
+            driver.Wait(1);
+            driver.TapAll("StoryBubble/Next");
+            driver.Wait(1);
+        }).PlayedBy(new Player { LevelsWon = 2 }),
 
         .. HangarTutorial("TutorialHangar", steps: 3, levelsWon: 1, "Season1"),
         .. HangarTutorial("TutorialSky", steps: 4, levelsWon: 40, "Season3", "Begin"),

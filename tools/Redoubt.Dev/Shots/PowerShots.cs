@@ -11,6 +11,7 @@ internal sealed class PowerShots : IShotList
         Effect("PowerSlots", _ => PowerUpStatusUI.Instance.Required()._powerUpTimers[0].ActiveMe()),
         Screen("PowerRecharge", driver => driver.Tap("Mine")),
         Effect("PowerMarkers", driver => Arm(driver, "Teleport")),
+        Screen("PowerMarkersOffRoad", driver => Arm(driver, "Mine").TapWorld(Turrets.FreeCellNear(new Vector2(2, 0)).Owner.Position)),
         Effect("PowerTeleport", driver => Place(driver, "Teleport"), seconds: 0.2f),
         Effect("PowerMine", driver => Place(driver, "Mine"), seconds: 3),
         Effect("PowerMineBlast", driver => Place(driver, "Mine"), seconds: 5.15f),

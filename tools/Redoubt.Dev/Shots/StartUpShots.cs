@@ -19,6 +19,17 @@ public sealed class StartUpShots : IShotList
             driver.Open(SceneNames.Privacy);
             driver.Tap("AgeBar");
         }),
+        new("PrivacyPolicyAgeOne", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.Tap("Plus");
+        }),
+        new("PrivacyPolicyAgeField", driver =>
+        {
+            driver.Open(SceneNames.Privacy);
+            driver.Tap("Age/Field");
+            driver.Step(4);
+        }),
         new("PrivacyPolicyNoAge", driver =>
         {
             driver.Open(SceneNames.Privacy);

@@ -12,6 +12,9 @@ public sealed class SaveWaveDialog : Component
     public required Template<OpenShopDialog> _openShopDialog { get; init; }
     public required SceneObject _graphic { get; init; }
     public required Label _tokenText { get; init; }
+
+    /// <summary>What the tokens buy, written over their button.</summary>
+    public required Label _tokenOffer { get; init; }
     public bool isWaitingLoadAd { get; private set; }
 
     private static int Price => LevelManager.Instance.Required().Config.Token;
@@ -44,6 +47,16 @@ public sealed class SaveWaveDialog : Component
     {
         Release();
         Owner.Destroy();
+    }
+
+    /// <summary>
+    /// For the tutorial, which gives this one save away: the token button shows no price, and its card no offer, since the
+    /// level's later saves are not paid for by it.
+    /// </summary>
+    public void ShowAsFree()
+    {
+        _tokenText.Text = TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE");
+        _tokenOffer.Text = TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER");
     }
 
     /// <summary>Saves without payment, for the tutorial.</summary>

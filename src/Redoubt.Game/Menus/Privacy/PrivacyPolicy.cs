@@ -35,7 +35,7 @@ public sealed class PrivacyPolicy : Component
     public void OnScrollChanged(float value)
     {
         currentAge = (int)MathF.Round(value * (OldestAge - 1)) + 1;
-        _ageText.Text = currentAge == OldestAge ? $"+{currentAge}" : $"{currentAge:D2}";
+        _ageText.Text = currentAge == OldestAge ? $"+{currentAge}" : $"{currentAge}";
         _placeholder.Text = "";
     }
 

@@ -3,6 +3,9 @@ namespace Redoubt.Game;
 /// <summary>The menu's settings panel. Volumes are heard at once and saved when it closes.</summary>
 public sealed class SettingManager : Component
 {
+    /// <summary>The animator state of <see cref="_userIdNote"/> that shows it for a while.</summary>
+    public const string UserIdNoteState = "Tell";
+
     private const float LanguagePopupSeconds = 0.2f;
 
     private bool hasVolumes;
@@ -17,6 +20,9 @@ public sealed class SettingManager : Component
     public required Label _version { get; init; }
     public required Label _userId { get; init; }
     public required SceneObject _connectGooglePlayBtn { get; init; }
+
+    /// <summary>Says what the id in <see cref="_userId"/> is, when that is tapped.</summary>
+    public required Label _userIdNote { get; init; }
 
     public static void OnPrivacyPolicyClicked()
     {
@@ -40,6 +46,15 @@ public sealed class SettingManager : Component
     {
         MenuSounds.Tap();
         GooglePlaySavedGameServiceManager.ManuallyAuthenticate(RefreshConnectGooglePlayIcon);
+    }
+
+    /// <summary>A tap on the shown id says what it is and what it is for.</summary>
+    public void OnUserIdClicked()
+    {
+        if (_userId.Text == "") return;
+        MenuSounds.Tap();
+        _userIdNote.Text = TextLocalizer.GetStringFromMainTable("MENU_SETTINGS_USER_ID_NOTE");
+        _userIdNote.Owner.Require<Animator>().Trigger(UserIdNoteState);
     }
 
     public void MuteMusic() => music.Value = 0;

@@ -67,6 +67,7 @@ public sealed class SaveWaveTutorial : Component
     private void Step2()
     {
         _step1Hotspot.Owner.Active = _step1Text.Active = false;
+        SceneDirector.Find<SaveWaveDialog>()?.ShowAsFree();
         Offer(_step2Hotspot, SaveWithoutPaying, Step3);
     }
 

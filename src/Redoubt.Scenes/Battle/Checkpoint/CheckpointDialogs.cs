@@ -9,13 +9,14 @@ public static class CheckpointDialogs
     {
         var dialog = root.Dialog("SAVEWAVE_TITLE", 1040, 720);
         dialog.Body.Paragraph("SAVEWAVE_TEXT").Across(Anchor.Top, 110);
-        var pay = Offer(dialog, Anchor.BottomLeft, "icons/infinity", "SAVEWAVE_TOKEN_OFFER")
-            .Button("PayTokens", null, ButtonStyle.Green);
+        var tokens = Offer(dialog, Anchor.BottomLeft, "icons/infinity", "SAVEWAVE_TOKEN_OFFER");
+        var pay = tokens.Button("PayTokens", null, ButtonStyle.Green);
         var watch = Offer(dialog, Anchor.BottomRight, "icons/video", "SAVEWAVE_VIDEO_OFFER")
             .Button("WatchVideo", "SAVEWAVE_WATCH", ButtonStyle.Teal);
         var rules = root.Add(new SaveWaveDialog
         {
             _graphic = dialog.Root, _tokenText = pay.Caption,
+            _tokenOffer = tokens.Owner.RequireChild("SAVEWAVE_TOKEN_OFFER").Require<Label>(),
             _waiting = SharedDialogs.Waiting, _basicDialog = SharedDialogs.Basic, _openShopDialog = SharedDialogs.OpenShop,
         });
         pay.At(Anchor.Bottom, 0, 28).Clacking().Clicked += rules.SpendToken;

@@ -3,6 +3,8 @@ namespace Redoubt.Scenes;
 /// <summary>The welcome page, with the privacy policy's link and the age picker.</summary>
 public static class PrivacyScene
 {
+    private const float AgeBarGrowth = 1.08f;
+
     public static void Build(SceneObject root)
     {
         root.Canvas("Landscape", CanvasOrder.Menu).Backdrop("backdrops/title");
@@ -26,6 +28,8 @@ public static class PrivacyScene
             _ageWarning = root.Canvas("Warning", CanvasOrder.Dialog + 1).MessageLine(PrivacyPolicy.WarningState, -500, 1120),
         });
 
+        // The field looks as if it could be typed into: a tap on it points at the bar, which chooses the age.
+        field.Hotspot("Field", () => privacy._scrollbar.Owner.JumpBy(AgeBarGrowth));
         link.Clacking().Clicked += privacy.OnLinkClicked;
         picker.RoundButton("Minus", "icons/minus", ButtonStyle.Steel, privacy.OnScrollDecreased)
             .At(Anchor.BottomLeft, 36, 26).Clacking();

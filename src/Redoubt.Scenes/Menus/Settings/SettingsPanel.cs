@@ -5,6 +5,9 @@ public static class SettingsPanel
 {
     private const float RowHeight = 104, ButtonWidth = 470;
 
+    // Just below the dialog, where it hides none of the settings.
+    private const float UserIdNoteY = -478;
+
     // Each language goes by its own name, whichever is selected.
     private static (string Code, string Name)[] Languages => [("en", "English"), ("fa", "فارسی"), ("ar", "العربية")];
 
@@ -18,6 +21,9 @@ public static class SettingsPanel
         var sound = Row(rows, "Sound", "MENU_SETTINGS_SOUND");
         var cloud = Row(rows, "Cloud", "MENU_SETTINGS_CLOUD");
         cloud.Icon("icons/cloud", 80).At(Anchor.Left, 20, 2);
+
+        // Under the sign-in button, which stands in its place until there is an id to show.
+        var userId = cloud.VerbatimLabel("UserId", TextStyle.Body with { Wrap = false }).At(Anchor.Right, -30).Sized(520, 64);
         var signIn = cloud.Button("SignIn", "MENU_SETTINGS_SIGN_IN", ButtonStyle.Green).At(Anchor.Right, -24).Sized(380, 88);
         var links = rows.Grid("Links", 2, ButtonWidth, RowHeight).Sized(980, 2 * RowHeight + 40);
         var popup = panel.Dialog("MENU_SETTINGS_LANGUAGE", 720, 600, order: CanvasOrder.Dialog + 1).WithoutPopIn();
@@ -31,12 +37,14 @@ public static class SettingsPanel
             SelectLanguagePopup = popup.Root.Named("LanguagePopup").Hidden(), allLanguagePopupStuff = popup.Window,
             LanguageFa = entries["fa"].Hidden().Owner,
             _connectGooglePlayBtn = signIn.Owner,
-            _userId = cloud.VerbatimLabel("UserId", TextStyle.Body with { Wrap = false }).At(Anchor.Right, -30).Sized(520, 64),
+            _userId = userId,
+            _userIdNote = dialog.Window.MessageLine(SettingManager.UserIdNoteState, UserIdNoteY, 1000),
             _version = dialog.Body.Label("Version", TextStyle.Note).Across(Anchor.Bottom, 44),
         });
         Mute(music, "icons/music", rules.MuteMusic);
         Mute(sound, "icons/sound", rules.MuteSound);
         signIn.Clicked += rules.OnConnectGooglePlayClicked;
+        userId.Hotspot("Tell", rules.OnUserIdClicked);
         AddLinks(links, rules);
         foreach (var (code, entry) in entries) entry.Clicked += () => rules.SetLocale(code);
         popup.CloseButton(rules.CloseLanguagePOPUp);

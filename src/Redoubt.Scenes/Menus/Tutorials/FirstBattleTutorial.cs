@@ -10,6 +10,7 @@ public sealed class FirstBattleTutorial
     private readonly SceneObject root, rig, opening;
     private readonly Battlefield field;
     private readonly Guide guide;
+    private readonly Nudge nudge;
 
     private FirstBattleTutorial(SceneObject root, Battlefield field, SceneObject rig)
     {
@@ -19,6 +20,7 @@ public sealed class FirstBattleTutorial
         guide = new Guide(root.Child("Overlay"), "sergeant", CanvasOrder.Menu);
         guide.Dimmer.CatchesTaps = false;
         opening = guide.Dimmer.Area("Opening").At(0, 0).Sized(0);
+        nudge = new Nudge(guide, () => Rules.Steps.FirstOrDefault(step => step.Panel.Active)?.Panel);
     }
 
     private TutorialManager Rules => root.Require<TutorialManager>();
@@ -40,8 +42,7 @@ public sealed class FirstBattleTutorial
             Steps = Steps(places, slots[0]),
             Title = Title(),
             CoverUi = guide.Dimmer.Hidden().Owner,
-            CoverSprite = root.Child("FieldCover", active: false)
-                .Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder }).Owner,
+            CoverSprite = FieldCover(),
             Resume = root.Child("Resume", active: false).Add(new SpeedWatch(() => Rules.ResumeBtn())).Owner,
             hand = guide.Hand, cameraController = Part<CameraController>(), coverContextMenu = Part<ColliderContextMenu>().image,
             topRight = Part<TopRightButtons>(), _teleportTimer = slots[0], teleportButton = slots[0].Owner.Require<Button>(),
@@ -115,11 +116,30 @@ public sealed class FirstBattleTutorial
         nextStep();
     }
 
-    /// <summary>Four vast walls that stop taps everywhere but in the opening, through which the field can be reached.</summary>
+    /// <summary>
+    /// Four vast walls that stop taps everywhere but in the opening, through which the field can be reached. A tap on them
+    /// points at the step again.
+    /// </summary>
     private void Fence()
     {
         foreach (var side in (Vector2[])[Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom])
-            opening.Hotspot("Wall").At(side).Sized(Vast).Owner.Box.Pivot = Vector2.One - side;
+            opening.Hotspot("Wall", nudge.Play).At(side).Sized(Vast).Owner.Box.Pivot = Vector2.One - side;
+    }
+
+    /// <summary>
+    /// Keeps the field's own cells from taps while the battle runs between steps. A tap on it calls off a power-up that waits
+    /// for the road, or else points at the step again.
+    /// </summary>
+    private SceneObject FieldCover()
+    {
+        var cover = root.Child("FieldCover", active: false);
+        cover.Add(new Collider { Size = new Vector2(Vast), TapOrder = CoverTapOrder });
+        cover.Add(new OverrideSprite()).clickEvent += () =>
+        {
+            if (PendingPowerSheet.IsPending) PendingPowerSheet.CallOff();
+            else nudge.Play();
+        };
+        return cover;
     }
 
     private SceneObject Title()

@@ -83,6 +83,34 @@ public sealed class PowerUpTests : PowerBattle
         Assert.Empty(SceneDirector.FindAll<TargetMarker>());
     }
 
+    /// <summary>A plot, a tree and bare ground; the extra powers wait for a road cell and for an obstacle.</summary>
+    [Theory]
+    [InlineData("Mine", 0, 1)]
+    [InlineData("Mine", -3, 2)]
+    [InlineData("Mine", 0, 3)]
+    [InlineData("Fire", 0, 1)]
+    [InlineData("ObstacleKiller", 0, -1)]
+    public void A_tap_away_from_the_markers_calls_the_waiting_power_off_and_opens_nothing(string power, int x, int y)
+    {
+        Start();
+        var slot = Slot("Mine");
+        slot.ActiveMe();
+        if (power == "Mine") Driver.Tap("Mine");
+        else Select(power);
+        Battle.Tap(x, y);
+        Driver.Wait(0.3f);
+
+        Assert.Equal((null, null, false),
+            (EmptyCellContextMenu.Instance!.Cell, ColliderContextMenu.Instance!.Menu, ObstaclePointer.isActive));
+        Assert.Empty(SceneDirector.FindAll<TargetMarker>());
+        Assert.Null(ExtraPowerPrefabBase.ActiveExtraPower);
+        Assert.Equal((true, false, slot.FulSprite), (slot.IsActive, slot.IsPathCellsActivated, slot.myButtonImage.Sprite));
+        Assert.Equal(2, Owned(power == "Mine" ? "Fire" : power));
+
+        Battle.Tap(0, 1);
+        Assert.NotNull(EmptyCellContextMenu.Instance.Cell);
+    }
+
     [Fact]
     public void A_double_tap_places_one_power_up_and_restarts_the_cooldown()
     {

@@ -47,13 +47,14 @@ public sealed class PrivacyPolicyTests : IDisposable
         Assert.Equal(0, page.currentAge);
         driver.Tap("Plus");
         driver.Tap("Minus");
-        Assert.Equal(("01", ""), (page._ageText.Text, page._placeholder.Text));
+        Assert.Equal(("1", ""), (page._ageText.Text, page._placeholder.Text));
 
         var ages = new HashSet<int> { page.currentAge };
         for (var i = 0; i < 65; i++)
         {
             page.OnScrollIncreased();
             ages.Add(page.currentAge);
+            if (page.currentAge < 60) Assert.Equal($"{page.currentAge}", page._ageText.Text);
         }
 
         Assert.Equal(Enumerable.Range(1, 60), ages.Order());

@@ -55,6 +55,19 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void A_tap_on_the_players_id_says_what_it_is()
+    {
+        using var driver = Open();
+        var settings = SceneDirector.Find<SettingManager>().Required();
+        Assert.NotEqual("", settings._userId.Text);
+        driver.Tap("Cloud/UserId/Tell");
+        driver.Wait(0.5f);
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("MENU_SETTINGS_USER_ID_NOTE"), settings._userIdNote.Text);
+        Assert.Equal(1, settings._userIdNote.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+    }
+
+    [Fact]
     public void The_support_link_is_escaped_and_short_enough_to_open()
     {
         using var driver = Open();

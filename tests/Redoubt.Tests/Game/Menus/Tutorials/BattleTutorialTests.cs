@@ -94,6 +94,45 @@ public sealed class BattleTutorialTests
         Assert.Equal((step + 1, 0), (tutorial.StepIndex, Tickmanager.PlaybackSpeed));
     }
 
+    /// <summary>The left edge of the screen is away from every step's target; its middle is on the field.</summary>
+    [Theory]
+    [InlineData(1, 0.03f, "Tutorial/Overlay/Pointer/Hand")]
+    [InlineData(1, 0.03f, "Tutorial/Overlay/Spotlight")]
+    [InlineData(3, 0.5f, "Tutorial/Step3")]
+    public void A_tap_away_from_the_step_makes_what_it_points_at_jump_and_changes_nothing(int step, float x, string jumper)
+    {
+        using var driver = FirstBattle();
+        foreach (var earlier in Recruit.TapSteps.TakeWhile(earlier => earlier < step)) driver.Obey(earlier);
+        driver.AwaitStep(step);
+        driver.Wait(1);
+        var (tutorial, shown) = (SceneDirector.Find<TutorialManager>().Required(), driver.Find(jumper));
+        var stepIndex = tutorial.StepIndex;
+
+        driver.TapAt(new Vector2(Screen.Width * x, Screen.Height / 2f));
+        driver.Step(4);
+        Assert.True(shown.Scale.X > 1.02f, $"{jumper} stays at {shown.Scale.X}");
+        driver.Wait(1);
+        Assert.Equal((1f, stepIndex), (shown.Scale.X, tutorial.StepIndex));
+        Assert.Null(EmptyCellContextMenu.Instance?.Cell);
+    }
+
+    [Fact]
+    public void A_tap_on_the_field_calls_off_the_mine_that_waits_for_the_road_between_steps()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in Recruit.TapSteps.TakeWhile(step => step <= 10)) driver.Obey(step);
+        driver.AwaitStep(11);
+        var mine = PowerUpStatusUI.Instance.Required()._powerUpTimers[1];
+        mine.ActiveMe();
+        driver.Tap(mine.Owner);
+        Assert.True(mine.IsPathCellsActivated);
+
+        driver.TapAt(new Vector2(Screen.Width * 0.03f, Screen.Height / 2f));
+        driver.Wait(0.3f);
+        Assert.Equal((false, mine.FulSprite), (mine.IsPathCellsActivated, mine.myButtonImage.Sprite));
+        Assert.Empty(SceneDirector.FindAll<TargetMarker>());
+    }
+
     [Fact]
     public void The_first_waves_banner_shows_over_the_dimming_until_the_tutorial_ends()
     {
@@ -191,6 +230,28 @@ public sealed class BattleTutorialTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("ar")]
+    public void The_checkpoint_tutorials_save_shows_no_price_on_the_button_it_points_at(string locale)
+    {
+        using var battle = Leaking("Level-002", health: 10, locale);
+        var driver = battle.Driver;
+        driver.WaitUntil(() => Driver.Shows(nameof(SaveWaveTutorial)), mostSeconds: 90);
+        driver.Tap("HotSpot1");
+        var button = Assert.Single(driver.Find("PayTokens").GetAllInChildren<Label>()).Text;
+
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE"), button);
+        Assert.DoesNotContain("sprite", button, StringComparison.Ordinal);
+        Assert.DoesNotContain(button, char.IsDigit);
+        Assert.NotEqual("Missing Localization", button);
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER"),
+            driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text);
+        driver.Tap("HotSpot2");
+        Assert.Equal(0, GameManager.Instance.GetToken());
+    }
+
+    [Theory]
     [InlineData("Level-001", 10)]
     [InlineData("Level-002", 2)]
     public void The_checkpoint_tutorial_stays_out_of_the_first_level_and_of_a_defeat(string level, int health)
@@ -202,10 +263,11 @@ public sealed class BattleTutorialTests
 
     private static Driver FirstBattle() => Driver.StartIn(SceneNames.FirstLevel, new Player { KnowsTheGame = false });
 
-    private static SmallBattle Leaking(string level, int health)
+    private static SmallBattle Leaking(string level, int health, string? locale = null)
     {
         var one = SmallLevel.Attack(EnemyType.SimpleSoldier);
-        var battle = SmallBattle.Start(new SmallLevel { Name = level, Health = health, Waves = [one, one, SmallLevel.Distant] });
+        var battle = SmallBattle.Start(
+            new SmallLevel { Name = level, Health = health, Waves = [one, one, SmallLevel.Distant] }, new DriverOptions { Locale = locale });
         GameStateManager.State.SaveWaveTutorial = false;
         return battle;
     }
