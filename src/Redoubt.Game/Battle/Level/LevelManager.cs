@@ -34,7 +34,7 @@ public sealed class LevelManager : Component
     /// <summary>Raised with the health that the side has left.</summary>
     public event Action<int>? OnHealthLoose, OnHealthLoose2;
 
-    public static LevelManager? Instance { get => field.OrNull(); private set; }
+    public static LevelManager? Instance { get => PlayMode.Level as LevelManager; private set => PlayMode.Level = value; }
 
     /// <summary>A working copy of the level's record; its health and money are the player's.</summary>
     public LevelConfigSO Config { get; private set; } = new();

@@ -26,7 +26,11 @@ public sealed partial class NetcodeManager : Component
     private float timeToStop;
     private float timer;
 
-    public static NetcodeManager? Instance { get => field.OrNull(); private set; }
+    public static NetcodeManager? Instance
+    {
+        get => PlayMode.NetworkClient as NetcodeManager;
+        private set => PlayMode.NetworkClient = value;
+    }
 
     /// <summary>Cells with an x from here on cannot be built on.</summary>
     public float posLimit { get; private set; }
