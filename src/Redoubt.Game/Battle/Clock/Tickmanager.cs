@@ -56,7 +56,7 @@ public sealed partial class Tickmanager : Component
     /// <summary>Nothing pauses a duel against the computer: while it lasts, only the opponent's own factor can be set.</summary>
     public static void SetAdditionalPlaybackSpeed(string key, int value)
     {
-        if (AI.Instance is not null && key != AI.SpeedFactor) return;
+        if (PlayMode.IsComputerDuel && key != AI.SpeedFactor) return;
         _additionalPlaybackSpeed[key] = value;
         OnPlaybackSpeedChanged?.Invoke(PlaybackSpeed);
     }
@@ -72,7 +72,7 @@ public sealed partial class Tickmanager : Component
 
     public void rawTick()
     {
-        if (NetcodeManager.Instance is not null) RunNetworkStep();
+        if (PlayMode.IsNetworkDuel) RunNetworkStep();
 
         // By index on purpose: one that joins during the pass ticks in it, and one that leaves makes its successor sit it out.
         var components = ComponentList.components;

@@ -69,7 +69,7 @@ public sealed partial class NetcodeManager : Component
         WaveSpawner.OnWaveStarted += findWavePos;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 0);
         Tickmanager.frame = 0;
-        if (LevelManager.Instance is null) return;
+        if (!PlayMode.InBattle) return;
         NetworkInit();
         After(AnnounceDelay, () => connection?.Send(SceneLoaded.For(GameStateManager.CurrentSeason).ToBytes()));
     }

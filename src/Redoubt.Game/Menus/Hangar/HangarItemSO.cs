@@ -31,7 +31,7 @@ public sealed class HangarItemSO
         /// <summary>The level of the season that must have been reached.</summary>
         public int UnlockLevel { get; set; }
 
-        public int GetUnlockLevel => GameManager.CurrentContentMode == ContentMode.Event ? 0 : UnlockLevel;
+        public int GetUnlockLevel => PlayMode.IsEvent ? 0 : UnlockLevel;
     }
 
     /// <summary>A purchase that opens a chain of further ones.</summary>

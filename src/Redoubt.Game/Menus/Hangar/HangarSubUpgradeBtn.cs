@@ -30,7 +30,7 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
 
     // Duels have no levels to reach.
     private bool IsLevelReached =>
-        DuelMenuManager.Instance is not null
+        PlayMode.InDuelMenu
         || GameStateManager.CurrentSeason.LevelStars.Count + 1 >= Step.GetUnlockLevel;
 
     private static HangarUpgradeBtn Chain => HangarManager.SelectedUpgrade.Required();

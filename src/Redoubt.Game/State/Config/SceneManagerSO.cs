@@ -37,7 +37,7 @@ public sealed class SceneManagerSO
         return Resources.Exists(LevelConfigSO.ResourcePrefix + branched) ? branched : name;
     }
 
-    public HangarConfigSO GetCurrentHangarInfo() => GameManager.CurrentContentMode == ContentMode.Event
+    public HangarConfigSO GetCurrentHangarInfo() => PlayMode.IsEvent
         ? Events[LiveOpsDataManager.Instance.Required().data.HangarIndex].HangarConfig
         : GetCurrentSeasonInfo().HangarConfig;
 
