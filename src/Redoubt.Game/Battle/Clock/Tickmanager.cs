@@ -84,6 +84,7 @@ public sealed partial class Tickmanager : Component
     {
         Instance = this;
         Owner.KeepAcrossLoads();
+        GameManager.OnScenePrepared += AfterSceneLoad;
         frame = 0;
         PlaybackSpeed = 1;
         ComponentList.Reset();
@@ -93,5 +94,12 @@ public sealed partial class Tickmanager : Component
     {
         howManyTicks = (int)Math.Round(MathF.Min(Time.Delta, LongestFrame) * ticksPerSecond, MidpointRounding.ToEven);
         for (var tick = 0; tick < howManyTicks; tick++) TickAll();
+    }
+
+    /// <summary>After a scene load no flying target is left, and no battle runs unless the scene gets the battle objects.</summary>
+    private static void AfterSceneLoad(bool getsBattle)
+    {
+        PersonnelCarrier.objs = [];
+        if (!getsBattle) ingame = false;
     }
 }

@@ -71,7 +71,11 @@ public sealed partial class WaveSpawner : FrameDependent
         side2.Wave = Waves.ElementAtOrDefault(side2.WaveIndex);
     }
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        LogManager.CurrentWave = static () => Instance?._currentWaveIndex ?? 0;
+    }
 
     protected override void WhenStarted()
     {

@@ -40,10 +40,6 @@ public sealed class SceneManagerSO
         return Resources.Exists(LevelRecords + branched) ? branched : name;
     }
 
-    public HangarConfigSO GetCurrentHangarInfo() => PlayMode.IsEvent
-        ? Events[LiveOpsDataManager.Instance.Required().data.HangarIndex].HangarConfig
-        : GetCurrentSeasonInfo().HangarConfig;
-
     public Season GetCurrentSeasonInfo() => GameManager.CurrentContentMode switch
     {
         ContentMode.Event => Events[-GameManager.CurrentSeason - 1],
