@@ -12,8 +12,9 @@ public sealed class PlayModeTests
         if (battle == "network") ScriptedServer.Join(played.Driver);
         played.Driver.WaitForScene();
 
-        Assert.Equal((campaign, duel, computerDuel, networkDuel, true, false),
-            (PlayMode.IsCampaign, PlayMode.IsDuel, PlayMode.IsComputerDuel, PlayMode.IsNetworkDuel, PlayMode.InBattle, PlayMode.InDuelMenu));
+        Assert.Equal((campaign, duel, computerDuel, networkDuel), (PlayMode.IsCampaign, PlayMode.IsDuel, PlayMode.IsComputerDuel,
+            PlayMode.IsNetworkDuel));
+        Assert.Equal((true, false), (PlayMode.InBattle, PlayMode.InDuelMenu));
     }
 
     [Fact]
