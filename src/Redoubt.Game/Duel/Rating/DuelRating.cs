@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>The duel rating: a victory raises it, a defeat or leaving lowers it, and each change reports how it was played.</summary>
+/// <summary>The duel rating: a victory raises it, a defeat or leaving lowers it, and each change is reported.</summary>
 public static class DuelRating
 {
     extension(GameStateManager)

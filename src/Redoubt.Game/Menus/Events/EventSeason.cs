@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>What the live event that is on gives the saved state and the season records: its own record, and its hangar.</summary>
+/// <summary>What the live event that is on gives the saved state and the season records: its record, and its hangar.</summary>
 public static class EventSeason
 {
     extension(GameStateManager)
