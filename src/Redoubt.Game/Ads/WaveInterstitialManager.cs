@@ -31,7 +31,7 @@ public sealed class WaveInterstitialManager : Component
 
     public void Show()
     {
-        if (LevelManager.Instance is null) return;
+        if (!PlayMode.InBattle) return;
         WaveCount++;
         if (WaveInterval == 0 || WaveCount % WaveInterval != 0 || !AdManager.CanShowInterstitial()) return;
 

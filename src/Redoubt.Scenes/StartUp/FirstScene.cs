@@ -14,7 +14,7 @@ public static class FirstScene
         root.Hold(new Tickmanager());
         root.Hold(new GameStateSaver());
 
-        root.Hold(new FirebaseManager());
+        root.Hold(new FirebaseManager { WhenReady = StorePanel.Init });
         root.Hold(new GooglePlaySavedGameServiceManager());
         root.Hold(new AppsflyerManager());
         root.Hold(new FacebookManager());

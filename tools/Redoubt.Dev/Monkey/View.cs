@@ -26,7 +26,7 @@ internal sealed class View
     public List<SceneObject> Things { get; }
 
     /// <summary>A battle is on, and nothing lies over its own controls.</summary>
-    public bool ShowsField => LevelManager.Instance is not null && Widgets.Count > 0
+    public bool ShowsField => PlayMode.InBattle && Widgets.Count > 0
         && Widgets.TrueForAll(widget => widget.GetInParents<Canvas>().Required().Order < CanvasOrder.Menu);
 
     /// <summary>A name or a path without its numbers, so that things of a kind count as one.</summary>

@@ -22,7 +22,7 @@ public abstract class BaseCell : Component
     /// <inheritdoc cref="x"/>
     public short y { get; private set; }
 
-    protected static bool IsWaitingForNetwork => NetcodeManager.Instance is not null && !Tickmanager.ingame;
+    protected static bool IsWaitingForNetwork => PlayMode.IsNetworkDuel && !Tickmanager.ingame;
 
     protected bool IsDeliberateTap => !_isOverUI && !IsCameraMoving();
 

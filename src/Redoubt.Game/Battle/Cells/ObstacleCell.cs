@@ -56,7 +56,7 @@ public sealed class ObstacleCell : BaseCell
 
         // Over the network the mark is made later, at the tick that the message is stamped with.
         NetcodeManager.Instance?.sendPointerMsg(x, y);
-        if (!CancelRepair() && NetcodeManager.Instance is null) Act(isPlayer1: true);
+        if (!CancelRepair() && !PlayMode.IsNetworkDuel) Act(isPlayer1: true);
     }
 
     private bool IsGunOf(bool isPlayer1) => Owner.Get<Shooter>()?.isPlayer1 == isPlayer1;

@@ -15,7 +15,7 @@ internal static class CheckpointRestore
         if (GameStateManager.GetCurrentStoredWaveState() is not { } state || !FitsLevel(state)) yield break;
         state.CreatedTurret.RemoveAll(built => built is null);
         WaveStateManager.Load();
-        Action<WaveStateManager.WaveState>[] steps = [RemoveObstaclesAndSetSlots, BuildTurrets, UpgradeTurrets, Finish];
+        Action<WaveState>[] steps = [RemoveObstaclesAndSetSlots, BuildTurrets, UpgradeTurrets, Finish];
         foreach (var step in steps)
         {
             yield return Wait.Seconds(StepSeconds);
@@ -23,7 +23,7 @@ internal static class CheckpointRestore
         }
     }
 
-    private static bool FitsLevel(WaveStateManager.WaveState state)
+    private static bool FitsLevel(WaveState state)
     {
         var waves = Level.Config.Waves.Count;
         if (state.WaveIndex >= 0 && state.WaveIndex < waves && state.Health > 0) return true;
@@ -31,7 +31,7 @@ internal static class CheckpointRestore
         return false;
     }
 
-    private static void RemoveObstaclesAndSetSlots(WaveStateManager.WaveState state)
+    private static void RemoveObstaclesAndSetSlots(WaveState state)
     {
         foreach (var name in state.RemovedObstacle) Find(ObstacleCell.AvailableObstacles, name)?.destroy(true);
         var slots = PowerUpStatusUI.Instance.Required();
@@ -39,7 +39,7 @@ internal static class CheckpointRestore
         slots.SetRechargeCount(state.PowerupRechargeCount);
     }
 
-    private static void BuildTurrets(WaveStateManager.WaveState state)
+    private static void BuildTurrets(WaveState state)
     {
         var menu = EmptyCellContextMenu.Instance.Required();
         foreach (var built in state.CreatedTurret)
@@ -55,7 +55,7 @@ internal static class CheckpointRestore
         }
     }
 
-    private static void UpgradeTurrets(WaveStateManager.WaveState state)
+    private static void UpgradeTurrets(WaveState state)
     {
         var menu = TurretCellContextMenu.Instance.Required();
         foreach (var name in state.TurretUpgrade)
@@ -75,7 +75,7 @@ internal static class CheckpointRestore
         SetMoney(state);
     }
 
-    private static void Finish(WaveStateManager.WaveState state)
+    private static void Finish(WaveState state)
     {
         foreach (var (name, health) in state.ObstacleHealth)
         {
@@ -89,7 +89,7 @@ internal static class CheckpointRestore
         LogManager.LoadWave();
     }
 
-    private static void SetMoney(WaveStateManager.WaveState state) => Level.UpdateMoney(state.Money - Level.Config.Money);
+    private static void SetMoney(WaveState state) => Level.UpdateMoney(state.Money - Level.Config.Money);
 
     private static T? Find<T>(List<T> cells, string name) where T : Component
     {

@@ -20,9 +20,9 @@ public sealed class WaveSaver : Component
     public bool IsRestoring { get; private set; }
 
     // A dialog that stopped one client's clock, or a load, would break a network duel.
-    private static bool AllowsCheckpoints => GameManager.CurrentContentMode == ContentMode.Event
+    private static bool AllowsCheckpoints => PlayMode.IsEvent
         ? LiveOpsDataManager.Instance?.data.saveWave == true
-        : NetcodeManager.Instance is null;
+        : !PlayMode.IsNetworkDuel;
 
     public void UpdateUI()
     {

@@ -56,7 +56,7 @@ public sealed partial class Tickmanager : Component
     /// <summary>Nothing pauses a duel against the computer: while it lasts, only the opponent's own factor can be set.</summary>
     public static void SetAdditionalPlaybackSpeed(string key, int value)
     {
-        if (AI.Instance is not null && key != AI.SpeedFactor) return;
+        if (PlayMode.IsComputerDuel && key != AI.SpeedFactor) return;
         _additionalPlaybackSpeed[key] = value;
         OnPlaybackSpeedChanged?.Invoke(PlaybackSpeed);
     }
@@ -72,7 +72,7 @@ public sealed partial class Tickmanager : Component
 
     public void rawTick()
     {
-        if (NetcodeManager.Instance is not null) RunNetworkStep();
+        if (PlayMode.IsNetworkDuel) RunNetworkStep();
 
         // By index on purpose: one that joins during the pass ticks in it, and one that leaves makes its successor sit it out.
         var components = ComponentList.components;
@@ -84,6 +84,7 @@ public sealed partial class Tickmanager : Component
     {
         Instance = this;
         Owner.KeepAcrossLoads();
+        GameManager.OnScenePrepared += AfterSceneLoad;
         frame = 0;
         PlaybackSpeed = 1;
         ComponentList.Reset();
@@ -93,5 +94,12 @@ public sealed partial class Tickmanager : Component
     {
         howManyTicks = (int)Math.Round(MathF.Min(Time.Delta, LongestFrame) * ticksPerSecond, MidpointRounding.ToEven);
         for (var tick = 0; tick < howManyTicks; tick++) TickAll();
+    }
+
+    /// <summary>After a scene load no flying target is left, and no battle runs unless the scene gets the battle objects.</summary>
+    private static void AfterSceneLoad(bool getsBattle)
+    {
+        PersonnelCarrier.objs = [];
+        if (!getsBattle) ingame = false;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class EnemyECS
         RemoveDead(isPlayer1: true);
         RemoveDead(isPlayer1: false);
         MoveAll(isPlayer1: true, isFrozen: WaveSpawner.Instance is { IsStop: > 0 });
-        if (AI.Instance is not null) MoveAll(isPlayer1: false, isFrozen: false);
+        if (PlayMode.IsComputerDuel) MoveAll(isPlayer1: false, isFrozen: false);
     }
 
     private static void RemoveDead(bool isPlayer1)

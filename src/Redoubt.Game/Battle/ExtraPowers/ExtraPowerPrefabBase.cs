@@ -52,7 +52,7 @@ public abstract class ExtraPowerPrefabBase : Component
 
     /// <summary>The road cells that the player may use: against the computer, only those of the player's side.</summary>
     protected static List<PathCell> OwnPathCells() =>
-        SceneDirector.FindAll<PathCell>().FindAll(cell => AI.Instance is null || cell.isPlayer1);
+        SceneDirector.FindAll<PathCell>().FindAll(cell => !PlayMode.IsComputerDuel || cell.isPlayer1);
 
     protected ExtraPowerPointer AddPointer(SceneObject target)
     {

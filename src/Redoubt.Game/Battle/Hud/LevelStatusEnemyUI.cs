@@ -10,6 +10,6 @@ public sealed class LevelStatusEnemyUI : SideStatus
     protected override void WhenStarted()
     {
         base.WhenStarted();
-        if (AI.Instance is null) Owner.Active = false;
+        if (!PlayMode.IsComputerDuel) Owner.Active = false;
     }
 }

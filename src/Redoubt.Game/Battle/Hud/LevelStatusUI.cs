@@ -42,7 +42,7 @@ public sealed class LevelStatusUI : SideStatus
     {
         base.WhenStarted();
         UpdateWave(1, LevelManager.Instance.Required().Config.Waves.Count);
-        if (AI.Instance is null) Bg.Owner.Active = false;
+        if (!PlayMode.IsComputerDuel) Bg.Owner.Active = false;
     }
 
     private static void Pulse(SceneObject icon, float secondsEachWay, Action done) =>

@@ -79,7 +79,7 @@ public sealed class TopRightButtons : Component
     protected override void WhenCreated()
     {
         Instance = this;
-        _restartBtn.Interactable = GameManager.CurrentContentMode == ContentMode.Main;
+        _restartBtn.Interactable = PlayMode.IsCampaign;
         _speedDefaultColor = PauseFace.Color;
         PauseBtn.Clicked += TogglePause;
         SpeedBtn.Clicked += CycleSpeed;
@@ -101,7 +101,7 @@ public sealed class TopRightButtons : Component
         var isPausing = _pausedValue == 1;
         FirebaseManager.LogToCrashlytics(isPausing ? "Pause Btn" : "Unpause Btn");
         PauseFace.Color = isPausing ? activeColors[0] : _speedDefaultColor;
-        _pausedValue = (byte)(isPausing && AI.Instance is null ? 0 : 1);
+        _pausedValue = (byte)(isPausing && !PlayMode.IsComputerDuel ? 0 : 1);
         Sound.Play(isPausing ? "Pause" : "Unpause");
         Latch(puaseButtRect, isPausing);
         SetPlaybackSpeed();
@@ -126,7 +126,7 @@ public sealed class TopRightButtons : Component
     {
         FirebaseManager.LogToCrashlytics("Settings Btn");
         OpenPauseMenu();
-        if (AI.Instance is null) _settingValue = 0;
+        if (!PlayMode.IsComputerDuel) _settingValue = 0;
         SetPlaybackSpeed();
         Sound.Play("Pause");
     }

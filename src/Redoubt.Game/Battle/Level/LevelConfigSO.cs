@@ -6,7 +6,7 @@ namespace Redoubt.Game;
 /// <summary>One level: its map, its limits, its waves and what it pays.</summary>
 public sealed class LevelConfigSO : IValidated
 {
-    public const string ResourcePrefix = "LevelConfig/";
+    public const string ResourcePrefix = SceneManagerSO.LevelRecords;
 
     /// <summary>Every level lists so many, and the menus have a place for each.</summary>
     public const int TurretCount = 5, PowerupCount = 2;

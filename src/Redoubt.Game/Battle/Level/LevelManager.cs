@@ -34,7 +34,7 @@ public sealed class LevelManager : Component
     /// <summary>Raised with the health that the side has left.</summary>
     public event Action<int>? OnHealthLoose, OnHealthLoose2;
 
-    public static LevelManager? Instance { get => field.OrNull(); private set; }
+    public static LevelManager? Instance { get => PlayMode.Level as LevelManager; private set => PlayMode.Level = value; }
 
     /// <summary>A working copy of the level's record; its health and money are the player's.</summary>
     public LevelConfigSO Config { get; private set; } = new();
@@ -79,7 +79,7 @@ public sealed class LevelManager : Component
         OnHealthLoose?.Invoke(Config.Health);
         LevelStatusUI.Instance?.UpdateHeart(Config.Health);
         LevelStatusUI.Instance?.HealthLoss();
-        if (AI.Instance is null && WaveSaver.Instance is not { IsRestoring: true }) SaveWaveTutorial.Show();
+        if (!PlayMode.IsComputerDuel && WaveSaver.Instance is not { IsRestoring: true }) SaveWaveTutorial.Show();
     }
 
     /// <summary>An enemy has got into the opponent's base.</summary>
@@ -127,7 +127,7 @@ public sealed class LevelManager : Component
     protected override void WhenStarted() => OnLevelStarted?.Invoke();
 
     /// <summary>Gains count double against the computer.</summary>
-    private static int WithDuelBonus(int value) => value > 0 && AI.Instance is not null ? 2 * value : value;
+    private static int WithDuelBonus(int value) => value > 0 && PlayMode.IsComputerDuel ? 2 * value : value;
 
     /// <returns>False when the end of this battle has been announced already.</returns>
     private bool AnnounceEnd()
@@ -148,8 +148,8 @@ public sealed class LevelManager : Component
         IsDecided = true;
         if (!AnnounceEnd()) return;
         Sound.Play("Uncertain");
-        if (GameManager.CurrentContentMode == ContentMode.Event) GameOverBannerEvent.Instance?.Show();
+        if (PlayMode.IsEvent) GameOverBannerEvent.Instance?.Show();
         else GameOverBanner.Instance?.Show();
-        if (GameManager.CurrentContentMode == ContentMode.Duel) GameStateManager.addToMMR(RatingForDefeat, false);
+        if (PlayMode.IsDuel) GameStateManager.addToMMR(RatingForDefeat, false);
     }
 }

@@ -14,7 +14,7 @@ public sealed class RechargePowerupDialog : Component
 
     public void Setup(Sprite? sprite, int token, Action callback)
     {
-        if (NetcodeManager.Instance is null) Tickmanager.SetAdditionalPlaybackSpeed(PauseFactor, 0);
+        if (!PlayMode.IsNetworkDuel) Tickmanager.SetAdditionalPlaybackSpeed(PauseFactor, 0);
         _image.Sprite = sprite;
         _tokenText.Text = $"{SpriteTag.Token}{token}";
         (_callback, _token) = (callback, token);

@@ -47,7 +47,7 @@ public sealed class TurretPool : Component
 
     protected override void WhenStarted()
     {
-        isMultiplayer = AI.Instance is not null;
+        isMultiplayer = PlayMode.IsComputerDuel;
         foreach (var limit in LevelManager.Instance.Required().Config.Turrets) StackOf(limit.Turret);
     }
 

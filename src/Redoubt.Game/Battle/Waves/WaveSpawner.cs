@@ -35,7 +35,7 @@ public sealed partial class WaveSpawner : FrameDependent
         if (!side1.IsWaiting) Spawn();
         else if (side1.CountDown(startCooldown)) InitSpawn();
 
-        if (AI.Instance is null) return;
+        if (!PlayMode.IsComputerDuel) return;
         if (!side2.IsWaiting) Spawn2();
         else if (side2.CountDown(startCooldown)) InitSpawn2();
     }
@@ -71,12 +71,16 @@ public sealed partial class WaveSpawner : FrameDependent
         side2.Wave = Waves.ElementAtOrDefault(side2.WaveIndex);
     }
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        LogManager.CurrentWave = static () => Instance?._currentWaveIndex ?? 0;
+    }
 
     protected override void WhenStarted()
     {
         // A network duel begins when both players are connected.
-        if (NetcodeManager.Instance is null) (Tickmanager.ingame, Tickmanager.frame) = (true, 0);
+        if (!PlayMode.IsNetworkDuel) (Tickmanager.ingame, Tickmanager.frame) = (true, 0);
     }
 
     private void InitSpawn()

@@ -66,7 +66,7 @@ public sealed class RepairPowerUp : FrameDependent
 
     protected override void WhenStarted()
     {
-        if (AI.Instance is null) Owner.Destroy();
+        if (!PlayMode.IsComputerDuel) Owner.Destroy();
         else if (Owner.Parent is { Children: [_, var replaced, ..] }) replaced.Active = false;
     }
 

@@ -16,7 +16,11 @@ public sealed class DuelMenuManager : Component
     public required SceneObject readyBtn;
     public required Template<BasicDialog> _basicDialog;
 
-    public static DuelMenuManager? Instance { get => field.OrNull(); private set; }
+    public static DuelMenuManager? Instance
+    {
+        get => PlayMode.DuelMenu as DuelMenuManager;
+        private set => PlayMode.DuelMenu = value;
+    }
 
     /// <summary>Makes the duel's record, wallet, hangar and level the current ones.</summary>
     public static void EnterDuelMode()

@@ -26,7 +26,11 @@ public sealed partial class NetcodeManager : Component
     private float timeToStop;
     private float timer;
 
-    public static NetcodeManager? Instance { get => field.OrNull(); private set; }
+    public static NetcodeManager? Instance
+    {
+        get => PlayMode.NetworkClient as NetcodeManager;
+        private set => PlayMode.NetworkClient = value;
+    }
 
     /// <summary>Cells with an x from here on cannot be built on.</summary>
     public float posLimit { get; private set; }
@@ -65,7 +69,7 @@ public sealed partial class NetcodeManager : Component
         WaveSpawner.OnWaveStarted += findWavePos;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 0);
         Tickmanager.frame = 0;
-        if (LevelManager.Instance is null) return;
+        if (!PlayMode.InBattle) return;
         NetworkInit();
         After(AnnounceDelay, () => connection?.Send(SceneLoaded.For(GameStateManager.CurrentSeason).ToBytes()));
     }

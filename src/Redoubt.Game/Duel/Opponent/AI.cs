@@ -54,7 +54,7 @@ public sealed partial class AI : FrameDependent
     private bool isDecided;
     private LevelManager? level;
 
-    public static AI? Instance { get => field.OrNull(); private set; }
+    public static AI? Instance { get => PlayMode.Opponent as AI; private set => PlayMode.Opponent = value; }
 
     public MachineState state { get; private set; } = MachineState.spend;
 

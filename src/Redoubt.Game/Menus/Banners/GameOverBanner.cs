@@ -11,7 +11,7 @@ public sealed class GameOverBanner : GameOverBannerBase
 
     protected override void WhenStarted()
     {
-        if (AI.Instance is not null) RestartButton.Active = false;
+        if (PlayMode.IsComputerDuel) RestartButton.Active = false;
     }
 
     protected override void Present()

@@ -20,9 +20,9 @@ public sealed class VictoryBanner : VictoryBannerBase
     public required SceneObject _panel { get; init; }
     public required Template<BasicDialog> _basicDialog { get; init; }
 
-    protected override bool IsOnDuty => GameManager.CurrentContentMode != ContentMode.Event;
+    protected override bool IsOnDuty => !PlayMode.IsEvent;
 
-    private static bool IsDuel => GameManager.CurrentContentMode == ContentMode.Duel;
+    private static bool IsDuel => PlayMode.IsDuel;
 
     private static LevelConfigSO Level => LevelManager.Instance.Required().Config;
 

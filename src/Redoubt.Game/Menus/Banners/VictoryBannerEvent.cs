@@ -13,7 +13,7 @@ public sealed class VictoryBannerEvent : VictoryBannerBase
     public required Template<Label> rewardPowerup { get; init; }
     public required SceneObject rewardAlreadyCalimed { get; init; }
 
-    protected override bool IsOnDuty => GameManager.CurrentContentMode == ContentMode.Event;
+    protected override bool IsOnDuty => PlayMode.IsEvent;
 
     /// <summary>A copy of the first money entry, if there is one.</summary>
     public static List<LiveopsReward> ExtractCash(List<LiveopsReward> rewards) =>

@@ -59,7 +59,7 @@ public sealed class Pack : Component
 
     protected override void WhenEnabled()
     {
-        CashImg.Sprite = GameManager.CurrentContentMode == ContentMode.Main ? MainCashSprite : EventCashSprite;
+        CashImg.Sprite = PlayMode.IsCampaign ? MainCashSprite : EventCashSprite;
         PopupMotion.Open(allofMyStuff, allofMyStuff, OpenSeconds);
     }
 }

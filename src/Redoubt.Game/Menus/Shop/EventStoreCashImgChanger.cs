@@ -7,7 +7,7 @@ public sealed class EventStoreCashImgChanger : Component
 
     protected override void WhenCreated()
     {
-        if (GameManager.CurrentContentMode != ContentMode.Event
+        if (!PlayMode.IsEvent
             || !Owner.Name.Contains(ProductIds.GoldPack, StringComparison.Ordinal)) return;
         foreach (var child in Owner.Children) child.Get<Image>()?.Sprite = _eventCash;
     }

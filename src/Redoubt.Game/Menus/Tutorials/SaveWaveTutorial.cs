@@ -16,10 +16,10 @@ public sealed class SaveWaveTutorial : Component
     private static WaveSaver Saver => WaveSaver.Instance.Required();
 
     private static bool IsDue =>
-        LevelManager.Instance is { IsDecided: false } && NetcodeManager.Instance is null
+        LevelManager.Instance is { IsDecided: false } && !PlayMode.IsNetworkDuel
         && SceneManagerSO.Instance.GetCurrentLevelNumber() != 1
         && WaveSpawner.Instance.Required().GetCurrentWaveIndex() != 0 && !GameStateManager.State.SaveWaveTutorial
-        && GameManager.CurrentContentMode != ContentMode.Event;
+        && !PlayMode.IsEvent;
 
     public static void Show()
     {
@@ -31,7 +31,7 @@ public sealed class SaveWaveTutorial : Component
 
     protected override void WhenStarted()
     {
-        if (NetcodeManager.Instance is not null || AI.Instance is not null)
+        if (PlayMode.IsNetworkDuel || PlayMode.IsComputerDuel)
         {
             Owner.Destroy();
             return;

@@ -15,8 +15,11 @@ public static class LogManager
 
     private static bool _isPlayedSessionsNumberSent;
 
-    /// <summary>The battle's current wave, from 0.</summary>
-    internal static int WaveIndex => WaveSpawner.Instance?._currentWaveIndex ?? 0;
+    /// <summary>Tells the battle's current wave: set by the wave spawner.</summary>
+    public static Func<int>? CurrentWave { get; set; }
+
+    /// <summary>The battle's current wave, from 0; 0 with no battle.</summary>
+    internal static int WaveIndex => CurrentWave?.Invoke() ?? 0;
 
     private static (string, object) LevelName => ("level_name", SceneManagerSO.Instance.GetCurrentLevelName(withBranch: true));
 

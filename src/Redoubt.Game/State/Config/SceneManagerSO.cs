@@ -8,6 +8,9 @@ public sealed class SceneManagerSO
     public const string ResourceName = "SeasonConfig";
     public const int LevelsPerSeason = 20;
 
+    /// <summary>Where each level's record is found, under the level's name.</summary>
+    public const string LevelRecords = "LevelConfig/";
+
     public static SceneManagerSO Instance => Resources.Load<SceneManagerSO>(ResourceName);
 
     [MinLength(1)]
@@ -34,12 +37,8 @@ public sealed class SceneManagerSO
         };
         var name = $"{kind}-{GetCurrentLevelNumber():000}";
         var branched = withBranch ? name + GameFirebaseRemoteConfig.GetLevelBranch() : name;
-        return Resources.Exists(LevelConfigSO.ResourcePrefix + branched) ? branched : name;
+        return Resources.Exists(LevelRecords + branched) ? branched : name;
     }
-
-    public HangarConfigSO GetCurrentHangarInfo() => GameManager.CurrentContentMode == ContentMode.Event
-        ? Events[LiveOpsDataManager.Instance.Required().data.HangarIndex].HangarConfig
-        : GetCurrentSeasonInfo().HangarConfig;
 
     public Season GetCurrentSeasonInfo() => GameManager.CurrentContentMode switch
     {

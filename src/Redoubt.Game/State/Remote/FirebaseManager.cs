@@ -11,6 +11,9 @@ public sealed class FirebaseManager : Component
 
     public static bool IsReady { get; private set; }
 
+    /// <summary>What starts as soon as the services are ready, after the remote values: the shop's product list.</summary>
+    public required Action WhenReady { get; init; }
+
     public static void LogToCrashlytics(string breadcrumb) => Enqueue(_crashlyticsLogQueue, breadcrumb);
 
     public static void LogExceptionToCrashlytics(Exception exception) => Enqueue(_crashlyticsExceptionQueue, exception);
@@ -25,7 +28,7 @@ public sealed class FirebaseManager : Component
 
     protected override void WhenQuitting() => DeliverAll();
 
-    private static void OnDependenciesChecked(DependencyStatus status)
+    private void OnDependenciesChecked(DependencyStatus status)
     {
         if (status != DependencyStatus.Available)
         {
@@ -35,7 +38,7 @@ public sealed class FirebaseManager : Component
 
         IsReady = true;
         GameFirebaseRemoteConfig.Init();
-        StorePanel.Init();
+        WhenReady();
         LogToCrashlytics(PlatformSpecific.GetCity());
     }
 

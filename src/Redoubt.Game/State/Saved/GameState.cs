@@ -61,7 +61,7 @@ public sealed class GameState
     public List<Season> Seasons { get; set; } = [];
 
     /// <summary>Each level's checkpoint, by the level's name with its branch.</summary>
-    public Dictionary<string, WaveStateManager.WaveState> StoredWaveStates { get; set; } = [];
+    public Dictionary<string, WaveState> StoredWaveStates { get; set; } = [];
 
     public LiveopsEvent? Event { get; set; }
 

@@ -5,10 +5,10 @@ public static partial class GameStateManager
 {
     private static string CheckpointKey => SceneManagerSO.Instance.GetCurrentLevelName(withBranch: true);
 
-    public static WaveStateManager.WaveState? GetCurrentStoredWaveState() =>
+    public static WaveState? GetCurrentStoredWaveState() =>
         State.StoredWaveStates.GetValueOrDefault(CheckpointKey);
 
-    public static void AddOrUpdateWaveState(WaveStateManager.WaveState checkpoint) =>
+    public static void AddOrUpdateWaveState(WaveState checkpoint) =>
         Change(() => State.StoredWaveStates[CheckpointKey] = checkpoint);
 
     /// <summary>The caller saves.</summary>

@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-// What the player owns: the current season's hangar, and the extra powers.
+// What the player owns in the current season's hangar. The extra powers are counted by ExtraPowerStock.
 public static partial class GameStateManager
 {
     public static void BuyUpgrade(string turret)
@@ -26,19 +26,4 @@ public static partial class GameStateManager
     public static void SellSubUpgrade(string turret, int root) => Change(() => CurrentSeason.HangarTurrets[turret][root]--);
 
     public static void SellPowerUp(string powerUp) => Change(() => CurrentSeason.HangarPowerUps[powerUp]--);
-
-    /// <summary>A power that has never been asked for starts with its default count. The caller saves.</summary>
-    public static ExtraPowerInfo GetExtraPower(string name)
-    {
-        if (State.ExtraPowers.GetValueOrDefault(name) is { } owned) return owned;
-        var power = ExtraPowerInfoListSO.Instance.GetPowerInfoFromName(name).Required(name);
-        return State.ExtraPowers[name] = new ExtraPowerInfo { Count = power.DefaultCount };
-    }
-
-    /// <param name="count">Negative to use some up.</param>
-    public static void AddExtraPower(string name, int count)
-    {
-        FirebaseManager.LogToCrashlytics("add extra power " + name);
-        Change(() => GetExtraPower(name).Count += count);
-    }
 }

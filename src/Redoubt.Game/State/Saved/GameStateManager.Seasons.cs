@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-// Campaign seasons, their stars, and the live event.
+// Campaign seasons, their stars, and the live event's record, which EventSeason takes up.
 public static partial class GameStateManager
 {
     /// <summary>The record of the current content mode.</summary>
@@ -31,29 +31,12 @@ public static partial class GameStateManager
         return (false, true);
     }
 
-    /// <summary>Takes up the live event that is on, unless it is the saved one. An earlier one is paid out first.</summary>
-    public static void AddNewEvent()
-    {
-        var events = LiveOpsDataManager.Instance.Required();
-        var data = events.data;
-        var config = SceneManagerSO.Instance.Events[data.HangarIndex];
-        if (State.Event is { } saved && saved.index == data.eventId)
-        {
-            saved.Stock(config.HangarConfig);
-            return;
-        }
-
-        if (State.Event?.index < data.eventId) events.EndEvent();
-        var record = Begin<LiveopsEvent>(config);
-        (record.index, record.PercentageExchangeMoney) = (data.eventId, data.PercentageExchangeMoney);
-        Change(() => State.Event = record);
-    }
-
     public static void increaseLastMilestoneAchived() => Change(() => State.Event.Required().lastMilestoneAchieved++);
 
     public static void AddEventCash(int amount) => Change(() => State.Event.Required().Money += amount);
 
-    private static T Begin<T>(SceneManagerSO.Season config) where T : Season, new()
+    /// <summary>A new record, with the season's starting money and hangar.</summary>
+    internal static T Begin<T>(SceneManagerSO.Season config) where T : Season, new()
     {
         var record = new T { Money = config.InitMoney };
         record.Stock(config.HangarConfig);

@@ -67,7 +67,8 @@ public static partial class GameStateManager
         }
     }
 
-    private static void Change(Action change)
+    /// <summary>Makes a change and asks for it to be saved.</summary>
+    internal static void Change(Action change)
     {
         change();
         Save();

@@ -24,8 +24,8 @@ public sealed class LiveopsEvent : Season
     public bool[] isStarEarnedBefore
     {
         get;
-        set => field = [.. Enumerable.Range(0, StarRating.Best).Select(value.ElementAtOrDefault)];
-    } = new bool[StarRating.Best];
+        set => field = [.. Enumerable.Range(0, MostStars).Select(value.ElementAtOrDefault)];
+    } = new bool[MostStars];
 
     /// <summary>The keys of the one-time drops already collected.</summary>
     public List<string> extraParameters { get; set; } = [];

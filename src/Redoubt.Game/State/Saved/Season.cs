@@ -3,6 +3,9 @@ namespace Redoubt.Game;
 /// <summary>The money, stars and hangar of one campaign season, live event or the duel.</summary>
 public class Season
 {
+    /// <summary>What the best result of a level earns.</summary>
+    public const byte MostStars = 3;
+
     /// <summary>Everything earned here, the starting money included.</summary>
     public int Money { get; set; }
 

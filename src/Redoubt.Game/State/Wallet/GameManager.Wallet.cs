@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public int GetMoney(bool forceEvent = false)
     {
         if (forceEvent) return Balance(State.Event.Required());
-        var bought = CurrentContentMode == ContentMode.Main ? State.PurchasedMoney - State.SpentMoney : 0;
+        var bought = PlayMode.IsCampaign ? State.PurchasedMoney - State.SpentMoney : 0;
         return bought + Balance(GameStateManager.CurrentSeason);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class GameManager
         var own = Math.Min(Balance(season), amount);
         season.SpentMoney += own;
         State.SpentMoney += amount - own;
-        Book(Sink, CurrentContentMode == ContentMode.Event ? "EventCash" : "Cash", amount, itemType, OnMoneyChanged);
+        Book(Sink, PlayMode.IsEvent ? "EventCash" : "Cash", amount, itemType, OnMoneyChanged);
     }
 
     public void EarnToken(int amount, string itemType, bool purchased = false)

@@ -47,6 +47,12 @@ public sealed partial class GameManager : Component
 
     public Material SolidColorMaterial => Material.SolidColor;
 
+    /// <summary>
+    /// Heard after every scene load, before the battle objects are made: true for a scene that gets them, false for one that
+    /// brings its own battle or has none.
+    /// </summary>
+    public static event Action<bool>? OnScenePrepared;
+
     /// <summary>The battle objects, for every level scene that does not bring its own.</summary>
     public Template? Core { get; init; }
 
@@ -94,8 +100,8 @@ public sealed partial class GameManager : Component
 
     private void OnSceneLoaded(Scene scene)
     {
-        PersonnelCarrier.objs = [];
-        if (NeedsCore(scene.Name)) Core?.Instantiate();
-        else Tickmanager.ingame = false;
+        var needsCore = NeedsCore(scene.Name);
+        OnScenePrepared?.Invoke(needsCore);
+        if (needsCore) Core?.Instantiate();
     }
 }

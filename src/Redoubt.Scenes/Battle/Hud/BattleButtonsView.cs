@@ -17,7 +17,7 @@ public static class BattleButtonsView
         sign.Text("PAUSE_TITLE", TextStyle.Button with { Color = Palette.LightGold }).Stretched(30, 6, 30, 10);
         sign.Owner.Add(new Throb(1.06f));
 
-        var titleKey = GameManager.CurrentContentMode == ContentMode.Duel ? "PAUSE_TITLE_DUEL" : "PAUSE_TITLE";
+        var titleKey = PlayMode.IsDuel ? "PAUSE_TITLE_DUEL" : "PAUSE_TITLE";
         var menu = hud.Dialog(titleKey, 700, 600).WithoutPopIn();
         var choices = menu.Body.Column("Choices", spacing: 18);
         var resume = Choice(choices, "Resume", "PAUSE_RESUME", "icons/play", ButtonStyle.Green);

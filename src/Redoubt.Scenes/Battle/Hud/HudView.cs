@@ -11,7 +11,7 @@ public static class HudView
         StatusView.AddPlayer(hud);
         StatusView.AddOpponent(hud);
         BattleButtonsView.Add(hud);
-        if (GameManager.CurrentContentMode == ContentMode.Event)
+        if (PlayMode.IsEvent)
         {
             MilestoneTrackView.AddToBattle(hud);
             VictoryView.AddForEvent(root);

@@ -5,7 +5,7 @@ public static class DefeatView
 {
     private const float Height = 400, WellHeight = 216;
 
-    private static bool IsDuel => GameManager.CurrentContentMode == ContentMode.Duel;
+    private static bool IsDuel => PlayMode.IsDuel;
 
     public static void Add(SceneObject root)
     {

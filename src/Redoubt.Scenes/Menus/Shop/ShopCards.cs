@@ -20,7 +20,7 @@ internal sealed class ShopCards(SceneObject shelf, StorePanel rules, bool isTall
 
     // The rules put in the event's pictures.
     private static ContentMode GoldPackLook =>
-        GameManager.CurrentContentMode == ContentMode.Duel ? ContentMode.Duel : ContentMode.Main;
+        PlayMode.IsDuel ? ContentMode.Duel : ContentMode.Main;
 
     public IEnumerable<SceneObject> GoldPacks() => ProductIds.GoldPacks.Select((pack, index) =>
         Pack(pack.Key, index + 1, GoldPackArt(GoldPackLook, index + 1), SpriteTag.Money + pack.Value, Palette.Gold)

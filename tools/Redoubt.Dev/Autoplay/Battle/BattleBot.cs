@@ -27,7 +27,7 @@ internal sealed class BattleBot
     {
         (this.hand, pause) = (hand, tactics.Pause ?? 0);
         var builder = new Builder(hand, new Planner(scout, tactics, whims));
-        Func<bool>[] duelling = AI.Instance is null ? [] : [new Duellist(hand, scout).Act, new Raider(builder, scout).Act];
+        Func<bool>[] duelling = !PlayMode.IsComputerDuel ? [] : [new Duellist(hand, scout).Act, new Raider(builder, scout).Act];
         duties = tactics.Style switch
         {
             PlayStyle.Strong => [new PowerUpCrew(hand, scout).Act, .. duelling, new Sapper(hand, scout).Act, builder.Act],

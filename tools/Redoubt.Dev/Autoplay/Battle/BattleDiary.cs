@@ -8,7 +8,7 @@ internal sealed class BattleDiary
     /// <summary>For each wave, the percentage of its way that the boldest enemy covered.</summary>
     private readonly List<int> advances = [];
 
-    private readonly OpponentWatch? opponent = AI.Instance is null ? null : new();
+    private readonly OpponentWatch? opponent = PlayMode.IsComputerDuel ? new() : null;
     private int powerUpsUsed, powerUpsReady;
     private int health = LevelManager.Instance.Required().Config.Health;
 

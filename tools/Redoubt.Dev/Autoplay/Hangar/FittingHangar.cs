@@ -12,7 +12,7 @@ internal static class FittingHangar
     {
         var wishes = new WishList(tactics);
         var money = GameManager.Instance.GetMoney();
-        var levelsWon = GameManager.CurrentContentMode == ContentMode.Main ? GameManager.CurrentLevel : 0;
+        var levelsWon = PlayMode.IsCampaign ? GameManager.CurrentLevel : 0;
         for (var level = 0; level <= levelsWon; level++)
         {
             if (level > 0) money += PayFor(level - 1);

@@ -80,7 +80,7 @@ public sealed class EmptyCellContextMenu : BaseContextMenu
     private static void RecordAndPay(TurretCell built, EmptyCell site, TurretSO turret)
     {
         built.Owner.Get<UniqueNameSetter>()?.UpdateName();
-        WaveStateManager.AddCreatedTurret(new WaveStateManager.CreatedTurretInfo
+        WaveStateManager.AddCreatedTurret(new CreatedTurretInfo
         {
             CellName = site.Owner.Name, TurretName = built.Owner.Name, PrefabName = turret.Name,
         });

@@ -34,7 +34,7 @@ public sealed class PowerUpContextMenu : BaseContextMenu
         if (Cell is not { } cell) return;
 
         // The computer shares the player's slots, which are all that limits it. A remote player has slots of their own.
-        var usesSlot = player1 || AI.Instance is not null;
+        var usesSlot = player1 || PlayMode.IsComputerDuel;
         if (usesSlot && !Tickmanager.rollback) PowerUpStatusUI.Instance?.ResetTimer(config.Name);
         PowerupPool.Instance.Required().Launch(config, cell.Owner.Position, player1);
 

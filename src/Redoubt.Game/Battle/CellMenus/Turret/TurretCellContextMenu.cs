@@ -47,7 +47,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
     /// <summary>The upgrade button. In a network duel the upgrade travels as an input.</summary>
     public void ButtonUpgrade()
     {
-        if (NetcodeManager.Instance is not null && isHaveMoney) LoadUpgrade(false);
+        if (PlayMode.IsNetworkDuel && isHaveMoney) LoadUpgrade(false);
         else Upgrade(false);
     }
 
@@ -151,7 +151,7 @@ public sealed class TurretCellContextMenu : BaseContextMenu
             return;
         }
 
-        if (AI.Instance is null) return;
+        if (!PlayMode.IsComputerDuel) return;
         Log.Info("update remove");
         if (shown.Owner.Get<Shooter>() is { } gun) SellButoon.Interactable = RemoveTxt.Owner.Active = !gun.IsUnderFire();
         else Dismiss();

@@ -24,7 +24,7 @@ public sealed partial class Shooter
 
     internal void RaiseThreat()
     {
-        if (AI.Instance is null || !IsRunning) return;
+        if (!PlayMode.IsComputerDuel || !IsRunning) return;
         threat = (getRange(), BulletDamage / FireRate);
         SpreadThreat(threat.Value.Range, threat.Value.DamagePerSecond);
     }

@@ -29,7 +29,7 @@ public abstract class BaseTurretUpgrade : Component
         get
         {
             var value = (int)((Level + 1) * Value * RefundShare);
-            if (AI.Instance is null || Owner.Get<BaseDamageable>() is not { } body) return value;
+            if (!PlayMode.IsComputerDuel || Owner.Get<BaseDamageable>() is not { } body) return value;
             return (int)(body.CurrentHealth / body.Health * value);
         }
     }

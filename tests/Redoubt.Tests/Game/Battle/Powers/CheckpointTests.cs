@@ -11,7 +11,7 @@ public sealed class CheckpointTests : PowerBattle
             [SmallLevel.Attack(EnemyType.SimpleSoldier), .. Enumerable.Repeat(SmallLevel.Attack(EnemyType.Jeep, delay: 3000), 2)],
     };
 
-    private static WaveStateManager.WaveState? Stored => GameStateManager.GetCurrentStoredWaveState();
+    private static WaveState? Stored => GameStateManager.GetCurrentStoredWaveState();
 
     [Fact]
     public void After_a_restart_in_another_window_the_checkpoint_brings_back_the_start_of_its_wave()

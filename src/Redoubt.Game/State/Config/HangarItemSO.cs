@@ -32,7 +32,7 @@ public sealed class HangarItemSO
         public int UnlockLevel { get; set; }
 
         /// <summary>The level from which it is on sale here. Only a campaign season has levels to reach.</summary>
-        public int GetUnlockLevel => GameManager.CurrentContentMode == ContentMode.Main ? UnlockLevel : 0;
+        public int GetUnlockLevel => PlayMode.IsCampaign ? UnlockLevel : 0;
 
         /// <summary>Whether the hangar sells it yet.</summary>
         /// <param name="levelReached">

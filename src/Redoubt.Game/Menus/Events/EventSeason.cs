@@ -1,0 +1,34 @@
+namespace Redoubt.Game;
+
+/// <summary>What the live event that is on gives the saved state and the season records: its record, and its hangar.</summary>
+public static class EventSeason
+{
+    extension(GameStateManager)
+    {
+        /// <summary>Takes up the live event that is on, unless it is the saved one. An earlier one is paid out first.</summary>
+        public static void AddNewEvent()
+        {
+            var events = LiveOpsDataManager.Instance.Required();
+            var data = events.data;
+            var config = SceneManagerSO.Instance.Events[data.HangarIndex];
+            if (GameStateManager.State.Event is { } saved && saved.index == data.eventId)
+            {
+                saved.Stock(config.HangarConfig);
+                return;
+            }
+
+            if (GameStateManager.State.Event?.index < data.eventId) events.EndEvent();
+            var record = GameStateManager.Begin<LiveopsEvent>(config);
+            (record.index, record.PercentageExchangeMoney) = (data.eventId, data.PercentageExchangeMoney);
+            GameStateManager.Change(() => GameStateManager.State.Event = record);
+        }
+    }
+
+    extension(SceneManagerSO seasons)
+    {
+        /// <summary>The hangar of the live event that is on, or of the current season or the duel.</summary>
+        public HangarConfigSO GetCurrentHangarInfo() => PlayMode.IsEvent
+            ? seasons.Events[LiveOpsDataManager.Instance.Required().data.HangarIndex].HangarConfig
+            : seasons.GetCurrentSeasonInfo().HangarConfig;
+    }
+}
