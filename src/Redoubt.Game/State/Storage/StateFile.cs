@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text.Json;
-
 namespace Redoubt.Game;
 
 /// <summary>The state file, with the last good one beside it. What cannot be read is set aside, never overwritten.</summary>
@@ -37,7 +34,7 @@ public static class StateFile
     }
 
     internal static bool IsReadFailure(Exception failure) =>
-        failure is JsonException or CryptographicException or IOException or UnauthorizedAccessException;
+        ReadFailure.IsBadInput(failure);
 
     private static GameState? TryRead(string path)
     {
