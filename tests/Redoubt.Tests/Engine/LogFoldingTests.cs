@@ -95,7 +95,7 @@ public sealed class LogFoldingTests
     }
 
     [Fact]
-    public void A_flood_of_malformed_messages_leaves_the_log_with_its_first_lines_and_a_count()
+    public void A_flood_of_malformed_messages_leaves_the_log_with_its_first_lines_and_its_counts()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         var log = Path.Combine(battle.Driver.DataFolder, Launcher.LogFile);
@@ -107,14 +107,15 @@ public sealed class LogFoldingTests
         }
 
         battle.Driver.Wait(10);
-        server.Say([0, 99]);
+        var counted = NewLines().Count;
+        for (var i = 0; i < 5; i++) server.Say([0, 99]);
         battle.Driver.Step();
         Stage.Quit();
 
-        var after = File.ReadAllLines(log);
-        Assert.Equal(before, after[..before.Length]);
+        Assert.Equal(before, File.ReadAllLines(log)[..before.Length]);
         Assert.False(File.Exists(log + ".old"));
         Assert.InRange(new FileInfo(log).Length, 0, 16 * 1024);
+        Assert.Equal(3, counted);
         Assert.Equal(
             [
                 "Warning: Ignored an unknown or truncated message of 6 bytes",
@@ -122,10 +123,18 @@ public sealed class LogFoldingTests
                 "Warning: and 99,998 more like it in the last 10 s, the last: "
                 + "Ignored an unknown or truncated message of 6 bytes",
                 "Warning: Ignored an unknown or truncated message of 2 bytes",
+                "Warning: Ignored an unknown or truncated message of 2 bytes",
+                "Warning: and 3 more like it in the last 1 s, the last: Ignored an unknown or truncated message of 2 bytes",
             ],
-            after[before.Length..].Where(line => line.Contains("message of", StringComparison.Ordinal)).Select(Untimed));
+            NewLines());
         Assert.Equal(
-            100_001, battle.Driver.Messages.Count(line => line.StartsWith("Ignored an unknown", StringComparison.Ordinal)));
+            100_005, battle.Driver.Messages.Count(line => line.StartsWith("Ignored an unknown", StringComparison.Ordinal)));
+
+        List<string> NewLines() =>
+        [
+            .. File.ReadAllLines(log)[before.Length..].Where(line => line.Contains("message of", StringComparison.Ordinal))
+                .Select(Untimed),
+        ];
     }
 
     private static string Untimed(string line) => line["yyyy-MM-dd HH:mm:ss ".Length..];
