@@ -95,6 +95,20 @@ public sealed class LogFoldingTests
     }
 
     [Fact]
+    public void A_counted_line_costs_nothing_beyond_its_own_text()
+    {
+        RepeatFolding.Pass keep = Keep;
+        var lines = Enumerable.Range(0, 10_000).Select(tick => $"{Refusal} at tick {tick}").ToArray();
+        folding.Write(lines[0], "", LogType.Warning, Start, keep);
+        folding.Write(lines[1], "", LogType.Warning, Start, keep);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var line in lines) folding.Write(line, "", LogType.Warning, Start, keep);
+
+        Assert.Equal((0, 2), (GC.GetAllocatedBytesForCurrentThread() - before, kept.Count));
+    }
+
+    [Fact]
     public void A_flood_of_malformed_messages_leaves_the_log_with_its_first_lines_and_its_counts()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
