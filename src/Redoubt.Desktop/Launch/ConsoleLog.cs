@@ -5,13 +5,13 @@ public sealed class ConsoleLog : IDisposable
 {
     private const string BrokenContent = $"{nameof(ContentException)}: ";
 
-    public ConsoleLog() => Log.MessageReceived += Write;
+    public ConsoleLog() => Log.Recorded += Write;
 
     public bool SawException { get; private set; }
 
     public bool SawBrokenContent { get; private set; }
 
-    public void Dispose() => Log.MessageReceived -= Write;
+    public void Dispose() => Log.Recorded -= Write;
 
     private void Write(string message, string stackTrace, LogType type)
     {

@@ -17,6 +17,10 @@ internal static class Program
             Log.Exception(fatal);
             return 1;
         }
+        finally
+        {
+            Log.FlushAll();
+        }
 
         return console.SawBrokenContent || (arguments.Frames is not null && console.SawException) ? 1 : 0;
     }

@@ -34,7 +34,7 @@ public static partial class Preferences
                 ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), Texts.Default.DictionaryStringString) ?? []
                 : [];
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (ReadFailure.IsBadInput(e))
         {
             Log.Warning($"The preferences could not be read and start afresh: {e.Message}");
             return [];

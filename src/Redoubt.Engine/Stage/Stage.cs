@@ -21,6 +21,7 @@ public static class Stage
         Lifecycle.RunAfterFrame();
         Lifecycle.RunDestruction();
         Layout.ArrangeAll();
+        Log.FlushDue();
     }
 
     public static void Draw(DrawList list) => ScenePainter.Paint(list);
@@ -29,5 +30,6 @@ public static class Stage
     {
         Lifecycle.RunQuitting();
         Guard.Run(Closing);
+        Log.FlushAll();
     }
 }

@@ -25,7 +25,7 @@ public static class Launcher
     private static void KeepLog()
     {
         var file = new CappedLogFile(Path.Combine(App.DataFolder, LogFile));
-        Log.MessageReceived += (message, stackTrace, type) => file.Append(string.Create(
+        Log.Recorded += (message, stackTrace, type) => file.Append(string.Create(
             CultureInfo.InvariantCulture,
             $"{Time.UtcNow:yyyy-MM-dd HH:mm:ss} {type}: {(stackTrace == "" ? message : stackTrace)}"));
     }

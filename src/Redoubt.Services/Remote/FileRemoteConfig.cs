@@ -49,8 +49,7 @@ public sealed partial class FileRemoteConfig : IRemoteConfig
             foreach (var (key, value) in entries) values[key] = value.ToString();
             return true;
         }
-        catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             Log.Warning($"{path}:{1 + ((failure as JsonException)?.LineNumber ?? 0)}: cannot be used: {failure.Message}");
             return false;

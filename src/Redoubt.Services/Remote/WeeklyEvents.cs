@@ -34,7 +34,7 @@ public static class WeeklyEvents
                 ? list
                 : throw new JsonException("expected a list of events");
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             throw new ContentException(path, 1 + ((failure as JsonException)?.LineNumber ?? 0), failure.Message);
         }

@@ -16,7 +16,7 @@ internal sealed class HostedMatches : IDisposable
     {
         this.host = host;
         server = new MatchServer(host.Send, matchSeconds);
-        Log.MessageReceived += Print;
+        Log.Recorded += Print;
     }
 
     public int Port => host.Port;
@@ -41,13 +41,15 @@ internal sealed class HostedMatches : IDisposable
         {
             foreach (var happening in host.Poll()) server.Handle(happening, clock.Elapsed.TotalSeconds);
             server.Update(clock.Elapsed.TotalSeconds);
+            Log.FlushDue();
             Thread.Sleep(PollMilliseconds);
         }
     }
 
     public void Dispose()
     {
-        Log.MessageReceived -= Print;
+        Log.FlushAll();
+        Log.Recorded -= Print;
         host.Dispose();
     }
 

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Redoubt.Game;
 
@@ -92,7 +91,7 @@ public sealed class GooglePlaySavedGameServiceManager : Component
             Log.Info($"Cloud copy: {StateJson.Write(cloud)}");
             return cloud;
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             Log.Error($"The cloud copy cannot be read: {failure.Message}");
             return null;

@@ -3,19 +3,27 @@ namespace Redoubt.Game;
 /// <summary>Finds what would keep an event record from being played.</summary>
 public static class EventFaults
 {
+    /// <summary>More tokens, money or extra powers than this are a slip of the keyboard; far more overflow a wallet.</summary>
+    public const int MostAmount = 1_000_000;
+
+    /// <summary>All of the event's money; more would pay nothing at all, since the rate is 100 over the percentage.</summary>
+    public const int MostPercentage = 100;
+
     /// <summary>The first fault in words, or null for a sound record.</summary>
     public static string? Find(LiveOpsData data) => FindInSetting(data) ?? FindInMilestones(data) ?? FindInRewards(data);
 
     private static string? FindInSetting(LiveOpsData data)
     {
+        if (data.eventId <= 0) return $"its eventId {data.eventId} is not above 0";
         if (data.HangarIndex < 0 || data.HangarIndex >= SceneManagerSO.Instance.Events.Length)
             return $"HangarIndex {data.HangarIndex} names no hangar";
         if (!SceneDirector.Exists(data.SceneName())) return $"LevelIndex {data.LevelIndex} names no level";
         var latestStart = DateTimeOffset.MaxValue.ToUnixTimeSeconds() - data.durationEncoded;
         if (data.durationEncoded < 0 || data.startTimeEncoded < 0 || data.startTimeEncoded > latestStart)
             return "its time is out of range";
-        return data.EnteranceFee < 0 || data.PercentageExchangeMoney < 0
-            ? "its fee or its exchange percentage is negative"
+        if (data.EnteranceFee is < 0 or > MostAmount) return $"its fee {data.EnteranceFee} is not from 0 to {MostAmount}";
+        return data.PercentageExchangeMoney is < 0 or > MostPercentage
+            ? $"its exchange percentage {data.PercentageExchangeMoney} is not from 0 to {MostPercentage}"
             : null;
     }
 
@@ -34,7 +42,8 @@ public static class EventFaults
         var ofMilestones = data.milestonesRewards.SelectMany(rewards => rewards.Entries());
         foreach (var reward in data.rewards1Star.Concat(data.rewards2Star).Concat(data.rewards3Star).Concat(ofMilestones))
         {
-            if (reward is null || reward.count < 0 || !Enum.IsDefined(reward.type)) return "a reward is malformed";
+            if (reward is null || !Enum.IsDefined(reward.type)) return "a reward is malformed";
+            if (reward.count is < 0 or > MostAmount) return $"a reward of {reward.count} is not from 0 to {MostAmount}";
             if (reward.type == LiveopsRewardType.ExtraPowerup
                 && ExtraPowerInfoListSO.Instance.GetPowerInfoFromName(reward.name ?? "") is null)
                 return $"there is no extra power named '{reward.name}'";

@@ -48,7 +48,7 @@ public sealed partial class LiveOpsDataManager : Component
         {
             return JsonSerializer.Deserialize(json, EventRecords.Default.ListLiveOpsData) ?? [];
         }
-        catch (Exception exception) when (RemoteRules.IsUnreadable(exception))
+        catch (Exception exception) when (ReadFailure.IsBadInput(exception))
         {
             Log.Error($"The event data cannot be read: {exception.Message}");
             return [];

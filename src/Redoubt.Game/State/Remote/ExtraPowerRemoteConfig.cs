@@ -38,7 +38,7 @@ public sealed partial class ExtraPowerRemoteConfig
             var record = JsonSerializer.Deserialize<ExtraPowerRemoteConfig>(json, Strict);
             return record?.SeasonConfig?.Values.All(IsSound) == true ? record : null;
         }
-        catch (Exception failure) when (RemoteRules.IsUnreadable(failure))
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             return null;
         }

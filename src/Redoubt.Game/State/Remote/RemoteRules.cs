@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Redoubt.Game;
 
@@ -40,13 +39,6 @@ internal static class RemoteRules
         Log.Warning($"The remote {key} '{shown}' is refused, and the built-in value holds: {shape}");
         return builtIn;
     }
-
-    /// <summary>
-    /// What the JSON reader throws for a text that is not JSON of the shape asked for, such as one that holds half of a
-    /// surrogate pair.
-    /// </summary>
-    public static bool IsUnreadable(Exception failure) =>
-        failure is JsonException or ArgumentException or NotSupportedException or InvalidOperationException;
 
     /// <summary>A branch of names: none ("default" or empty), or one letter from b to z.</summary>
     public static bool IsBranch(string text, out string branch)

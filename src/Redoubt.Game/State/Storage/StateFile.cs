@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text.Json;
-
 namespace Redoubt.Game;
 
 /// <summary>
@@ -66,7 +63,7 @@ public static class StateFile
     }
 
     internal static bool IsReadFailure(Exception failure) =>
-        failure is JsonException or CryptographicException or IOException or UnauthorizedAccessException;
+        ReadFailure.IsBadInput(failure);
 
     private static GameState? TryRead(string path, out byte[]? bytes)
     {

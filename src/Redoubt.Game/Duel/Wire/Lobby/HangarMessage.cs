@@ -32,7 +32,7 @@ public abstract partial class HangarMessage(OpCodeLobby code) : NetworkLobby(cod
             var purchases = JsonSerializer.Deserialize(json, Purchases<T>()) ?? [];
             return purchases.Where(entry => entry.Value is not null).ToDictionary();
         }
-        catch (JsonException)
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             Log.Warning("The opponent's purchases do not parse and count as none");
             return [];

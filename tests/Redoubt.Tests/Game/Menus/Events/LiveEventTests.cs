@@ -34,11 +34,27 @@ public sealed class LiveEventTests
     [InlineData("\"startTimeEncoded\": ", "\"startTimeEncoded\": 9999", "time is out of range")]
     [InlineData("86400", "-1", "time is out of range")]
     [InlineData("[3, 6]", "[3, 6", "cannot be read")]
+    [InlineData("\"eventId\": 7", "\"eventId\": -7", "eventId -7 is not above 0")]
+    [InlineData("\"EnteranceFee\": 50", "\"EnteranceFee\": 1000001", "fee 1000001 is not")]
+    [InlineData("\"EnteranceFee\": 50", "\"EnteranceFee\": -1", "fee -1 is not")]
+    [InlineData("\"EnteranceFee\": 50", "\"PercentageExchangeMoney\": 101", "percentage 101 is not")]
+    [InlineData("\"count\": 300", "\"count\": 1000001", "reward of 1000001 is not")]
+    [InlineData("[100, 2]", "[100, 2000000]", "reward of 2000000 is not")]
     public void A_record_that_cannot_be_played_is_logged_and_counts_as_no_event(string sound, string broken, string reason)
     {
         using var driver = SmallEvent.InMenu(SmallEvent.Json.Replace(sound, broken));
         driver.ExpectError(reason);
         Assert.Equal((0, null, false), (Current.eventId, GameStateManager.State.Event, Driver.Shows("EventButton/Event")));
+    }
+
+    [Fact]
+    public void The_largest_sane_fee_reward_and_percentage_are_taken()
+    {
+        var json = SmallEvent.Json.Replace("\"EnteranceFee\": 50", "\"EnteranceFee\": 1000000, \"PercentageExchangeMoney\": 100")
+            .Replace("\"count\": 300", "\"count\": 1000000");
+        using var driver = SmallEvent.InMenu(json);
+
+        Assert.Equal((7, 1_000_000, 100), (Current.eventId, Current.EnteranceFee, Current.PercentageExchangeMoney));
     }
 
     [Fact]
