@@ -3,15 +3,15 @@ using System.Globalization;
 namespace Redoubt.Engine;
 
 /// <summary>
-/// Keeps a flood of one line from pushing everything else out of a kept log. The first lines of a shape are passed, and the
-/// lines like them that follow within <see cref="Window"/> are only counted; when that time is up, or the log is flushed, the
+/// Keeps a flood of one line from pushing everything else out of a kept log. The first line of a shape is passed, and the
+/// lines like it that follow within <see cref="Window"/> are only counted; when that time is up, or the log is flushed, the
 /// count is passed as one line of its own. Safe on any thread.
 /// </summary>
 /// <remarks>
 /// Two lines are alike when they are of one type and differ only in their numbers. A line that repeats comes from one place
 /// in the code, which fills in ticks, indices, coordinates and sizes; its words stay the same, and a line with other words
-/// tells of something else, so it is passed. A second line like the first is passed too: the remote values are announced
-/// twice within seconds, and the fetched ones would otherwise hide behind a count.
+/// tells of something else, so it is passed. The count names the last line it stands for, so that a value announced again
+/// (as the remote values are, once fetched) is still read in the log.
 /// </remarks>
 internal sealed class RepeatFolding
 {
@@ -20,7 +20,7 @@ internal sealed class RepeatFolding
     // More shapes than this repeating at once are a flood of many kinds; the oldest is then counted out early.
     private const int MostShapes = 32;
 
-    private const int MostPassed = 2;
+    private const int MostPassed = 1;
 
     private readonly Lock gate = new();
     private readonly Shape[] shapes = new Shape[MostShapes];

@@ -20,13 +20,13 @@ public sealed class LogFoldingTests
         Assert.Equal((isAlike, isAlike), (RepeatFolding.IsAlike(one, other), RepeatFolding.IsAlike(other, one)));
 
     [Fact]
-    public void A_repeated_line_is_written_twice_and_counted_until_its_window_is_over()
+    public void A_repeated_line_is_written_once_and_counted_until_its_window_is_over()
     {
-        for (var i = 0; i < 20_000; i++) Write($"Ignored the Powerup input of tick {i}: there is no power-up 9", Start);
+        for (var i = 0; i < 19_999; i++) Write($"Ignored the Powerup input of tick {i}: there is no power-up 9", Start);
         Write("Game start", Start.AddSeconds(1));
         Write("Ignored the Powerup input of tick 5: there is no power-up 9", Start.AddSeconds(9.9));
         folding.FlushDue(Start.AddSeconds(9.95), Keep);
-        Assert.Equal(3, kept.Count);
+        Assert.Equal(2, kept.Count);
 
         folding.FlushDue(Start.AddSeconds(10), Keep);
         Write("Ignored the Powerup input of tick 6: there is no power-up 9", Start.AddSeconds(10.5));
@@ -34,7 +34,6 @@ public sealed class LogFoldingTests
         Assert.Equal(
             [
                 "Warning: Ignored the Powerup input of tick 0: there is no power-up 9",
-                "Warning: Ignored the Powerup input of tick 1: there is no power-up 9",
                 "Warning: Game start",
                 "Warning: and 19,999 more like it in the last 10 s, the last: "
                 + "Ignored the Powerup input of tick 5: there is no power-up 9",
@@ -53,10 +52,10 @@ public sealed class LogFoldingTests
 
         Assert.Equal(
             [
-                "Warning: an input of tick 1", "Warning: an input of tick 2",
-                "Warning: and 1 more like it in the last 10 s, the last: an input of tick 3",
-                "Warning: a snapshot of tick 100", "Warning: a snapshot of tick 200",
-                "Warning: and 1 more like it in the last 4 s, the last: a snapshot of tick 300",
+                "Warning: an input of tick 1",
+                "Warning: and 2 more like it in the last 10 s, the last: an input of tick 3",
+                "Warning: a snapshot of tick 100",
+                "Warning: and 2 more like it in the last 4 s, the last: a snapshot of tick 300",
             ],
             kept);
     }
@@ -72,8 +71,8 @@ public sealed class LogFoldingTests
 
         Assert.Equal(
             [
-                "Warning: broken", "Warning: broken", "Error: broken",
-                .. Enumerable.Repeat("Exception: NullReferenceException: gone", 3),
+                "Warning: broken", "Error: broken",
+                .. Enumerable.Repeat("Exception: NullReferenceException: gone", 2),
             ],
             kept);
     }
@@ -91,7 +90,7 @@ public sealed class LogFoldingTests
         folding.FlushAll(Start.AddSeconds(5), Keep);
 
         var firsts = kept.Count(line => line.EndsWith(" 1", StringComparison.Ordinal));
-        Assert.Equal((40, 8, 40), (firsts, counts, kept.Count - 80));
+        Assert.Equal((40, 8, 40), (firsts, counts, kept.Count - 40));
     }
 
     [Fact]
@@ -100,12 +99,11 @@ public sealed class LogFoldingTests
         RepeatFolding.Pass keep = Keep;
         var lines = Enumerable.Range(0, 10_000).Select(tick => $"{Refusal} at tick {tick}").ToArray();
         folding.Write(lines[0], "", LogType.Warning, Start, keep);
-        folding.Write(lines[1], "", LogType.Warning, Start, keep);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var line in lines) folding.Write(line, "", LogType.Warning, Start, keep);
 
-        Assert.Equal((0, 2), (GC.GetAllocatedBytesForCurrentThread() - before, kept.Count));
+        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, kept.Count));
     }
 
     [Fact]
@@ -129,16 +127,14 @@ public sealed class LogFoldingTests
         Assert.Equal(before, File.ReadAllLines(log)[..before.Length]);
         Assert.False(File.Exists(log + ".old"));
         Assert.InRange(new FileInfo(log).Length, 0, 16 * 1024);
-        Assert.Equal(3, counted);
+        Assert.Equal(2, counted);
         Assert.Equal(
             [
                 "Warning: Ignored an unknown or truncated message of 6 bytes",
-                "Warning: Ignored an unknown or truncated message of 6 bytes",
-                "Warning: and 99,998 more like it in the last 10 s, the last: "
+                "Warning: and 99,999 more like it in the last 10 s, the last: "
                 + "Ignored an unknown or truncated message of 6 bytes",
                 "Warning: Ignored an unknown or truncated message of 2 bytes",
-                "Warning: Ignored an unknown or truncated message of 2 bytes",
-                "Warning: and 3 more like it in the last 1 s, the last: Ignored an unknown or truncated message of 2 bytes",
+                "Warning: and 4 more like it in the last 1 s, the last: Ignored an unknown or truncated message of 2 bytes",
             ],
             NewLines());
         Assert.Equal(

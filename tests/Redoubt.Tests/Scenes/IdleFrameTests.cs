@@ -32,6 +32,9 @@ public sealed class IdleFrameTests
         const int frames = 300;
         var picture = new DrawList();
         WorstFrame();
+
+        // The start-up's lines that the log still counts are written out once their window is over, not in an idle frame.
+        Log.FlushAll();
         return WorstFrame();
 
         long WorstFrame() => Enumerable.Range(0, frames).Max(_ =>
