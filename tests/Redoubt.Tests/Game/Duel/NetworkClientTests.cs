@@ -64,7 +64,8 @@ public sealed class NetworkClientTests
     [Fact]
     public void A_second_upgrade_sent_before_the_first_arrives_is_paid_back_if_it_finds_the_last_level()
     {
-        using var battle = SmallDuel.OverNetwork(out _);
+        // The hangar has every level of the gun, so that only its last level stops it.
+        using var battle = SmallDuel.OverNetwork(out _, enlisted: duel => duel.HangarTurrets["MG"] = [0, 0, 0]);
         var turret = battle.Build("MG", -4, 2).upgrade;
         turret.Upgrade();
         var money = battle.Level.Config.Money;
@@ -197,7 +198,8 @@ public sealed class NetworkClientTests
     [Fact]
     public void The_bot_builds_inside_the_zone_and_marks_only_what_is_there()
     {
-        using var battle = SmallDuel.OverNetwork(out var server);
+        // Money enough to fill the zone, since a build that cannot be paid for is refused.
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 10_000 });
         foreach (var obstacle in ObstacleDamageable.allObstacles) obstacle.TakeDamage(SmallRecords.ObstacleHealth, true, true);
         NetworkDuelScene.Bot.Instantiate();
 
