@@ -43,6 +43,12 @@ public static class MoveRules
         return level.Money2 + client.OpponentsWaves.MostKillMoneyBy(Tickmanager.frame) + marked;
     }
 
+    /// <summary>
+    /// What the player's menus may still spend of an amount: over the network, the moves already sent are paid only at their
+    /// tick, and the clock may stand still until then.
+    /// </summary>
+    public static int LeftToSpend(int money) => NetcodeManager.Instance is null ? money : money - NetcodeManager.UnpaidCost;
+
     /// <summary>The turret can go no higher: it is at its last level, or at the last that the level and the hangar allow.</summary>
     public static bool IsAtUpgradeLimit(BaseTurretUpgrade turret) =>
         turret.IsAtLastLevel || turret.Level + 1 >= LimitOf(turret.Turret, turret.Cell.isPlayer1).Upgrade;

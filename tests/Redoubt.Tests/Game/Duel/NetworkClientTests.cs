@@ -105,6 +105,21 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void While_a_build_waits_for_its_tick_the_menu_offers_only_what_is_left_of_the_money()
+    {
+        // The clock stands still, as it does while a sync is overdue, so the first build is not made yet.
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 150 });
+        battle.Tap(1, 2);
+        battle.Driver.Tap("Build0");
+        battle.Tap(0, 2);
+        battle.Driver.Tap("Build0");
+        battle.Ticks(2);
+
+        Assert.Equal((1, 50), (TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
+        Assert.Single(server.Heard, bytes => NetworkMessage.Read(bytes) is CreateTowerInput);
+    }
+
+    [Fact]
     public void The_opponents_inputs_act_on_the_mirrored_cells_at_its_own_cost()
     {
         using var battle = SmallDuel.OverNetwork(out var server);

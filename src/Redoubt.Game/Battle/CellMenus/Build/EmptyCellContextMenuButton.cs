@@ -27,7 +27,7 @@ public sealed class EmptyCellContextMenuButton : Component
     public void UpdateMyStatus(int money)
     {
         if (!IsRunning || Turret is null) return;
-        IsHaveMoney = !isLocked && money >= Turret.Price;
+        IsHaveMoney = !isLocked && MoveRules.LeftToSpend(money) >= Turret.Price;
         DisableCover.Active = DisableCover2.Active = !IsHaveMoney;
     }
 

@@ -21,7 +21,7 @@ public sealed class UpgradeButton : Component
     public void UpdateMyStatus(int money)
     {
         if (!IsRunning) return;
-        var isTooDear = !islocked && money < Value;
+        var isTooDear = !islocked && MoveRules.LeftToSpend(money) < Value;
         myTurretCellContextMenu.isHaveMoney = !islocked && !isTooDear;
         MyBtn.Interactable = !islocked;
         myImage.Sprite = islocked ? lockSprite : isTooDear ? noMoneyArrow : UpgradeSprite;

@@ -5,6 +5,8 @@ public sealed class CreateTowerInput() : CellInput(OpCodeInput.CreateTower)
 {
     public byte towerType { get; set; }
 
+    internal override int Cost => At(NetcodeManager.Instance.Required().turretsData, towerType)?.Price ?? 0;
+
     protected override string? Apply(bool isPaid)
     {
         if (At(NetcodeManager.Instance.Required().turretsData, towerType) is not { } turret)

@@ -21,6 +21,9 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     /// <summary>It is in the snapshot's record of inputs.</summary>
     internal bool IsRecorded { get; set; }
 
+    /// <summary>What the move will take from its side's money when it is made.</summary>
+    internal virtual int Cost => 0;
+
     /// <summary>Every input is queued; whether it still fits the board is only known at its tick.</summary>
     public virtual bool IsValid() => true;
 
