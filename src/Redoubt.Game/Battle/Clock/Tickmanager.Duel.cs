@@ -3,6 +3,12 @@ namespace Redoubt.Game;
 // The clock's share in a network duel: snapshots, inputs at their tick, and going back in time.
 public sealed partial class Tickmanager
 {
+    /// <summary>The first tick that a network duel had not run when it was last put back to its snapshot.</summary>
+    public static uint runningAgainUntil;
+
+    /// <summary>The clock runs again through ticks that a restore took back.</summary>
+    public static bool IsRunningAgain => NetcodeManager.Instance is not null && frame < runningAgainUntil;
+
     private static bool IsSnapshotDue => frame % SnapshotManager.TicksBetweenSaves == 0;
 
     /// <summary>
@@ -17,7 +23,7 @@ public sealed partial class Tickmanager
         // No step has run since the last restore, so a burst of late inputs costs only one.
         if (snapshot.frame == frame) return;
         Log.Info($"restoring tick {snapshot.frame} at tick {frame} for snapshot index:{index}");
-        var reached = frame;
+        var reached = runningAgainUntil = Math.Max(frame, runningAgainUntil);
         SnapshotRestore.Apply(snapshot);
         snapshots.MakeAgain(snapshot.frame, reached);
     }

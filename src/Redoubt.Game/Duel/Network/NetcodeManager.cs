@@ -80,7 +80,7 @@ public sealed partial class NetcodeManager : Component
     {
         WaveSpawner.OnWaveStarted += findWavePos;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 0);
-        Tickmanager.frame = 0;
+        (Tickmanager.frame, Tickmanager.runningAgainUntil) = (0, 0);
         if (LevelManager.Instance is null) return;
         NetworkInit();
         After(AnnounceDelay, () => connection?.Send(SceneLoaded.For(GameStateManager.CurrentSeason).ToBytes()));

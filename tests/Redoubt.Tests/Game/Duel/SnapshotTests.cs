@@ -59,6 +59,28 @@ public sealed class SnapshotTests
     }
 
     [Fact]
+    public void The_ticks_run_again_after_a_restore_do_not_pay_for_their_kills_a_second_time()
+    {
+        var soldiers = SmallLevel.Attack(EnemyType.SimpleSoldier, count: 40, interval: 0.5f);
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Waves = [soldiers] });
+        for (var x = -2; x <= 2; x++) battle.Build("MG", x, 2);
+        var money = battle.Level.Config.Money;
+        for (var tick = 0; battle.Level.Config.Money == money || Tickmanager.frame % 100 is < 10 or > 90; tick++)
+        {
+            Assert.True(tick < 5000, "The gun killed nothing in the middle of a snapshot's hundred ticks");
+            battle.Ticks(1);
+        }
+
+        battle.Ticks(5);
+        (money, var reached) = (battle.Level.Config.Money, (int)Tickmanager.frame);
+
+        battle.Receive(server, new Desync());
+        battle.Ticks(reached - (int)Tickmanager.frame);
+
+        Assert.Equal((reached, money, false), ((int)Tickmanager.frame, battle.Level.Config.Money, Tickmanager.IsRunningAgain));
+    }
+
+    [Fact]
     public void A_peer_that_sends_long_gone_ticks_every_quarter_second_takes_no_turret_and_no_coin_from_the_player()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
