@@ -19,7 +19,7 @@ public sealed class ObstacleCell : BaseCell
     /// <summary>Marks it as a side's target, unless it is that side's own gun.</summary>
     public void Act(bool isPlayer1)
     {
-        if (IsGunOf(isPlayer1)) return;
+        if (MoveRules.WhyNotMark(this, isPlayer1) is not null) return;
         if (isPlayer1) ObstaclePointer.Instance.Required().Open(this);
         else ObstaclePointer.Instance.Required().Open2(this);
     }
@@ -52,14 +52,15 @@ public sealed class ObstacleCell : BaseCell
 
     protected override void WhenTapped()
     {
-        if (!IsDeliberateTap || IsBehindTruceLine || IsGunOf(isPlayer1: true)) return;
+        if (!IsDeliberateTap || IsBehindTruceLine || MoveRules.WhyNotMark(this, isPlayer1: true) is not null) return;
 
         // Over the network the mark is made later, at the tick that the message is stamped with.
         NetcodeManager.Instance?.sendPointerMsg(x, y);
         if (!CancelRepair() && !PlayMode.IsNetworkDuel) Act(isPlayer1: true);
     }
 
-    private bool IsGunOf(bool isPlayer1) => Owner.Get<Shooter>()?.isPlayer1 == isPlayer1;
+    /// <summary>It is a turret of that side with a gun.</summary>
+    public bool IsGunOf(bool isPlayer1) => Owner.Get<Shooter>()?.isPlayer1 == isPlayer1;
 
     private void Explode(bool isSilent)
     {

@@ -29,7 +29,7 @@ public sealed class TurretCell : ScoredCell
 
     public void Act()
     {
-        if (IsDeliberateTap && Owner.Get<Shooter>() is not { isPlayer1: false })
+        if (IsDeliberateTap && MoveRules.WhyNotTouch(this, isPlayer1: true) is null)
             TurretCellContextMenu.Instance.Required().Open(upgrade);
     }
 

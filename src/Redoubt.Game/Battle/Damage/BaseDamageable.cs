@@ -60,7 +60,7 @@ public abstract class BaseDamageable : FrameDependent
 
     private void Die(bool byPlayer1)
     {
-        LevelManager.Instance.Required().UpdateMoneyOf(byPlayer1, Value);
+        LevelManager.Instance.Required().PayForKill(byPlayer1, Value);
         if (!Tickmanager.rollback)
         {
             MoneyTextDamageable.Show(MoneyText, Value, Owner.Position);

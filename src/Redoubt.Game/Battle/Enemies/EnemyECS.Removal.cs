@@ -58,7 +58,7 @@ public sealed partial class EnemyECS
     private static void Settle(bool isPlayer1, EnemyType type, bool reachedEnd)
     {
         var level = LevelManager.Instance.Required();
-        if (!reachedEnd) level.UpdateMoneyOf(isPlayer1, EnemyManagerSO.Instance.GetValue(type));
+        if (!reachedEnd) level.PayForKill(isPlayer1, EnemyManagerSO.Instance.GetValue(type));
         else if (isPlayer1) level.HealthLose();
         else level.EnemyHealthLoose();
     }

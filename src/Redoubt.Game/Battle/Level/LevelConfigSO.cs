@@ -60,13 +60,14 @@ public sealed class LevelConfigSO : IValidated
     /// <summary>Allows no turret more levels than the player has bought for it in this season's hangar.</summary>
     public void SetTurretUpgradeLimitationBasedOnHangar()
     {
-        var hangar = GameStateManager.CurrentSeason.HangarTurrets;
-        for (var i = 0; i < Turrets.Count; i++)
-        {
-            if (hangar.TryGetValue(Turrets[i].Turret.Name, out var bought) && bought.Count < Turrets[i].Upgrade)
-                Turrets[i] = Turrets[i] with { Upgrade = bought.Count };
-        }
+        for (var i = 0; i < Turrets.Count; i++) Turrets[i] = NarrowedBy(GameStateManager.CurrentSeason.HangarTurrets, Turrets[i]);
     }
+
+    /// <summary>A limit of the level, lowered to the levels that a hangar has bought of the turret, if it lists it.</summary>
+    public static LimitationInfo NarrowedBy(Dictionary<string, List<int>> hangar, LimitationInfo limit) =>
+        hangar.TryGetValue(limit.Turret.Name, out var bought) && bought is not null && bought.Count < limit.Upgrade
+            ? limit with { Upgrade = bought.Count }
+            : limit;
 
     /// <summary>A copy whose health, money and turret limits a battle may change. The other lists are shared.</summary>
     public LevelConfigSO WorkingCopy()

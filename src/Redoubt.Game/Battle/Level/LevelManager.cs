@@ -67,6 +67,15 @@ public sealed class LevelManager : Component
         else UpdateMoney2(value);
     }
 
+    /// <summary>
+    /// Pays a side for what it destroyed, unless the clock is running again through ticks that a restore took back: those
+    /// have paid for their kills once already.
+    /// </summary>
+    public void PayForKill(bool isPlayer1, int value)
+    {
+        if (!Tickmanager.IsRunningAgain) UpdateMoneyOf(isPlayer1, value);
+    }
+
     /// <summary>An enemy has got into the player's base.</summary>
     public void HealthLose()
     {

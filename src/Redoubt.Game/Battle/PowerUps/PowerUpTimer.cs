@@ -61,7 +61,7 @@ public sealed partial class PowerUpTimer : FrameDependent
         Owner.Name = Powerup.Name;
         ActivateTime = Powerup.ActivateTime * Utilities.secToFrame;
         _activeImg.Sprite = Powerup.SmallImage;
-        _isLock = GameStateManager.CurrentSeason.HangarPowerUps[Powerup.Name] == 0;
+        _isLock = MoveRules.PowerUpLevelOf(Powerup.Name, isPlayer1: true) == 0;
         if (_isLock) ShowLocked();
         ResetTime();
     }

@@ -9,6 +9,10 @@ public sealed partial class NetcodeManager
 
     private static SnapshotManager Snapshots => SnapshotManager.Instance.Required();
 
+    /// <summary>What the player's moves on their way to their tick will cost, once they are made.</summary>
+    public static int UnpaidCost => Snapshots.receivedInputs.Sum(static input =>
+        input is { isPlayer1: true, IsDone: false } && input.frame >= Tickmanager.frame ? input.Cost : 0);
+
     public void sendCreateMsg(TurretSO turret, short x, short y) =>
         Send(new CreateTowerInput { towerType = TypeOf(turretsData, kind => kind.Name == turret.Name), posX = x, posY = y });
 

@@ -39,7 +39,23 @@ public sealed partial class NetcodeManager : Component
 
     public Dictionary<string, int> opHangarPowerUps { get; private set; } = [];
 
+    /// <summary>How far the opponent can have come through its waves, which only its own client plays.</summary>
+    public SoonestWaves OpponentsWaves => field ??= new SoonestWaves(
+        LevelManager.Instance.Required().Config.Waves, WaveSpawner.Instance.Required().startCooldown * Utilities.secToFrame,
+        EnemyManagerSO.Instance.GetValue);
+
     private Vector2 ZoneScale => new(ZoneRightEdge - posLimit / BaseCell.CoordinatesPerUnit, 1);
+
+    /// <summary>
+    /// The x, in the side's own cell coordinates, from which it may not build. The opponent's zone follows waves that are
+    /// not seen here, so it is taken as the widest that any wave it can have reached allows.
+    /// </summary>
+    public float BuildLimitOf(bool isPlayer1)
+    {
+        if (isPlayer1 || wavePos.Count == 0) return posLimit;
+        var farthest = OpponentsWaves.FarthestWaveBy(Tickmanager.frame);
+        return wavePos.Where((entry, i) => i == 0 || entry.wave <= farthest).Max(entry => entry.pos);
+    }
 
     internal void StartMatch(Dictionary<string, List<int>> turrets, Dictionary<string, int> powerUps)
     {
@@ -68,7 +84,7 @@ public sealed partial class NetcodeManager : Component
     {
         WaveSpawner.OnWaveStarted += findWavePos;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 0);
-        Tickmanager.frame = 0;
+        (Tickmanager.frame, Tickmanager.runningAgainUntil) = (0, 0);
         if (!PlayMode.InBattle) return;
         NetworkInit();
         After(AnnounceDelay, () => connection?.Send(SceneLoaded.For(GameStateManager.CurrentSeason).ToBytes()));

@@ -20,13 +20,27 @@ public sealed class SnapshotManager : Component
         SnapshotDump.Write(Snaps);
     }
 
+    /// <summary>Records the input once, however often it is executed.</summary>
     /// <returns>The index of the snapshot that the input falls in.</returns>
     public uint addInput(NetworkInputs input)
     {
         var index = input.frame / TicksBetweenSaves % IndexCycle;
+        if (input.IsRecorded) return index;
+        input.IsRecorded = true;
         Snaps.inputs.Add(input);
         Log.Info($"added input with frame:{input.frame} to snapshot index:{index}");
         return index;
+    }
+
+    /// <summary>Queues again the moves made from one tick up to another, after the battle has been put back to the first.</summary>
+    /// <param name="until">The first tick not yet run; moves stamped with it or later are still in the queue.</param>
+    public void MakeAgain(uint since, uint until)
+    {
+        foreach (var input in Snaps.inputs)
+        {
+            var isMade = input.IsDone && input.frame >= since && input.frame < until;
+            if (isMade && !receivedInputs.Contains(input)) receivedInputs.Add(input);
+        }
     }
 
     protected override void WhenCreated() => Instance = this;

@@ -64,7 +64,8 @@ public sealed class NetworkClientTests
     [Fact]
     public void A_second_upgrade_sent_before_the_first_arrives_is_paid_back_if_it_finds_the_last_level()
     {
-        using var battle = SmallDuel.OverNetwork(out _);
+        // The hangar has every level of the gun, so that only its last level stops it.
+        using var battle = SmallDuel.OverNetwork(out _, enlisted: duel => duel.HangarTurrets["MG"] = [0, 0, 0]);
         var turret = battle.Build("MG", -4, 2).upgrade;
         turret.Upgrade();
         var money = battle.Level.Config.Money;
@@ -101,6 +102,21 @@ public sealed class NetworkClientTests
 
         Assert.Equal(new Vector2(0, 3), Assert.Single(PowerUpPrefabBase.powerups).Owner.Position);
         Assert.Equal(["010001000000010A001400", "0104030000000100001E00"], server.Heard.Select(Convert.ToHexString));
+    }
+
+    [Fact]
+    public void While_a_build_waits_for_its_tick_the_menu_offers_only_what_is_left_of_the_money()
+    {
+        // The clock stands still, as it does while a sync is overdue, so the first build is not made yet.
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 150 });
+        battle.Tap(1, 2);
+        battle.Driver.Tap("Build0");
+        battle.Tap(0, 2);
+        battle.Driver.Tap("Build0");
+        battle.Ticks(2);
+
+        Assert.Equal((1, 50), (TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
+        Assert.Single(server.Heard, bytes => NetworkMessage.Read(bytes) is CreateTowerInput);
     }
 
     [Fact]
@@ -197,7 +213,8 @@ public sealed class NetworkClientTests
     [Fact]
     public void The_bot_builds_inside_the_zone_and_marks_only_what_is_there()
     {
-        using var battle = SmallDuel.OverNetwork(out var server);
+        // Money enough to fill the zone, since a build that cannot be paid for is refused.
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 10_000 });
         foreach (var obstacle in ObstacleDamageable.allObstacles) obstacle.TakeDamage(SmallRecords.ObstacleHealth, true, true);
         NetworkDuelScene.Bot.Instantiate();
 

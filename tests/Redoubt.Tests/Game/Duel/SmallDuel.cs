@@ -9,22 +9,29 @@ internal static class SmallDuel
 
     public static SmallLevel Level => new() { Name = DuelMenuManager.BattleSceneName };
 
-    public static SmallBattle AgainstComputer(SmallLevel? level = null, int rating = 0, int income = 0) => SmallBattle.Start(
-        level ?? Level, new DriverOptions().WithContent("config/DuelConfig.yaml", Tuning(income)), () => Duels.Enlist(rating));
+    /// <param name="enlisted">Runs once the player has a duel record, before the battle opens.</param>
+    public static SmallBattle AgainstComputer(
+        SmallLevel? level = null, int rating = 0, int income = 0, Action<DuelSeason>? enlisted = null) => SmallBattle.Start(
+        level ?? Level, new DriverOptions().WithContent("config/DuelConfig.yaml", Tuning(income)), () =>
+        {
+            Duels.Enlist(rating);
+            enlisted?.Invoke(GameStateManager.State.Duel.Required());
+        });
 
     /// <summary>A network duel that the server has not started yet.</summary>
-    public static SmallBattle Waiting(out ScriptedServer server, SmallLevel? level = null)
+    public static SmallBattle Waiting(out ScriptedServer server, SmallLevel? level = null, Action<DuelSeason>? enlisted = null)
     {
-        var battle = AgainstComputer(level);
+        var battle = AgainstComputer(level, enlisted: enlisted);
         server = ScriptedServer.Join(battle.Driver);
         battle.Driver.Wait(3);
         return battle;
     }
 
     /// <summary>A network duel under way, whose clock moves only through <see cref="SmallBattle.Ticks"/> or a sync.</summary>
-    public static SmallBattle OverNetwork(out ScriptedServer server, SmallLevel? level = null)
+    public static SmallBattle OverNetwork(
+        out ScriptedServer server, SmallLevel? level = null, Action<DuelSeason>? enlisted = null)
     {
-        var battle = Waiting(out server, level);
+        var battle = Waiting(out server, level, enlisted);
         server.Heard.Clear();
         battle.Receive(server, new BothConnected { turretPurchases = "{}", powerUpLevels = """{"Mine":1}""" });
         return battle;

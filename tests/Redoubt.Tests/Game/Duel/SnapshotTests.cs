@@ -31,6 +31,91 @@ public sealed class SnapshotTests
         Assert.Equal(2, TurretCell.AvailableTurrets.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restore_makes_both_sides_moves_since_the_snapshot_again_or_pays_back_one_that_no_longer_fits(bool isTaken)
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        battle.Ticks(130 - (int)Tickmanager.frame);
+        var start = (battle.Level.Config.Money, battle.Level.Money2);
+        var client = NetcodeManager.Instance!;
+        var price = client.turretsData[0].Price;
+        client.sendCreateMsg(client.turretsData[0], 10, 20);
+        battle.OpponentPlays(server, new CreateTowerInput { posX = -20, posY = 20 });
+        battle.Ticks(10);
+        Assert.Equal((start.Money - price, start.Money2 - price), (battle.Level.Config.Money, battle.Level.Money2));
+
+        battle.Receive(server, new DeleteTowerInput { frame = 1 });
+        Assert.Equal((100u, 0), (Tickmanager.frame, TurretCell.AvailableTurrets.Count));
+        if (isTaken) battle.Build("Cannon", 1, 2);
+        battle.Ticks(100);
+
+        Assert.Equal(
+            [new Vector2(1, 2), new Vector2(2, -2)], TurretCell.AvailableTurrets.Select(turret => turret.Owner.Position));
+        Assert.Equal(
+            (start.Money - price, start.Money2 - price), (battle.Level.Config.Money, battle.Level.Money2));
+        Assert.Equal(isTaken ? "Cannon" : "MG", TurretCell.AvailableTurrets[0].upgrade.Turret.Name);
+    }
+
+    [Fact]
+    public void The_ticks_run_again_after_a_restore_do_not_pay_for_their_kills_a_second_time()
+    {
+        var soldiers = SmallLevel.Attack(EnemyType.SimpleSoldier, count: 40, interval: 0.5f);
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Waves = [soldiers] });
+        for (var x = -2; x <= 2; x++) battle.Build("MG", x, 2);
+        var money = battle.Level.Config.Money;
+        for (var tick = 0; battle.Level.Config.Money == money || Tickmanager.frame % 100 is < 10 or > 90; tick++)
+        {
+            Assert.True(tick < 5000, "The gun killed nothing in the middle of a snapshot's hundred ticks");
+            battle.Ticks(1);
+        }
+
+        battle.Ticks(5);
+        (money, var reached) = (battle.Level.Config.Money, (int)Tickmanager.frame);
+
+        battle.Receive(server, new Desync());
+        battle.Ticks(reached - (int)Tickmanager.frame);
+
+        Assert.Equal((reached, money, false), ((int)Tickmanager.frame, battle.Level.Config.Money, Tickmanager.IsRunningAgain));
+    }
+
+    [Fact]
+    public void A_peer_that_sends_long_gone_ticks_every_quarter_second_takes_no_turret_and_no_coin_from_the_player()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        var plots = EmptyCell.AvailableEmpties.FindAll(cell => cell is { y: 10 or 20, x: >= -20 and <= 20, IsCovered: false });
+        var start = battle.Level.Config.Money;
+        var (paid, built, steps) = (0, 0, 0);
+
+        // The server keeps to its own clock, as a real one does, so a client put back in time catches up.
+        void Frame(bool isHostile)
+        {
+            server.Say(new Sync { futureFrame = ++steps * 2 + Utilities.secToFrame });
+            if (isHostile && steps % 15 == 0) server.Say(new DeleteTowerInput { frame = 1 });
+            battle.Driver.Step();
+        }
+
+        while (steps < 30 * 60)
+        {
+            Frame(isHostile: true);
+            // Shortly before a late input, so that the restore takes the battle back to before the build.
+            if (steps % 150 != 140 || built == plots.Count) continue;
+            battle.Tap(plots[built].Owner.Position.X, plots[built].Owner.Position.Y);
+            battle.Driver.Tap("Build0");
+            (paid, built) = (paid + NetcodeManager.Instance!.turretsData[0].Price, built + 1);
+        }
+
+        for (var settle = 0; settle < 60; settle++) Frame(isHostile: false);
+
+        Assert.InRange(battle.Driver.Messages.Count(message => message.StartsWith("restoring", StringComparison.Ordinal)), 100, 120);
+        Assert.Equal((10, 10), (plots.Count, built));
+        Assert.Equal(start - paid, battle.Level.Config.Money);
+        Assert.Equal(
+            plots.Select(cell => $"{cell.Owner.Position}").Order(),
+            SmallDuel.TurretsOf(isPlayer1: true).Select(turret => $"{turret.Owner.Position}").Order());
+    }
+
     [Fact]
     public void A_restore_before_the_first_save_does_nothing()
     {

@@ -19,7 +19,7 @@ public sealed class EmptyCellContextMenu : BaseContextMenu
     public void Open(EmptyCell cell)
     {
         Sound.PlayOneOf("Select Context 1", "Select Context 2");
-        if (NetcodeManager.Instance is { wavePos.Count: > 0 } client && client.posLimit <= cell.x) return;
+        if (!MoveRules.IsInBuildZone(cell, isPlayer1: true)) return;
         Cell = cell;
         ShowOn(cell.Owner);
         Fade(0, 1);

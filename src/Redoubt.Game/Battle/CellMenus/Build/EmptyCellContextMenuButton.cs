@@ -27,7 +27,7 @@ public sealed class EmptyCellContextMenuButton : Component
     public void UpdateMyStatus(int money)
     {
         if (!IsRunning || Turret is null) return;
-        IsHaveMoney = !isLocked && money >= Turret.Price;
+        IsHaveMoney = !isLocked && MoveRules.LeftToSpend(money) >= Turret.Price;
         DisableCover.Active = DisableCover2.Active = !IsHaveMoney;
     }
 
@@ -52,19 +52,17 @@ public sealed class EmptyCellContextMenuButton : Component
     protected override void WhenEnabled()
     {
         if (LevelManager.Instance is not { } level || Turret is null) return;
-        Limitation = level.Config.GetTurretLimitationByName(Turret.Name);
+        Limitation = MoveRules.LimitOf(Turret, isPlayer1: true);
         SetCountLimit();
-        UpdateMyStatus(level.Config.Money);
+        UpdateMyStatus(MoveRules.MoneyOf(isPlayer1: true));
         level.OnMoneyChanged += UpdateMyStatus;
     }
 
     protected override void WhenDisabled() => LevelManager.Instance?.OnMoneyChanged -= UpdateMyStatus;
 
-    /// <summary>The stand-in of a swapped turret does not count towards the limit.</summary>
     private void SetCountLimit()
     {
-        var standing = TurretCell.AvailableTurrets.Count(cell => !cell.IsReadOnly && cell.upgrade.Turret == Turret);
-        isLocked = Limitation.Upgrade == 0 || (Limitation.Count > 0 && standing >= Limitation.Count);
+        isLocked = MoveRules.IsBuildLocked(Limitation);
         (Sprite.Owner.Active, LockSprite.Active) = (!isLocked, isLocked);
     }
 }

@@ -12,7 +12,7 @@ public sealed class PowerUpContextMenuBtn : Component
 
     public void Setup(PowerUpSO config)
     {
-        if (GameStateManager.CurrentSeason.HangarPowerUps.GetValueOrDefault(config.Name) == 0)
+        if (MoveRules.PowerUpLevelOf(config.Name, isPlayer1: true) == 0)
         {
             (_lockImg.Active, _btn.Owner.Active) = (true, false);
             return;

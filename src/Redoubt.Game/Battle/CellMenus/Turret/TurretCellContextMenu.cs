@@ -69,14 +69,20 @@ public sealed class TurretCellContextMenu : BaseContextMenu
         Dismiss();
     }
 
-    /// <summary>Buys the next level without looking at the money.</summary>
+    /// <summary>
+    /// Buys the next level without looking at the money. In a network duel it travels as an input, which pays at its tick.
+    /// </summary>
     /// <param name="b">Leaves the checkpoint's record alone.</param>
     public void LoadUpgrade(bool b)
     {
         if (Cell is not { } turret || IsRefused(turret)) return;
         if (NetcodeManager.Instance is { } client) client.sendUpgradeMsg(turret.Cell.index);
-        else turret.Upgrade();
-        PayForUpgrade(turret, record: !b);
+        else
+        {
+            turret.Upgrade();
+            PayForUpgrade(turret, record: !b);
+        }
+
         Dismiss();
     }
 
@@ -97,10 +103,14 @@ public sealed class TurretCellContextMenu : BaseContextMenu
         WaveStateManager.RemoveCreatedTurret(turret.Owner.Name);
         Sound.Play("Item Sell");
         turretDyingEffect.InstantiateAt(turret.Owner.Position);
-        LevelManager.Instance.Required().UpdateMoneyOf(isplayer1, turret.SellValue);
 
+        // Over the network the input pays the refund, at the tick at which the turret leaves the board.
         if (NetcodeManager.Instance is { } client) client.sendSellMsg(turret.Cell.index);
-        else RemoveTurretReal();
+        else
+        {
+            LevelManager.Instance.Required().UpdateMoneyOf(isplayer1, turret.SellValue);
+            RemoveTurretReal();
+        }
         FirebaseManager.LogToCrashlytics($"RemoveTurret {turret.Owner.Name}");
         if (isplayer1) Dismiss();
     }

@@ -21,7 +21,7 @@ public sealed class UpgradeButton : Component
     public void UpdateMyStatus(int money)
     {
         if (!IsRunning) return;
-        var isTooDear = !islocked && money < Value;
+        var isTooDear = !islocked && MoveRules.LeftToSpend(money) < Value;
         myTurretCellContextMenu.isHaveMoney = !islocked && !isTooDear;
         MyBtn.Interactable = !islocked;
         myImage.Sprite = islocked ? lockSprite : isTooDear ? noMoneyArrow : UpgradeSprite;
@@ -32,8 +32,8 @@ public sealed class UpgradeButton : Component
     protected override void WhenEnabled()
     {
         if (LevelManager.Instance is not { } level || myTurretCellContextMenu.Cell is not { } turret) return;
-        setTxt(turret, level.Config.GetTurretLimitation(turret.Turret).Upgrade);
-        UpdateMyStatus(level.Config.Money);
+        setTxt(turret);
+        UpdateMyStatus(MoveRules.MoneyOf(isPlayer1: true));
         level.OnMoneyChanged += UpdateMyStatus;
     }
 
@@ -46,10 +46,10 @@ public sealed class UpgradeButton : Component
             myTurretCellContextMenu.ExplainLock(LockReason.ForUpgrade(turret));
     }
 
-    private void setTxt(BaseTurretUpgrade turret, int levelsAllowed)
+    private void setTxt(BaseTurretUpgrade turret)
     {
         Value = turret.Value;
-        var lockKey = turret.IsAtLastLevel ? "MAX" : turret.Level + 1 >= levelsAllowed ? "LOCK" : null;
+        var lockKey = turret.IsAtLastLevel ? "MAX" : MoveRules.IsAtUpgradeLimit(turret) ? "LOCK" : null;
         islocked = lockKey is not null;
         MyTxt.Text = lockKey is null ? $"{Value}" : TextLocalizer.GetStringFromMainTable(lockKey);
     }

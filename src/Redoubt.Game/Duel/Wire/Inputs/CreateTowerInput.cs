@@ -5,19 +5,19 @@ public sealed class CreateTowerInput() : CellInput(OpCodeInput.CreateTower)
 {
     public byte towerType { get; set; }
 
-    public override void Exe()
+    internal override int Cost => At(NetcodeManager.Instance.Required().turretsData, towerType)?.Price ?? 0;
+
+    protected override string? Apply(bool isPaid)
     {
-        if (Named(NetcodeManager.Instance.Required().turretsData, towerType, "turret type") is not { } turret) return;
-        if (EmptyCell.AvailableEmpties.Find(cell => (cell.x, cell.y) == Place && !cell.IsCovered) is not { } site)
-        {
-            Log.Info($"couldn't find {Place.X},{Place.Y}");
-            return;
-        }
+        if (At(NetcodeManager.Instance.Required().turretsData, towerType) is not { } turret)
+            return $"there is no turret type {towerType}";
+        if (EmptyCell.AvailableEmpties.Find(cell => (cell.x, cell.y) == Place) is not { } site)
+            return $"couldn't find {Place.X},{Place.Y}";
+        if (MoveRules.WhyNotBuild(turret, site, isPlayer1, isPaid) is { } refusal) return refusal;
 
         BorrowedMenus.Build(turret, site, dontSave: true, isPlayer1);
-        var level = LevelManager.Instance.Required();
-        if (isPlayer1) level.UpdateMoney(-turret.Price);
-        else level.Money2 -= turret.Price;
+        Charge(turret.Price);
+        return null;
     }
 
     protected override void WriteAction(WireWriter writer)

@@ -1,11 +1,12 @@
 namespace Redoubt.Game;
 
-/// <summary>Sells a turret. The player's own menu has already paid the refund.</summary>
+/// <summary>Sells a turret, and pays its side the refund at its tick.</summary>
 public sealed class DeleteTowerInput() : TurretInput(OpCodeInput.DeleteTower)
 {
-    protected override void ActOn(TurretCell turret)
+    protected override string? ActOn(TurretCell turret, bool isPaid)
     {
-        if (!isPlayer1) LevelManager.Instance.Required().Money2 += turret.upgrade.SellValue;
+        Charge(-turret.upgrade.SellValue);
         BorrowedMenus.WithTurret(turret, static menu => menu.RemoveTurretReal());
+        return null;
     }
 }

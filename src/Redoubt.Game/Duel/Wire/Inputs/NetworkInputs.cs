@@ -3,6 +3,11 @@ namespace Redoubt.Game;
 /// <summary>One action of a player, stamped with the tick at which both clients execute it.</summary>
 public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
 {
+    // What executing it took from its side's money (a refund is negative), so that making it again after a restore, or
+    // failing to, leaves that side as it was.
+    private int paid;
+    private bool isRemade;
+
     public OpCodeInput opCode { get; } = code;
 
     public uint frame { get; set; }
@@ -10,8 +15,35 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     /// <summary>It is the local player's own. This does not travel: whatever is read from the wire is the opponent's.</summary>
     public bool isPlayer1 { get; set; }
 
+    /// <summary>It was executed and not refused, so a restore to a tick before it makes it again.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>It is in the snapshot's record of inputs.</summary>
+    internal bool IsRecorded { get; set; }
+
+    /// <summary>What the move will take from its side's money when it is made.</summary>
+    internal virtual int Cost => 0;
+
     /// <summary>Every input is queued; whether it still fits the board is only known at its tick.</summary>
     public virtual bool IsValid() => true;
+
+    /// <summary>
+    /// Makes the move if the side's own menus would have let it, and logs it otherwise. Made again after a restore, it is
+    /// not paid for again, and it gives back what it took if the board no longer lets it be made.
+    /// </summary>
+    public sealed override void Exe()
+    {
+        isRemade = IsDone;
+        if (Apply(isPaid: isRemade) is not { } refusal)
+        {
+            IsDone = true;
+            return;
+        }
+
+        Ignore(refusal);
+        if (isRemade) LevelManager.Instance.Required().UpdateMoneyOf(isPlayer1, paid);
+        (IsDone, paid) = (false, 0);
+    }
 
     public sealed override void Serialize(WireWriter writer)
     {
@@ -38,17 +70,26 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
         _ => null,
     };
 
+    /// <summary>Makes the move, unless the rules refuse it.</summary>
+    /// <param name="isPaid">It has been paid for once already, so the money is neither asked for nor taken.</param>
+    /// <returns>Why the move was refused, or null when it was made.</returns>
+    protected abstract string? Apply(bool isPaid);
+
     protected abstract void WriteAction(WireWriter writer);
 
     protected abstract void ReadAction(ref WireReader reader);
 
-    protected void Ignore(string reason) => Log.Warning($"Ignored the {opCode} input of tick {frame}: {reason}");
+    /// <summary>Takes a cost from the side's money, or pays it a refund when negative; nothing when it was paid already.</summary>
+    protected void Charge(int cost)
+    {
+        if (isRemade) return;
+        paid = cost;
+        LevelManager.Instance.Required().UpdateMoneyOf(isPlayer1, -cost);
+    }
 
     /// <summary>The entry that an index from the wire names, or null when it names none.</summary>
-    protected T? Named<T>(IReadOnlyList<T> list, byte index, string what) where T : class
-    {
-        if (index < list.Count) return list[index];
-        Ignore($"there is no {what} {index}");
-        return null;
-    }
+    protected static T? At<T>(IReadOnlyList<T> list, byte index) where T : class => index < list.Count ? list[index] : null;
+
+    private void Ignore(string reason) =>
+        Log.Warning($"Ignored the {opCode} input of tick {frame} from {(isPlayer1 ? "the player" : "the opponent")}: {reason}");
 }

@@ -3,5 +3,12 @@ namespace Redoubt.Game;
 /// <summary>Marks an obstacle for the sender's guns, or takes the mark off it.</summary>
 public sealed class ObstaclePointerInput() : CellInput(OpCodeInput.ObstaclePointer)
 {
-    public override void Exe() => ObstacleCell.AvailableObstacles.Find(cell => (cell.x, cell.y) == Place)?.Act(isPlayer1);
+    protected override string? Apply(bool isPaid)
+    {
+        if (ObstacleCell.AvailableObstacles.Find(cell => (cell.x, cell.y) == Place) is not { } obstacle)
+            return $"there is no obstacle at {Place.X},{Place.Y}";
+        if (MoveRules.WhyNotMark(obstacle, isPlayer1) is { } refusal) return refusal;
+        obstacle.Act(isPlayer1);
+        return null;
+    }
 }

@@ -5,11 +5,15 @@ public sealed class PowerupInput() : CellInput(OpCodeInput.Powerup)
 {
     public byte powerupType { get; set; }
 
-    public override void Exe()
+    protected override string? Apply(bool isPaid)
     {
-        if (Named(NetcodeManager.Instance.Required().powerupData, powerupType, "power-up type") is not { } powerUp) return;
-        if (PathCell.AvailablePaths.Find(cell => (cell.x, cell.y) == Place) is { } road)
-            BorrowedMenus.PlacePowerUp(powerUp, road, isPlayer1);
+        if (At(NetcodeManager.Instance.Required().powerupData, powerupType) is not { } powerUp)
+            return $"there is no power-up type {powerupType}";
+        if (PathCell.AvailablePaths.Find(cell => (cell.x, cell.y) == Place) is not { } road)
+            return $"there is no road at {Place.X},{Place.Y}";
+        if (MoveRules.WhyNotPlace(powerUp, isPlayer1) is { } refusal) return refusal;
+        BorrowedMenus.PlacePowerUp(powerUp, road, isPlayer1);
+        return null;
     }
 
     protected override void WriteAction(WireWriter writer)

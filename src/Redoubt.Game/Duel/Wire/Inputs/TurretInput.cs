@@ -5,14 +5,14 @@ public abstract class TurretInput(OpCodeInput code) : NetworkInputs(code)
 {
     public byte towerIndex { get; set; }
 
-    public sealed override void Exe()
+    protected sealed override string? Apply(bool isPaid)
     {
-        if (Named(TurretCell.AvailableTurrets, towerIndex, "turret") is not { } turret) return;
-        if (turret.isPlayer1 == isPlayer1) ActOn(turret);
-        else Ignore($"turret {towerIndex} belongs to the other side");
+        if (At(TurretCell.AvailableTurrets, towerIndex) is not { } turret) return $"there is no turret {towerIndex}";
+        return MoveRules.WhyNotTouch(turret, isPlayer1) ?? ActOn(turret, isPaid);
     }
 
-    protected abstract void ActOn(TurretCell turret);
+    /// <inheritdoc cref="NetworkInputs.Apply"/>
+    protected abstract string? ActOn(TurretCell turret, bool isPaid);
 
     protected override void WriteAction(WireWriter writer) => writer.WriteByte(towerIndex);
 

@@ -1,20 +1,16 @@
 namespace Redoubt.Game;
 
-/// <summary>Raises a turret by one level. The player's own menu has already charged for it.</summary>
+/// <summary>Raises a turret by one level, paid for at its tick.</summary>
 public sealed class UpgradeTowerInput() : TurretInput(OpCodeInput.UpgradeTower)
 {
-    protected override void ActOn(TurretCell turret)
-    {
-        var upgrade = turret.upgrade;
-        if (upgrade.IsAtLastLevel)
-        {
-            // The menu refuses a turret at its last level, but a second upgrade can be sent before the first one arrives.
-            if (isPlayer1) LevelManager.Instance.Required().UpdateMoney(upgrade.Value);
-            Ignore($"turret {towerIndex} is at its last level");
-            return;
-        }
+    internal override int Cost => At(TurretCell.AvailableTurrets, towerIndex)?.upgrade.Value ?? 0;
 
-        upgrade.Upgrade();
-        if (!isPlayer1) LevelManager.Instance.Required().Money2 -= upgrade.Value;
+    protected override string? ActOn(TurretCell turret, bool isPaid)
+    {
+        // The menu refuses such a turret, but a second upgrade can be sent before the first one is made.
+        if (MoveRules.WhyNotUpgrade(turret.upgrade, isPaid) is { } refusal) return refusal;
+        Charge(turret.upgrade.Value);
+        turret.upgrade.Upgrade();
+        return null;
     }
 }

@@ -1,0 +1,142 @@
+namespace Redoubt.Tests;
+
+/// <summary>
+/// A peer that sends what its own screen would never let it: each move is refused with one line that says why, and changes
+/// nothing. On the small map the opponent sees the cell (-20, 20) as the player sees (2, -2), inside its zone (x &lt; 30).
+/// </summary>
+public sealed class HostileInputTests
+{
+    private const string Owns = """{"MG":[0,0,0],"Cannon":[0,0,0],"Sniper":[0,0,0]}""";
+
+    private static readonly Dictionary<string, Move> Moves = new()
+    {
+        ["a build on a cell outside its zone"] =
+            new(Build(0, 30, 20), "the cell is outside the side's build zone"),
+        ["a build on a taken cell"] = new(Build(0, -20, 20), "couldn't find 20,-20", Opponent("MG")),
+        ["a build on a cell under an obstacle"] = new(Build(0, -30, 10), "the cell is not free"),
+        ["a build that the level forbids"] =
+            new(Build(1, -20, 20), "allows no more of the turret", Level: SmallDuel.Level with { Limits = new() { ["Cannon"] = (0, 0) } }),
+        ["a build that its hangar lacks"] =
+            new(Build(2, -20, 20), "allows no more of the turret", Hangar: """{"Sniper":[]}"""),
+        ["a build past the level's count"] = new(
+            Build(0, -20, 20), "allows no more of the turret", Player("MG"),
+            SmallDuel.Level with { Limits = new() { ["MG"] = (3, 1) } }),
+        ["a build it cannot pay for"] =
+            new(Build(2, -20, 20), "the side cannot pay for it", Level: SmallDuel.Level with { Money = 99 }),
+        ["an upgrade it cannot pay for"] = new(
+            new UpgradeTowerInput(), "the side cannot pay for it", Opponent("MG"), SmallDuel.Level with { Money = 99 }),
+        ["an upgrade past its hangar"] = new(
+            new UpgradeTowerInput(), "allows the turret no higher", Opponent("MG"), Hangar: """{"MG":[0]}"""),
+        ["an upgrade past the last level"] = new(
+            new UpgradeTowerInput(), "the turret is at its last level", Veteran),
+        ["an upgrade of the player's turret"] =
+            new(new UpgradeTowerInput(), "the turret belongs to the other side", Player("MG")),
+        ["a sale of the player's turret"] = new(new DeleteTowerInput(), "the turret belongs to the other side", Player("MG")),
+        ["a sale of a turret that is not there"] =
+            new(new DeleteTowerInput { towerIndex = 1 }, "there is no turret 1", Opponent("MG")),
+        ["a power-up that its hangar lacks"] =
+            new(new PowerupInput { powerupType = 0, posY = 30 }, "the side's hangar has not got it"),
+        ["a power-up off the road"] = new(new PowerupInput { powerupType = 1, posY = 20 }, "there is no road at 0,-20"),
+        ["a mark on nothing"] = new(new ObstaclePointerInput { posX = -10, posY = 20 }, "there is no obstacle at 10,-20"),
+    };
+
+    public static TheoryData<string> Names => [.. Moves.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_move_its_own_screen_would_not_allow_is_refused_and_changes_nothing(string name)
+    {
+        var move = Moves[name];
+        using var battle = SmallDuel.Waiting(out var server, move.Level);
+        battle.Receive(server, new BothConnected { turretPurchases = move.Hangar ?? Owns, powerUpLevels = """{"Mine":1}""" });
+        move.Setup?.Invoke(battle);
+        var before = Board(battle);
+
+        battle.OpponentPlays(server, move.Input);
+
+        Assert.Equal(before, Board(battle));
+        var refusal = Assert.Single(battle.Driver.Messages, message => message.StartsWith("Ignored", StringComparison.Ordinal));
+        Assert.StartsWith($"Ignored the {move.Input.opCode} input of tick ", refusal);
+        Assert.EndsWith(move.Reason, refusal);
+    }
+
+    [Fact]
+    public void A_build_on_every_plot_stands_only_what_the_money_pays_for_and_only_inside_the_zone()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 220 });
+        var plots = EmptyCell.AvailableEmpties.ConvertAll(cell => ((short)-cell.x, (short)-cell.y));
+
+        foreach (var (x, y) in plots) server.Say(new CreateTowerInput { frame = Tickmanager.frame + 1, posX = x, posY = y });
+        battle.Driver.Step();
+        battle.Ticks(2);
+
+        var (standing, price) = (SmallDuel.TurretsOf(isPlayer1: false), NetcodeManager.Instance!.turretsData[0].Price);
+        Assert.True(plots.Count > 220 / price);
+        Assert.Equal((220 / price, 220 % price), (standing.Length, battle.Level.Money2));
+        Assert.All(standing, turret => Assert.True(-turret.Owner.Position.X * BaseCell.CoordinatesPerUnit < 30));
+    }
+
+    [Fact]
+    public void The_money_of_an_opponent_whose_kills_are_not_seen_here_is_taken_as_all_that_its_waves_can_have_paid()
+    {
+        // A jeep every second from the start of the first wave, 240 ticks in.
+        var jeeps = SmallLevel.Attack(EnemyType.Jeep, count: 100, interval: 1);
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 0, Waves = [jeeps] });
+        var (jeep, price) = (EnemyManagerSO.Instance.GetValue(EnemyType.Jeep), NetcodeManager.Instance!.turretsData[0].Price);
+        var released = (price + jeep - 1) / jeep;
+        var affordableAt = 240 + (released - 1) * Utilities.secToFrame;
+
+        battle.Ticks(affordableAt - 2 - (int)Tickmanager.frame);
+        battle.OpponentPlays(server, Build(0, -20, 20));
+        Assert.Empty(SmallDuel.TurretsOf(isPlayer1: false));
+        battle.OpponentPlays(server, Build(0, -20, 20));
+
+        Assert.Equal((1, -price), (SmallDuel.TurretsOf(isPlayer1: false).Length, battle.Level.Money2));
+        Assert.Equal(released * jeep - price, MoveRules.MoneyOf(isPlayer1: false));
+    }
+
+    [Theory]
+    [InlineData(0u, -1, 0)]
+    [InlineData(239u, -1, 0)]
+    [InlineData(240u, 0, 10)]
+    [InlineData(479u, 0, 10)]
+    [InlineData(480u, 0, 20)]
+    [InlineData(719u, 0, 20)]
+    [InlineData(720u, 1, 25)]
+    [InlineData(9999u, 1, 25)]
+    public void The_soonest_waves_start_when_the_last_enemy_of_the_one_before_is_out(uint tick, int wave, int money)
+    {
+        // Two soldiers worth 10 two seconds apart, then one worth 5, with a pause of two seconds before each wave.
+        Wave[] waves =
+        [
+            new() { Attacks = [new Attack { EnemyType = EnemyType.SimpleSoldier, Count = 2, Interval = 2 }] },
+            new() { Attacks = [new Attack { EnemyType = EnemyType.Jeep, Count = 1 }] },
+        ];
+        var soonest = new SoonestWaves(waves, 240, type => type == EnemyType.Jeep ? 5 : 10);
+
+        Assert.Equal((wave, money), (soonest.FarthestWaveBy(tick), soonest.MostKillMoneyBy(tick)));
+    }
+
+    private static NetworkInputs Build(byte type, short x, short y) => new CreateTowerInput { towerType = type, posX = x, posY = y };
+
+    private static Func<SmallBattle, TurretCell> Opponent(string turret) => battle => battle.Build(turret, 2, -2, isPlayer1: false);
+
+    private static TurretCell Veteran(SmallBattle battle)
+    {
+        var turret = Opponent("MG")(battle);
+        turret.upgrade.Upgrade();
+        turret.upgrade.Upgrade();
+        return turret;
+    }
+
+    private static Func<SmallBattle, TurretCell> Player(string turret) => battle => battle.Build(turret, -2, 2);
+
+    private static string Board(SmallBattle battle) => string.Join(' ', [
+        .. TurretCell.AvailableTurrets.Select(turret => $"{turret.Owner.Position}:{turret.upgrade.Level}"),
+        $"{battle.Level.Config.Money} {battle.Level.Money2} {PowerUpPrefabBase.powerups.Count} {ObstaclePointer.isActive2}",
+    ]);
+
+    private sealed record Move(
+        NetworkInputs Input, string Reason, Func<SmallBattle, object>? Setup = null, SmallLevel? Level = null,
+        string? Hangar = null);
+}
