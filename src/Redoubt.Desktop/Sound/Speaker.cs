@@ -53,12 +53,24 @@ internal sealed unsafe class Speaker : IDisposable
         Mixer.DetachOutput();
     }
 
+    /// <summary>
+    /// A fault in the mixer must not end the game, as it would from this thread. The stream then plays silence, since the
+    /// library sends nothing for a half that is never filled again.
+    /// </summary>
     private void KeepFilling()
     {
-        while (isOpen)
+        try
         {
-            FillPlayedHalves();
-            Thread.Sleep(Poll);
+            while (isOpen)
+            {
+                FillPlayedHalves();
+                Thread.Sleep(Poll);
+            }
+        }
+        catch (Exception failure)
+        {
+            // One entry, with the fault inside it.
+            Log.Exception(new InvalidOperationException("The sound has stopped, and the game goes on silent", failure));
         }
     }
 

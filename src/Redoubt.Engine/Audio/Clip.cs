@@ -27,8 +27,6 @@ public sealed class Clip(Recipe recipe)
     private void Synthesise()
     {
         samples = Synthesiser.Render(recipe);
-
-        // A piece of music leaves some 60 MB of scratch behind, and play allocates too little ever to have it collected.
-        if (recipe.IsMusic) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (recipe.IsMusic) Clips.HaveLeftScratch();
     }
 }

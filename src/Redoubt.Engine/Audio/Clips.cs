@@ -8,6 +8,7 @@ public static class Clips
 
     private static Dictionary<string, Clip>? all;
     private static HashSet<string> used = [];
+    private static volatile bool isScratchLeft;
 
     public static IReadOnlyCollection<string> Names => All.Keys;
 
@@ -24,6 +25,20 @@ public static class Clips
         if (isFirstUse) Log.Error($"There is no clip named '{name}'");
         return null;
     }
+
+    /// <summary>
+    /// Collects what the music synthesised since the last call left behind. The collection stops every thread of the game
+    /// for tens of milliseconds, so it waits for a scene load, when the screen is covered.
+    /// </summary>
+    public static void CollectScratch()
+    {
+        if (!isScratchLeft) return;
+        isScratchLeft = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>A piece of music leaves some 60 MB of scratch, and play allocates too little ever to have it collected.</summary>
+    internal static void HaveLeftScratch() => isScratchLeft = true;
 
     private static Dictionary<string, Clip> Load()
     {

@@ -4,7 +4,7 @@ namespace Redoubt.Engine;
 
 /// <summary>
 /// Mixes what is playing through the levels "MusicVolume" and "SoundVolume", and both through "Volume".
-/// The game calls it from the main thread while the host pulls samples from another.
+/// The game calls it from the main thread while the host pulls samples from another, so every entry takes one lock.
 /// </summary>
 public static class Mixer
 {
@@ -30,19 +30,24 @@ public static class Mixer
         // Music is long, so each loop waits until it is played.
         var sounds = Clips.All.Values.Where(clip => !clip.Recipe.IsMusic).ToList();
         Task.Run(() => sounds.ForEach(clip => clip.Prepare()));
-        hasOutput = true;
+        lock (gate) hasOutput = true;
     }
 
     /// <summary>Ends everything that is playing.</summary>
     public static void DetachOutput()
     {
-        hasOutput = false;
-        lock (gate) (voices, limiter) = (new VoicePool(), new Limiter());
+        lock (gate) (hasOutput, voices, limiter) = (false, new VoicePool(), new Limiter());
     }
 
-    public static void SetLevel(string name, float decibels) => FaderNamed(name).Decibels = decibels;
+    public static void SetLevel(string name, float decibels)
+    {
+        lock (gate) FaderNamed(name).Decibels = decibels;
+    }
 
-    public static float GetLevel(string name) => FaderNamed(name).Decibels;
+    public static float GetLevel(string name)
+    {
+        lock (gate) return FaderNamed(name).Decibels;
+    }
 
     /// <summary>Fills <paramref name="output"/> with the next samples, left and right in turn.</summary>
     public static void Render(Span<float> output)
@@ -56,11 +61,13 @@ public static class Mixer
 
     internal static void Start(Clip clip, Playback playback)
     {
-        // A loop is kept even so: it must be heard if an output is attached later.
-        if (!hasOutput && !playback.Loop) return;
         var variation = 1 + clip.Recipe.Vary * (2 * Random.Shared.NextSingle() - 1);
         var varied = playback with { Pitch = MathF.Max(playback.Pitch * variation, LowestPitch) };
-        lock (gate) voices.Start(clip, varied, framesRendered);
+        lock (gate)
+        {
+            // A loop is kept even so: it must be heard if an output is attached later.
+            if (hasOutput || playback.Loop) voices.Start(clip, varied, framesRendered);
+        }
     }
 
     internal static void Stop(object owner)

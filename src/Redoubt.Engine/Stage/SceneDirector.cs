@@ -84,6 +84,7 @@ public static class SceneDirector
     {
         Current.Root.Destroy();
         Lifecycle.RunDestruction();
+        Clips.CollectScratch();
         Current = next;
         next.Root.GoLive();
         Guard.Raise(SceneLoaded, next);

@@ -69,7 +69,8 @@ public sealed class AutoplayTests
     {
         const string Level = "Level-002";
         var (isLevel, storyOpened) = (false, false);
-        uint? storyClosed = null, firstMove = null;
+        StoryWatch? story = null;
+        uint? firstMove = null;
         var options = new DriverOptions
         {
             BeforeFirstFrame = () =>
@@ -78,11 +79,8 @@ public sealed class AutoplayTests
                 {
                     isLevel = RemoteConfigUtils.RemoveBranch(SceneDirector.Current.Name) == Level;
                     storyOpened |= isLevel && StorySequenceManager.IsPlaying;
+                    if (isLevel) story = SceneDirector.Current.Root.Add(new StoryWatch());
                 };
-                // The first wave waits so long after the story, counting only the ticks that no story holds.
-                WaveSpawner.OnWaveStarted += wave => storyClosed ??= isLevel && wave == 0
-                    ? Tickmanager.frame - (uint)(WaveSpawner.Instance.Required().startCooldown * Utilities.secToFrame) - 1
-                    : null;
                 TurretCell.OnTurretCreated += _ => firstMove ??= isLevel ? Tickmanager.frame : null;
             },
         };
@@ -90,10 +88,18 @@ public sealed class AutoplayTests
         new Outing(new Tactics(PlayStyle.Newcomer), options, _ => { }) { Through = Level }.Play("campaign");
 
         Assert.True(storyOpened);
-        Assert.NotNull(storyClosed);
+        Assert.NotNull(story?.ClosedAt);
         Assert.True(
-            firstMove >= storyClosed + 4 * Utilities.secToFrame,
-            $"The story closed at tick {storyClosed}, the first move came at {firstMove}");
+            firstMove >= story.ClosedAt + 4 * Utilities.secToFrame,
+            $"The story closed at tick {story.ClosedAt}, the first move came at {firstMove}");
+    }
+
+    /// <summary>Notes the tick of the first frame in which no story plays.</summary>
+    private sealed class StoryWatch : Component
+    {
+        public uint? ClosedAt { get; private set; }
+
+        protected override void EachFrame() => ClosedAt ??= StorySequenceManager.IsPlaying ? null : Tickmanager.frame;
     }
 
     private static List<BattleResult> Play(string target, PlayStyle style, int seed = 1) =>

@@ -26,26 +26,38 @@ public sealed class IdleFrameTests
         Assert.Equal(0, BytesPerIdleFrame(driver));
     }
 
-    /// <summary>The worst frame once all has settled. One in which a countdown moves on is not idle.</summary>
+    /// <summary>
+    /// The worst frame once all has settled. One in which a countdown moves on is not idle, but nearly all must be, or a
+    /// text that changed in every frame would hide what they allocate.
+    /// </summary>
     private static long BytesPerIdleFrame(Driver driver)
     {
-        const int frames = 300;
+        const int frames = 300, fewestIdle = 290;
         var picture = new DrawList();
         WorstFrame();
 
         // The start-up's lines that the log still counts are written out once their window is over, not in an idle frame.
         Log.FlushAll();
-        return WorstFrame();
+        var (bytes, idle) = WorstFrame();
+        Assert.True(idle >= fewestIdle, $"Only {idle} of {frames} frames were idle");
+        return bytes;
 
-        long WorstFrame() => Enumerable.Range(0, frames).Max(_ =>
+        (long Bytes, int Idle) WorstFrame()
         {
-            var texts = Texts();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            driver.Step();
-            Stage.Draw(picture);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            return texts.SequenceEqual(Texts()) ? bytes : 0;
-        });
+            var (worst, idle) = (0L, 0);
+            for (var i = 0; i < frames; i++)
+            {
+                var texts = Texts();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                driver.Step();
+                Stage.Draw(picture);
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (!texts.SequenceEqual(Texts())) continue;
+                (worst, idle) = (Math.Max(worst, bytes), idle + 1);
+            }
+
+            return (worst, idle);
+        }
     }
 
     private static List<string> Texts() => SceneDirector.FindAll<Label>().ConvertAll(label => label.Text);

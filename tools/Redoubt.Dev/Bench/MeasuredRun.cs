@@ -21,10 +21,14 @@ internal sealed class MeasuredRun : IDisposable
 
     public static Figure ResidentMemory(string name) => new(name, Environment.WorkingSet / Megabyte, MostMegabytes);
 
-    /// <summary>A long session ends up holding every clip, so they count even where there is no audio device.</summary>
+    /// <summary>
+    /// A long session ends up holding every clip, so they count even where there is no audio device. What the music left
+    /// behind is collected, as the session's next scene load would.
+    /// </summary>
     public static void PrepareAllSound()
     {
         foreach (var name in Clips.Names) Clips.Find(name)?.Prepare();
+        Clips.CollectScratch();
     }
 
     /// <summary>Plays the title card and the main menu at the game's own pace, as before any first battle.</summary>

@@ -31,9 +31,9 @@ public sealed class DuelMenuTests
     }
 
     [Theory]
-    [InlineData(9, true, "EVENT_ENTER_ERROR")]
-    [InlineData(10, false, "MULTIPLAYER_CHECK_CONNECTIVITY")]
-    public void The_duel_button_turns_the_player_back(int levelsWon, bool reachable, string key)
+    [InlineData(9, true, "Win the first 10 levels of the campaign to join events and duels.")]
+    [InlineData(10, false, "Duels need a connection. Check yours and try again.")]
+    public void The_duel_button_turns_the_player_back(int levelsWon, bool reachable, string title)
     {
         using var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon });
         driver.WaitUntil(() => Driver.Shows("Duel"));
@@ -41,7 +41,7 @@ public sealed class DuelMenuTests
 
         driver.Tap("Duel");
 
-        Assert.Equal(TextLocalizer.GetStringFromMainTable(key), SceneDirector.Find<BasicDialog>()!._title.Text);
+        Assert.Equal(title, SceneDirector.Find<BasicDialog>()!._title.Text);
     }
 
     [Fact]

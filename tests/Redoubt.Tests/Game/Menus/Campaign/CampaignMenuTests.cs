@@ -24,12 +24,7 @@ public sealed class CampaignMenuTests
         using var driver = StartWithStars(-1);
         driver.Tap("Season2");
         var message = driver.Find("SeasonList/Message/Text").Require<Label>();
-        var required = SeasonLook.All[1].RequiredStars;
-        Assert.Equal(
-            TextLocalizer.GetStringFromMainTable("MENU_SEASON_DESERT_LOCKED")
-                .Replace("{0}", $"{required}", StringComparison.Ordinal)
-                .Replace("{1}", $"{required - 1}", StringComparison.Ordinal),
-            message.Text);
+        Assert.Equal("Earn 40 stars in the Farmland to sail for the Desert. You have 39.", message.Text);
         driver.Wait(MessageLines.ReadingSeconds - 0.5f);
         Assert.Equal(1, message.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
     }

@@ -84,11 +84,10 @@ public sealed class LiveEventTests
     {
         using var driver = SmallEvent.InMenu(levelsWon: levelsWon);
         driver.WaitUntil(() => Driver.Shows("Duel") && Driver.Shows("Event"));
-        var text = TextLocalizer.GetStringFromMainTable("MENU_CONTESTS_LOCKED").Replace("00", "10", StringComparison.Ordinal);
         foreach (var button in new[] { "Duel", "Event" })
         {
             Assert.Equal(isLocked, Driver.Shows($"{button}/Locked"));
-            if (isLocked) Assert.Equal(text, driver.Find($"{button}/Locked/Text").Require<Label>().Text);
+            if (isLocked) Assert.Equal("Win 10 levels", driver.Find($"{button}/Locked/Text").Require<Label>().Text);
         }
     }
 
@@ -101,16 +100,13 @@ public sealed class LiveEventTests
         driver.Open(SceneNames.EventMenu);
         driver.Wait(3);
         var heading = driver.Find("MilestoneBoard/Heading").Require<Label>();
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("EVENT_MILESTONES_HEADING"), heading.Text);
-        var left = EventClock.Format(EventClock.TimeLeft(Current));
-        Assert.StartsWith("23:59:", left, StringComparison.Ordinal);
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("EVENT_TIME_LEFT").Replace("{0}", left, StringComparison.Ordinal),
-            driver.Find("TimeLeft/Time").Require<Label>().Text);
+        Assert.Equal("Hold out through these waves to earn their rewards", heading.Text);
+        Assert.Equal("Ends in 23:59:55", driver.Find("TimeLeft/Time").Require<Label>().Text);
 
         SavedEvent.Record.lastMilestoneAchieved = 0;
         driver.Open(SceneNames.EventMenu);
         heading = driver.Find("MilestoneBoard/Heading").Require<Label>();
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("EVENT_MILESTONES_REPEAT"), heading.Text);
+        Assert.Equal("Passed milestones pay again: a tenth of their coins, as shown", heading.Text);
     }
 
     [Fact]

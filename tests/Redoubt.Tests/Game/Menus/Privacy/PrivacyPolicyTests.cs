@@ -34,7 +34,7 @@ public sealed class PrivacyPolicyTests : IDisposable
         driver.Tap("Accept");
         driver.Wait(MessageLines.ReadingSeconds - 0.5f);
 
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("PRIVACY_AGE_MISSING"), page._ageWarning.Text);
+        Assert.Equal("Choose your age first, with the bar or the + button.", page._ageWarning.Text);
         Assert.Equal(1, page._ageWarning.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
         driver.Wait(1.5f);
         Assert.Equal(0, page._ageWarning.Owner.Parent.Required().Require<OpacityGroup>().Opacity);

@@ -52,19 +52,20 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("Menu", "gold_pack_1", "CHECKOUT_GOLD", "<sprite=\"Money\" index=0>1500", "shop/gold-1")]
-    [InlineData("Event_Menu", "gold_pack_5", "CHECKOUT_GOLD", "<sprite=\"Money_Event\" index=0>25000", "shop/event-5")]
-    [InlineData("Menu", "token_pack_1", "CHECKOUT_TOKENS", "<sprite=\"Token\" index=0>150", "shop/tokens-1")]
-    [InlineData("Menu", "starter_pack", "STARTER_PACK_TITLE",
+    [InlineData("Menu", "gold_pack_1", "CHECKOUT_GOLD", "Coin pack", "<sprite=\"Money\" index=0>1500", "shop/gold-1")]
+    [InlineData("Event_Menu", "gold_pack_5", "CHECKOUT_GOLD", "Coin pack", "<sprite=\"Money_Event\" index=0>25000",
+        "shop/event-5")]
+    [InlineData("Menu", "token_pack_1", "CHECKOUT_TOKENS", "Token pack", "<sprite=\"Token\" index=0>150", "shop/tokens-1")]
+    [InlineData("Menu", "starter_pack", "STARTER_PACK_TITLE", "Starter pack",
         "<sprite=\"Money\" index=0>3000  <sprite=\"Token\" index=0>400", "shop/starter-pack")]
     public void The_sheet_names_the_pack_that_was_tapped_with_its_amount_and_picture(
-        string scene, string card, string titleKey, string amounts, string picture)
+        string scene, string card, string titleKey, string title, string amounts, string picture)
     {
         using var driver = OpenShop(scene: scene);
         driver.TapAll(card.StartsWith("gold", StringComparison.Ordinal) ? "GoldTab" : card == "starter_pack" ? "OtherTab" : "GemTab");
         driver.Tap($"{card}/Buy");
         Assert.Equal(
-            (TextLocalizer.GetStringFromMainTable(titleKey), amounts, picture),
+            (title, amounts, picture),
             (driver.Find($"Checkout/Product/{titleKey}").Require<Label>().Text,
                 driver.Find("Checkout/Product/Amounts").Require<Label>().Text,
                 driver.Find("Checkout/Product/Art").Require<Image>().Sprite.Required().Name));
