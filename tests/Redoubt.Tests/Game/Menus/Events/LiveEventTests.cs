@@ -68,11 +68,10 @@ public sealed class LiveEventTests
     {
         using var driver = SmallEvent.InMenu(levelsWon: levelsWon);
         driver.WaitUntil(() => Driver.Shows("Duel") && Driver.Shows("Event"));
-        var text = TextLocalizer.GetStringFromMainTable("MENU_CONTESTS_LOCKED").Replace("00", "10", StringComparison.Ordinal);
         foreach (var button in new[] { "Duel", "Event" })
         {
             Assert.Equal(isLocked, Driver.Shows($"{button}/Locked"));
-            if (isLocked) Assert.Equal(text, driver.Find($"{button}/Locked/Text").Require<Label>().Text);
+            if (isLocked) Assert.Equal("Win 10 levels", driver.Find($"{button}/Locked/Text").Require<Label>().Text);
         }
     }
 
