@@ -22,6 +22,22 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void A_single_level_starts_with_only_what_the_season_sells_by_then()
+    {
+        // By the fourth level the first season sells the machine gun and the cannon; the sniper waits for the sixth.
+        string[]? owned = null;
+        var options = new DriverOptions
+        {
+            BeforeFirstFrame = () => LevelManager.OnLevelStarted += () => owned ??=
+                [.. GameStateManager.CurrentSeason.HangarTurrets.Where(entry => entry.Value.Count > 0).Select(entry => entry.Key)],
+        };
+
+        Play("Level-004", PlayStyle.Strong, options);
+
+        Assert.Equal(["MG", "Cannon"], owned.Required());
+    }
+
+    [Fact]
     public void Doing_nothing_loses_every_level_after_the_tutorial()
     {
         var battles = Play("levels", PlayStyle.Idle);
