@@ -54,6 +54,9 @@ public static class SafeFile
         return bytes;
     }
 
+    /// <summary>The file that a name leads to in the end: the one its links name, or the name itself.</summary>
+    public static string Target(string path) => File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+
     private static void CheckLength(long length, long mostBytes)
     {
         if (length == 0) throw new IOException("It is empty, or not a plain file.");

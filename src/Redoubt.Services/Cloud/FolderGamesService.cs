@@ -8,6 +8,9 @@ public sealed class FolderGamesService : IGamesService
     private const string PlayerFile = "player-id";
     private const int PlayerIdDigits = 12;
 
+    /// <summary>Far more than any saved game holds.</summary>
+    private const long MostBytes = 16 << 20;
+
     public string? UserId { get; private set; }
 
     public void Authenticate(Action<SignInStatus> done)
@@ -30,7 +33,7 @@ public sealed class FolderGamesService : IGamesService
     {
         byte[]? data = null;
         var path = PathOf(game.Name);
-        Answer(() => data = Path.Exists(path) ? File.ReadAllBytes(path) : [], status => done(status, data));
+        Answer(() => data = Path.Exists(path) ? ReadAll(path) : [], status => done(status, data));
     }
 
     public void Commit(SavedGame game, string description, byte[] data, Action<SavedGameStatus> done)
@@ -41,7 +44,7 @@ public sealed class FolderGamesService : IGamesService
         void Write()
         {
             SafeFile.Write(PathOf(game.Name), data);
-            File.WriteAllText(PathOf($"{game.Name}.txt"), description);
+            SafeFile.Write(PathOf($"{game.Name}.txt"), Encoding.UTF8.GetBytes(description));
         }
     }
 
@@ -51,7 +54,17 @@ public sealed class FolderGamesService : IGamesService
     {
         var path = PathOf(PlayerFile);
         if (!File.Exists(path)) SafeFile.Write(path, Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N")[..PlayerIdDigits]));
-        return File.ReadAllText(path).Trim();
+        return Encoding.UTF8.GetString(ReadAll(path)).Trim();
+    }
+
+    /// <summary>
+    /// Through a link to the file it names. A pipe or a device looks empty and is never opened, and nothing larger than a
+    /// saved game is read.
+    /// </summary>
+    private static byte[] ReadAll(string path)
+    {
+        var target = SafeFile.Target(path);
+        return new FileInfo(target).Length == 0 ? [] : SafeFile.Read(target, MostBytes);
     }
 
     private static void Answer(Action work, Action<SavedGameStatus> done)

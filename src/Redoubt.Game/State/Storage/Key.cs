@@ -28,7 +28,9 @@ public static partial class Key
     {
         try
         {
-            var json = Encryption.Decrypt(File.ReadAllBytes(FilePath), _constantKey, _constantIV);
+            // Through a link to the file it names. A pipe or a device there is no key, and is never waited on.
+            var bytes = SafeFile.Read(SafeFile.Target(FilePath), StateFile.MostBytes);
+            var json = Encryption.Decrypt(bytes, _constantKey, _constantIV);
             _info = JsonSerializer.Deserialize(json, KeyRecords.Default.Info) is { Key.Count: 16 or 24 or 32, IV.Count: 16 } info
                 ? info
                 : throw new JsonException("It holds no AES key and IV.");

@@ -111,6 +111,30 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(1, CloudLevels);
     }
 
+    [Theory]
+    [InlineData(LastGoodStateTests.Stranger.Pipe, "game-data")]
+    [InlineData(LastGoodStateTests.Stranger.LinkToEndlessDevice, "game-data")]
+    [InlineData(LastGoodStateTests.Stranger.Pipe, "game-data.txt")]
+    [InlineData(LastGoodStateTests.Stranger.Pipe, "player-id")]
+    [InlineData(LastGoodStateTests.Stranger.LinkToEndlessDevice, "player-id")]
+    public void What_is_no_plain_file_in_the_cloud_folder_is_not_waited_on_and_the_next_write_replaces_it(
+        LastGoodStateTests.Stranger stranger, string file)
+    {
+        var path = ahead.PathOf("cloud/" + file);
+        Directory.CreateDirectory(ahead.PathOf("cloud"));
+        LastGoodStateTests.Make(stranger, path);
+
+        using (var rescue = new LastGoodStateTests.PipeRescue(path))
+        {
+            using var driver = StartBehind();
+            GooglePlaySavedGameServiceManager.Save();
+            driver.Step(5);
+            Assert.False(rescue.WasNeeded);
+        }
+
+        Assert.Equal(1, CloudLevels);
+    }
+
     [Fact]
     public void After_a_failed_read_nothing_is_written_until_a_new_sign_in_has_read_it()
     {

@@ -100,6 +100,22 @@ public sealed class LastGoodStateTests : IDisposable
         install.Play(state => Assert.Equal(isLastGood ? 0 : 1, state.Token));
     }
 
+    [Theory]
+    [InlineData(Stranger.Pipe)]
+    [InlineData(Stranger.LinkToEndlessDevice)]
+    public void A_key_file_that_is_no_plain_file_is_reported_and_not_waited_on(Stranger stranger)
+    {
+        install.Play(state => state.Token = 5);
+        var key = install.PathOf("Key");
+        Make(stranger, key);
+
+        using var rescue = new PipeRescue(key);
+        using var driver = install.Start();
+        driver.ExpectError("The key file cannot be read");
+        Assert.Equal(5, GameStateManager.State.Token);
+        Assert.False(rescue.WasNeeded);
+    }
+
     [Fact]
     public void A_file_larger_than_any_save_is_not_read()
     {
@@ -155,7 +171,7 @@ public sealed class LastGoodStateTests : IDisposable
         Assert.Equal(3, StateFile.ReadCopy(LastGoodPath).Token);
     }
 
-    private static void Make(Stranger stranger, string path)
+    internal static void Make(Stranger stranger, string path)
     {
         switch (stranger)
         {
@@ -178,7 +194,7 @@ public sealed class LastGoodStateTests : IDisposable
     /// Opens the other end of a pipe if the game is still waiting on it after a while, so that a hang fails the test instead
     /// of stopping the run.
     /// </summary>
-    private sealed class PipeRescue : IDisposable
+    internal sealed class PipeRescue : IDisposable
     {
         private readonly Timer timer;
 
