@@ -37,6 +37,9 @@ public sealed class FirstBattleTutorial
     {
         var slots = Part<PowerUpStatusUI>()._powerUpTimers;
         Fence();
+
+        // The rules keep the slots shut until their steps: a tap on a shut one points at the step instead.
+        foreach (var slot in slots) slot.Owner.Require<Button>().Refused += () => { if (root.IsAlive) nudge.Play(); };
         root.Add(new TutorialManager
         {
             Steps = Steps(places, slots[0]),

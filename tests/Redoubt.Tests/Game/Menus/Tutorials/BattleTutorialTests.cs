@@ -117,6 +117,20 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void A_tap_on_a_slot_still_shut_makes_the_advice_shown_jump()
+    {
+        using var driver = FirstBattle();
+        foreach (var step in Recruit.TapSteps.TakeWhile(step => step < 3)) driver.Obey(step);
+        driver.AwaitStep(3);
+        driver.Wait(1);
+        var advice = driver.Find("Tutorial/Step3");
+
+        driver.TapAt(PowerUpStatusUI.Instance.Required()._powerUpTimers[1].Owner.Box.Bounds.Center);
+        driver.Step(4);
+        Assert.True(advice.Scale.X > 1.02f, $"the advice stays at {advice.Scale.X}");
+    }
+
+    [Fact]
     public void A_tap_on_the_field_calls_off_the_mine_that_waits_for_the_road_between_steps()
     {
         using var driver = FirstBattle();
