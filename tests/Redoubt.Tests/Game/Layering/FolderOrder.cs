@@ -8,9 +8,10 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Redoubt.Tests;
 
 /// <summary>
-/// The order of a project's top folders, lowest first, and what breaks it: a file that names a type, or a member of one,
-/// declared in a folder above its own, and a type whose parts lie in more than one folder. Names are bound by the
-/// compiler, so comments, strings and a member that shares a type's name never count.
+/// The order of a project's top folders, lowest first, and what breaks it: a file that uses a type, or a member of one,
+/// declared in a folder above its own, by its name or through a call that the compiler makes for an operator, a foreach,
+/// an await and the like; and a type whose parts lie in more than one folder. Names are bound by the compiler, so
+/// comments, strings and a member that shares a type's name never count.
 /// </summary>
 internal sealed partial class FolderOrder(IReadOnlyList<IReadOnlyList<string>> tiers)
 {
@@ -54,9 +55,8 @@ internal sealed partial class FolderOrder(IReadOnlyList<IReadOnlyList<string>> t
         {
             var model = compilation.GetSemanticModel(tree);
             var tier = TierOf(FolderOf(tree.FilePath));
-            foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
+            foreach (var symbol in tree.GetRoot().DescendantNodes().SelectMany(node => Used(model, node)).OfType<ISymbol>())
             {
-                if (Declared(model.GetSymbolInfo(name)) is not { } symbol) continue;
                 foreach (var folder in FoldersOf(symbol).Where(folder => TierOf(folder) > tier))
                     breaches.Add($"{tree.FilePath} uses {Outermost(symbol).Name} of {folder}");
             }
@@ -80,17 +80,65 @@ internal sealed partial class FolderOrder(IReadOnlyList<IReadOnlyList<string>> t
         _ => false,
     };
 
-    private static ISymbol? Declared(SymbolInfo info)
+    /// <summary>
+    /// What a node names, and what the compiler calls for it without a name: an operator, and the methods behind a foreach,
+    /// a deconstruction, an await, a query and a collection initializer's elements.
+    /// </summary>
+    private static IEnumerable<ISymbol?> Used(SemanticModel model, SyntaxNode node)
     {
-        var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
-        return symbol switch
+        switch (node)
         {
-            INamedTypeSymbol type => type.OriginalDefinition,
-            IMethodSymbol { ReducedFrom: { } extension } => extension,
-            IMethodSymbol or IPropertySymbol or IFieldSymbol or IEventSymbol => symbol.OriginalDefinition,
-            _ => null,
+            case SimpleNameSyntax or BinaryExpressionSyntax or PrefixUnaryExpressionSyntax or PostfixUnaryExpressionSyntax
+                or AssignmentExpressionSyntax or SelectOrGroupClauseSyntax or OrderingSyntax:
+                yield return Declared(model.GetSymbolInfo(node));
+                break;
+            case QueryClauseSyntax clause:
+                var query = model.GetQueryClauseInfo(clause);
+                yield return Declared(query.CastInfo);
+                yield return Declared(query.OperationInfo);
+                break;
+            case CommonForEachStatementSyntax loop:
+                var each = model.GetForEachStatementInfo(loop);
+                foreach (var method in new ISymbol?[] { each.GetEnumeratorMethod, each.MoveNextMethod, each.CurrentProperty })
+                    yield return Declared(method);
+                break;
+            case AwaitExpressionSyntax wait:
+                var awaited = model.GetAwaitExpressionInfo(wait);
+                yield return Declared(awaited.GetAwaiterMethod);
+                yield return Declared(awaited.GetResultMethod);
+                break;
+        }
+
+        var deconstruction = node switch
+        {
+            AssignmentExpressionSyntax assignment => model.GetDeconstructionInfo(assignment),
+            ForEachVariableStatementSyntax loop => model.GetDeconstructionInfo(loop),
+            _ => (DeconstructionInfo?)null,
         };
+        if (deconstruction is { } whole)
+        {
+            var parts = new Stack<DeconstructionInfo>([whole]);
+            while (parts.TryPop(out var part))
+            {
+                yield return Declared(part.Method);
+                foreach (var nested in part.Nested) parts.Push(nested);
+            }
+        }
+
+        if (node is ExpressionSyntax { Parent: InitializerExpressionSyntax } element
+            && element.Parent.IsKind(SyntaxKind.CollectionInitializerExpression))
+            yield return Declared(model.GetCollectionInitializerSymbolInfo(element));
     }
+
+    private static ISymbol? Declared(SymbolInfo info) => Declared(info.Symbol ?? info.CandidateSymbols.FirstOrDefault());
+
+    private static ISymbol? Declared(ISymbol? symbol) => symbol switch
+    {
+        INamedTypeSymbol type => type.OriginalDefinition,
+        IMethodSymbol { ReducedFrom: { } extension } => extension,
+        IMethodSymbol or IPropertySymbol or IFieldSymbol or IEventSymbol => symbol.OriginalDefinition,
+        _ => null,
+    };
 
     /// <summary>The type that a file names, or whose member or nested type it names.</summary>
     private static INamedTypeSymbol Outermost(ISymbol symbol)
@@ -100,8 +148,12 @@ internal sealed partial class FolderOrder(IReadOnlyList<IReadOnlyList<string>> t
         return type;
     }
 
-    /// <summary>A type's folders are those of all its parts; a member's, those of the part that declares it.</summary>
-    private static IEnumerable<string> FoldersOf(ISymbol symbol) => symbol.DeclaringSyntaxReferences
+    /// <summary>
+    /// A type's folders are those of all its parts; a member's, those of the part that declares it, and a member that the
+    /// compiler makes, such as a constructor that is not written, has those of its type.
+    /// </summary>
+    private static IEnumerable<string> FoldersOf(ISymbol symbol) =>
+        (symbol is { IsImplicitlyDeclared: true, ContainingType: { } type } ? type : symbol).DeclaringSyntaxReferences
         .Select(reference => FolderOf(reference.SyntaxTree.FilePath)).Where(folder => folder.Length > 0).Distinct().Order();
 
     private static string FolderOf(string path) => path.Split('/') is [var top, _, ..] ? top : "";

@@ -64,6 +64,60 @@ public sealed partial class LayeringTests
             breaches);
     }
 
+    [Fact]
+    public void A_use_that_the_compiler_makes_without_a_name_breaks_the_order_too()
+    {
+        var sources = new Dictionary<string, string>
+        {
+            ["Low/Box.cs"] = """
+                namespace Demo;
+                [Mark]
+                public class Box : System.Collections.IEnumerable
+                {
+                    public int N;
+                    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => new int[0].GetEnumerator();
+                }
+                public class Pair { public int N; }
+                """,
+            ["Low/Uses.cs"] = """
+                namespace Demo;
+                public static class Uses
+                {
+                    public static int Each(Pair pair) { var sum = 0; foreach (var n in pair) sum += n; return sum; }
+                    public static int Fill() => new Box { 1, 2 }.N;
+                    public static int Apart(Pair pair) { var (a, b) = pair; return a + b; }
+                    public static int Both(Pair pair) => (pair + pair).N;
+                    public static async System.Threading.Tasks.Task<int> Later(Pair pair) => await pair;
+                    public static IEnumerable<int> Asked(Pair pair) => from n in pair select n;
+                }
+                """,
+            ["High/Helpers.cs"] = """
+                namespace Demo;
+                public sealed class Mark : System.Attribute;
+                public static class Each { public static IEnumerator<int> GetEnumerator(this Pair p) { yield return p.N; } }
+                public static class Fill { public static void Add(this Box box, int n) => box.N += n; }
+                public static class Apart { public static void Deconstruct(this Pair p, out int a, out int b) => a = b = p.N; }
+                public static class Both { extension(Pair) { public static Pair operator +(Pair a, Pair b) => a; } }
+                public static class Later
+                {
+                    public static System.Runtime.CompilerServices.TaskAwaiter<int> GetAwaiter(this Pair pair) =>
+                        System.Threading.Tasks.Task.FromResult(pair.N).GetAwaiter();
+                }
+                public static class Asked { public static IEnumerable<int> Select(this Pair p, Func<int, int> f) => [f(p.N)]; }
+                """,
+        };
+
+        var usings = new[] { "System", "System.Collections.Generic" };
+        var breaches = new FolderOrder([["Low"], ["High"]]).Breaches(sources, usings, References());
+
+        Assert.Equal(
+        [
+            "Low/Box.cs uses Mark of High", "Low/Uses.cs uses Apart of High", "Low/Uses.cs uses Asked of High",
+            "Low/Uses.cs uses Both of High", "Low/Uses.cs uses Each of High", "Low/Uses.cs uses Fill of High",
+            "Low/Uses.cs uses Later of High",
+        ], breaches);
+    }
+
     private static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
