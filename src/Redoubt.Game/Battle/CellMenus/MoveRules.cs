@@ -25,10 +25,17 @@ public static class MoveRules
         return limit.Count > 0 && standing >= limit.Count;
     }
 
-    /// <summary>The side may build on the cell: in a network duel only left of its build zone's limit, as it sees the map.</summary>
-    public static bool IsInBuildZone(EmptyCell cell, bool isPlayer1) =>
+    /// <summary>The player may build on the cell now: in a network duel only left of its build zone's limit.</summary>
+    public static bool IsInBuildZone(EmptyCell cell) =>
+        NetcodeManager.Instance is not { wavePos.Count: > 0 } client || cell.x < client.posLimit;
+
+    /// <summary>
+    /// A side's move may build on the cell at this tick: in a network duel only left of the widest limit that its zone can
+    /// have by now, as it sees the map, so that both clients decide alike.
+    /// </summary>
+    public static bool IsInReachableZone(EmptyCell cell, bool isPlayer1) =>
         NetcodeManager.Instance is not { wavePos.Count: > 0 } client
-        || (isPlayer1 ? cell.x : -cell.x) < client.BuildLimitOf(isPlayer1);
+        || (isPlayer1 ? cell.x : -cell.x) < client.WidestLimitBy(Tickmanager.frame);
 
     /// <summary>
     /// The most that the side can have to spend. A network opponent earns its kill money on its own client, out of sight, so
@@ -40,7 +47,7 @@ public static class MoveRules
         if (isPlayer1) return level.Config.Money;
         if (NetcodeManager.Instance is not { } client) return level.Money2;
         var marked = ObstaclePointer.isActive2 ? ObstaclePointer.Cell2?.Owner.Get<BaseDamageable>()?.Value ?? 0 : 0;
-        return level.Money2 + client.OpponentsWaves.MostKillMoneyBy(Tickmanager.frame) + marked;
+        return level.Money2 + client.Soonest.MostKillMoneyBy(Tickmanager.frame) + marked;
     }
 
     /// <summary>
@@ -63,7 +70,7 @@ public static class MoveRules
     public static string? WhyNotBuild(TurretSO turret, EmptyCell cell, bool isPlayer1, bool isPaid = false)
     {
         if (!cell.Owner.Active || cell.IsCovered) return "the cell is not free";
-        if (!IsInBuildZone(cell, isPlayer1)) return "the cell is outside the side's build zone";
+        if (!IsInReachableZone(cell, isPlayer1)) return "the cell is outside the side's build zone";
         if (IsBuildLocked(LimitOf(turret, isPlayer1))) return "the level or the side's hangar allows no more of the turret";
         return isPaid || MoneyOf(isPlayer1) >= turret.Price ? null : "the side cannot pay for it";
     }
