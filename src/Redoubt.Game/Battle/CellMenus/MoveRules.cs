@@ -56,6 +56,13 @@ public static class MoveRules
     /// </summary>
     public static int LeftToSpend(int money) => PlayMode.IsNetworkDuel ? money - NetcodeManager.UnpaidCost : money;
 
+    /// <summary>
+    /// The player's menus may name a turret by its place among the standing turrets, as an upgrade or a sale over the network
+    /// does: not while a sale is on its way to its tick, since that turret still stands until then, and those after it will
+    /// stand a place higher.
+    /// </summary>
+    public static bool AreTurretPlacesSettled => !PlayMode.IsNetworkDuel || !NetcodeManager.IsSelling;
+
     /// <summary>The turret can go no higher: it is at its last level, or at the last that the level and the hangar allow.</summary>
     public static bool IsAtUpgradeLimit(BaseTurretUpgrade turret) =>
         turret.IsAtLastLevel || turret.Level + 1 >= LimitOf(turret.Turret, turret.Cell.isPlayer1).Upgrade;
