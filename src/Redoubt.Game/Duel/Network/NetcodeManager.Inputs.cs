@@ -12,7 +12,7 @@ public sealed partial class NetcodeManager
     /// <summary>What the player's moves on their way to their tick will cost, once they are made.</summary>
     public static int UnpaidCost => OnTheirWay.Sum(static input => input.Cost);
 
-    /// <summary>A sale of the player's is on its way to its tick, after which the turrets behind it stand a place higher.</summary>
+    /// <summary>A sale of the player's waits for its tick, after which the turrets behind it stand a place higher.</summary>
     public static bool IsSelling => OnTheirWay.Any(static input => input is DeleteTowerInput);
 
     private static IEnumerable<NetworkInputs> OnTheirWay => Snapshots.receivedInputs.Where(static input =>
