@@ -97,11 +97,13 @@ public sealed class SnapshotTests
 
         battle.Ticks(5);
         (money, var reached) = (battle.Level.Config.Money, (int)Tickmanager.frame);
+        var coins = SceneDirector.FindAll<MoneyTextDamageable>().Count;
 
         battle.Receive(server, new Desync());
         battle.Ticks(reached - (int)Tickmanager.frame);
 
         Assert.Equal((reached, money, false), ((int)Tickmanager.frame, battle.Level.Config.Money, Tickmanager.IsRunningAgain));
+        Assert.Equal(coins, SceneDirector.FindAll<MoneyTextDamageable>().Count);
     }
 
     [Fact]
