@@ -25,10 +25,17 @@ public static class MoveRules
         return limit.Count > 0 && standing >= limit.Count;
     }
 
-    /// <summary>The side may build on the cell: in a network duel only left of its build zone's limit, as it sees the map.</summary>
-    public static bool IsInBuildZone(EmptyCell cell, bool isPlayer1) =>
+    /// <summary>The player may build on the cell now: in a network duel only left of its build zone's limit.</summary>
+    public static bool IsInBuildZone(EmptyCell cell) =>
+        NetcodeManager.Instance is not { wavePos.Count: > 0 } client || cell.x < client.posLimit;
+
+    /// <summary>
+    /// A side's move may build on the cell at this tick: in a network duel only left of the widest limit that its zone can
+    /// have by now, as it sees the map, so that both clients decide alike.
+    /// </summary>
+    public static bool IsInReachableZone(EmptyCell cell, bool isPlayer1) =>
         NetcodeManager.Instance is not { wavePos.Count: > 0 } client
-        || (isPlayer1 ? cell.x : -cell.x) < client.BuildLimitOf(isPlayer1);
+        || (isPlayer1 ? cell.x : -cell.x) < client.WidestLimitBy(Tickmanager.frame);
 
     /// <summary>
     /// The most that the side can have to spend. A network opponent earns its kill money on its own client, out of sight, so
@@ -40,7 +47,7 @@ public static class MoveRules
         if (isPlayer1) return level.Config.Money;
         if (NetcodeManager.Instance is not { } client) return level.Money2;
         var marked = ObstaclePointer.isActive2 ? ObstaclePointer.Cell2?.Owner.Get<BaseDamageable>()?.Value ?? 0 : 0;
-        return level.Money2 + client.OpponentsWaves.MostKillMoneyBy(Tickmanager.frame) + marked;
+        return level.Money2 + client.Soonest.MostKillMoneyBy(Tickmanager.frame) + marked;
     }
 
     /// <summary>
@@ -48,6 +55,13 @@ public static class MoveRules
     /// tick, and the clock may stand still until then.
     /// </summary>
     public static int LeftToSpend(int money) => PlayMode.IsNetworkDuel ? money - NetcodeManager.UnpaidCost : money;
+
+    /// <summary>
+    /// The player's menus may name a turret by its place among the standing turrets, as an upgrade or a sale over the network
+    /// does: not while a sale is on its way to its tick, since that turret still stands until then, and those after it will
+    /// stand a place higher.
+    /// </summary>
+    public static bool AreTurretPlacesSettled => !PlayMode.IsNetworkDuel || !NetcodeManager.IsSelling;
 
     /// <summary>The turret can go no higher: it is at its last level, or at the last that the level and the hangar allow.</summary>
     public static bool IsAtUpgradeLimit(BaseTurretUpgrade turret) =>
@@ -63,7 +77,7 @@ public static class MoveRules
     public static string? WhyNotBuild(TurretSO turret, EmptyCell cell, bool isPlayer1, bool isPaid = false)
     {
         if (!cell.Owner.Active || cell.IsCovered) return "the cell is not free";
-        if (!IsInBuildZone(cell, isPlayer1)) return "the cell is outside the side's build zone";
+        if (!IsInReachableZone(cell, isPlayer1)) return "the cell is outside the side's build zone";
         if (IsBuildLocked(LimitOf(turret, isPlayer1))) return "the level or the side's hangar allows no more of the turret";
         return isPaid || MoneyOf(isPlayer1) >= turret.Price ? null : "the side cannot pay for it";
     }

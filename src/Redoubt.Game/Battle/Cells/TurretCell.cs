@@ -29,8 +29,9 @@ public sealed class TurretCell : ScoredCell
 
     public void Act()
     {
-        if (IsDeliberateTap && MoveRules.WhyNotTouch(this, isPlayer1: true) is null)
-            TurretCellContextMenu.Instance.Required().Open(upgrade);
+        if (!IsDeliberateTap || MoveRules.WhyNotTouch(this, isPlayer1: true) is not null) return;
+        if (MoveRules.AreTurretPlacesSettled) TurretCellContextMenu.Instance.Required().Open(upgrade);
+        else MenuSounds.Refusal();
     }
 
     /// <summary>Asks the turret to shoot at an obstacle or an enemy turret. Returns whether it will.</summary>

@@ -9,9 +9,13 @@ public sealed class MoneyTextDamageable : Component
     public required Label txt;
     public required Color defaultColor;
 
-    /// <summary>Takes one from the pool and sets it going.</summary>
+    /// <summary>
+    /// Takes one from the pool and sets it going; not while the clock runs again through ticks that a restore took back,
+    /// since what is destroyed again there pays nothing.
+    /// </summary>
     public static void Show(Template template, int value, Vector2 position)
     {
+        if (Tickmanager.IsRunningAgain) return;
         var text = PoolManager.Instance.Required().Pop(template);
         text.Require<MoneyTextDamageable>().Init(value, position);
         text.Active = true;

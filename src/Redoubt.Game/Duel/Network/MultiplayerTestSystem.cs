@@ -32,7 +32,7 @@ public sealed class MultiplayerTestSystem : FrameDependent
 
     private static void BuildAtRandom()
     {
-        var sites = EmptyCell.AvailableEmpties.FindAll(cell => cell.x < Client.posLimit && !cell.IsCovered);
+        var sites = EmptyCell.AvailableEmpties.FindAll(cell => MoveRules.IsInBuildZone(cell) && !cell.IsCovered);
         if (sites.Count == 0)
         {
             Log.Info("RANDOM:no where to create");

@@ -10,8 +10,13 @@ public sealed partial class NetcodeManager
     private static SnapshotManager Snapshots => SnapshotManager.Instance.Required();
 
     /// <summary>What the player's moves on their way to their tick will cost, once they are made.</summary>
-    public static int UnpaidCost => Snapshots.receivedInputs.Sum(static input =>
-        input is { isPlayer1: true, IsDone: false } && input.frame >= Tickmanager.frame ? input.Cost : 0);
+    public static int UnpaidCost => OnTheirWay.Sum(static input => input.Cost);
+
+    /// <summary>A sale of the player's waits for its tick, after which the turrets behind it stand a place higher.</summary>
+    public static bool IsSelling => OnTheirWay.Any(static input => input is DeleteTowerInput);
+
+    private static IEnumerable<NetworkInputs> OnTheirWay => Snapshots.receivedInputs.Where(static input =>
+        input is { isPlayer1: true, IsDone: false } && input.frame >= Tickmanager.frame);
 
     public void sendCreateMsg(TurretSO turret, short x, short y) =>
         Send(new CreateTowerInput { towerType = TypeOf(turretsData, kind => kind.Name == turret.Name), posX = x, posY = y });

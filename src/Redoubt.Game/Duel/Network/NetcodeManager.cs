@@ -39,21 +39,26 @@ public sealed partial class NetcodeManager : Component
 
     public Dictionary<string, int> opHangarPowerUps { get; private set; } = [];
 
-    /// <summary>How far the opponent can have come through its waves, which only its own client plays.</summary>
-    public SoonestWaves OpponentsWaves => field ??= new SoonestWaves(
+    /// <summary>
+    /// How far a side can have come through its waves. The opponent's are played only on its own client, and a move is
+    /// judged at its tick by what both clients know alike.
+    /// </summary>
+    public SoonestWaves Soonest => field ??= new SoonestWaves(
         LevelManager.Instance.Required().Config.Waves, WaveSpawner.Instance.Required().startCooldown * Utilities.secToFrame,
         EnemyManagerSO.Instance.GetValue);
 
     private Vector2 ZoneScale => new(ZoneRightEdge - posLimit / BaseCell.CoordinatesPerUnit, 1);
 
     /// <summary>
-    /// The x, in the side's own cell coordinates, from which it may not build. The opponent's zone follows waves that are
-    /// not seen here, so it is taken as the widest that any wave it can have reached allows.
+    /// The x, in a side's own cell coordinates, from which it may not build at the tick: the widest that any wave it can
+    /// have reached by then allows. The opponent's zone follows waves that are not seen here, and the player's own move is
+    /// held to the same limit, since by its tick a wave may have narrowed the zone that the menu showed, or a restore may
+    /// make the move again after one did.
     /// </summary>
-    public float BuildLimitOf(bool isPlayer1)
+    public float WidestLimitBy(uint tick)
     {
-        if (isPlayer1 || wavePos.Count == 0) return posLimit;
-        var farthest = OpponentsWaves.FarthestWaveBy(Tickmanager.frame);
+        if (wavePos.Count == 0) return posLimit;
+        var farthest = Soonest.FarthestWaveBy(tick);
         return wavePos.Where((entry, i) => i == 0 || entry.wave <= farthest).Max(entry => entry.pos);
     }
 

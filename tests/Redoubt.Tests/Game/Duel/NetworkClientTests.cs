@@ -120,6 +120,30 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void While_a_sale_waits_for_its_tick_the_turrets_named_by_their_places_cannot_be_touched()
+    {
+        // The clock stands still, as it does while a sync is overdue, so the sale is not made yet and the turret still stands.
+        using var battle = SmallDuel.OverNetwork(out var server);
+        battle.Build("MG", -1, 2);
+        battle.Build("Cannon", 0, 2);
+        battle.Tap(-1, 2);
+        battle.Driver.Tap("Sell");
+        foreach (var (x, y) in new[] { (-1, 2), (0, 2) })
+        {
+            battle.Driver.Wait(1);
+            battle.Tap(x, y);
+            Assert.False(Driver.Shows("Sell"), $"The menu of the turret at ({x}, {y}) opened while a sale was on its way");
+        }
+
+        battle.Ticks(2);
+
+        Assert.Equal("Cannon", Assert.Single(TurretCell.AvailableTurrets).upgrade.Turret.Name);
+        Assert.Single(server.Heard, bytes => NetworkMessage.Read(bytes) is DeleteTowerInput);
+        battle.Tap(0, 2);
+        Assert.True(Driver.Shows("Sell"));
+    }
+
+    [Fact]
     public void The_opponents_inputs_act_on_the_mirrored_cells_at_its_own_cost()
     {
         using var battle = SmallDuel.OverNetwork(out var server);

@@ -59,6 +59,30 @@ public sealed class SnapshotTests
     }
 
     [Fact]
+    public void A_build_made_again_after_a_restore_stands_though_a_wave_has_narrowed_the_zone_since()
+    {
+        var jeep = SmallLevel.Attack(EnemyType.Jeep);
+        using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Waves = [jeep, jeep] });
+        var client = NetcodeManager.Instance!;
+        battle.Ticks(305 - (int)Tickmanager.frame);
+        battle.Hurt(0, SmallRecords.EnemyHealth);
+        battle.Ticks(510 - (int)Tickmanager.frame);
+
+        // Inside the first wave's zone (x < 30), outside the second's (x < 10).
+        client.sendCreateMsg(client.turretsData[0], 20, 20);
+        battle.Ticks(50);
+        var money = battle.Level.Config.Money;
+        Assert.Equal((1, 10f), (SmallDuel.TurretsOf(isPlayer1: true).Length, client.posLimit));
+
+        battle.Receive(server, new DeleteTowerInput { frame = 1 });
+        battle.Ticks(60);
+
+        Assert.Equal(new Vector2(2, 2), Assert.Single(SmallDuel.TurretsOf(isPlayer1: true)).Owner.Position);
+        Assert.Equal(money, battle.Level.Config.Money);
+        Assert.DoesNotContain(battle.Driver.Messages, message => message.StartsWith("Ignored", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_ticks_run_again_after_a_restore_do_not_pay_for_their_kills_a_second_time()
     {
         var soldiers = SmallLevel.Attack(EnemyType.SimpleSoldier, count: 40, interval: 0.5f);
@@ -73,11 +97,13 @@ public sealed class SnapshotTests
 
         battle.Ticks(5);
         (money, var reached) = (battle.Level.Config.Money, (int)Tickmanager.frame);
+        var coins = SceneDirector.FindAll<MoneyTextDamageable>().Count;
 
         battle.Receive(server, new Desync());
         battle.Ticks(reached - (int)Tickmanager.frame);
 
         Assert.Equal((reached, money, false), ((int)Tickmanager.frame, battle.Level.Config.Money, Tickmanager.IsRunningAgain));
+        Assert.Equal(coins, SceneDirector.FindAll<MoneyTextDamageable>().Count);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class EmptyCellContextMenu : BaseContextMenu
     public void Open(EmptyCell cell)
     {
         Sound.PlayOneOf("Select Context 1", "Select Context 2");
-        if (!MoveRules.IsInBuildZone(cell, isPlayer1: true)) return;
+        if (!MoveRules.IsInBuildZone(cell)) return;
         Cell = cell;
         ShowOn(cell.Owner);
         Fade(0, 1);
