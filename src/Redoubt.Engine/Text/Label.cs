@@ -40,6 +40,9 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>How many characters are drawn, in reading order. The rest keep their places.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
+    /// <summary>What a player reads: the text without its tags, and its numbers in the numerals that are drawn.</summary>
+    public string Shown => Shaped().Plain;
+
     /// <summary>Tags are not counted, but each icon or space that one inserts is.</summary>
     public int CharacterCount => Shaped().Characters.Length;
 

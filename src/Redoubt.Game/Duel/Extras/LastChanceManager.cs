@@ -15,8 +15,8 @@ public sealed class LastChanceManager : Component
     public void Activate(bool isPlayer1, int gold)
     {
         var (banner, text) = isPlayer1 ? (lastChance1, textGold1) : (lastChance2, textGold2);
-        text.Text = TextLocalizer.GetStringFromMainTable("MULTIPLAYER_LAST_CHANCE_GRANT")
-            .Replace("00", $"{gold}", StringComparison.Ordinal);
+        text.SetLocalised(() => TextLocalizer.GetStringFromMainTable("MULTIPLAYER_LAST_CHANCE_GRANT")
+            .Replace("00", $"{gold}", StringComparison.Ordinal));
         new Timeline()
             .Append(banner.TweenOpacity(1, PhaseSeconds).From(0))
             .Append(banner.Owner.TweenPause(PhaseSeconds))
