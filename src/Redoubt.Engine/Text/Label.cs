@@ -62,6 +62,29 @@ public sealed class Label : Graphic, IMeasured
         }
     }
 
+    /// <summary>
+    /// The area that the drawn letters cover, edges and shadows included, in the object's local units; null when nothing is
+    /// drawn. It draws the text to find out, so it is for measuring, not for every frame.
+    /// </summary>
+    public Rect? InkArea
+    {
+        get
+        {
+            var list = new DrawList();
+            list.Clear(Rect.Around(Vector2.Zero, new Vector2(1e9f)));
+            Draw(list);
+            if (list.Quads.IsEmpty) return null;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var quad in list.Quads)
+            {
+                min = Vector2.Min(min, Vector2.Min(quad.A.Position, quad.C.Position));
+                max = Vector2.Max(max, Vector2.Max(quad.A.Position, quad.C.Position));
+            }
+
+            return new Rect(min, max);
+        }
+    }
+
     private Vector2 Alignment => new(
         Align switch
         {

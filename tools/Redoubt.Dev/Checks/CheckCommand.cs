@@ -26,6 +26,14 @@ internal sealed class CheckCommand : IDevCommand
     {
         Inspect("the catalogue", () => Driver.Start(), BuildEverything);
         foreach (var shot in Shot.All) Tour(shot);
+        foreach (var shot in BuildMenuCheck.Shots)
+        {
+            foreach (var (locale, size) in Tours.SelectMany(tour => FramingCheck.Shapes.Select(size => (tour.Locale, size))))
+            {
+                var options = BuildMenuCheck.WithSystemFonts(new DriverOptions { Locale = locale, ScreenSize = size });
+                Inspect($"the build menu of {shot.Name}", () => shot.Stage(options), () => BuildMenuCheck.Problems(shot.Name));
+            }
+        }
 
         foreach (var level in BattleCatalogue.LevelNames)
         {
