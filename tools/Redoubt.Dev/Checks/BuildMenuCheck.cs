@@ -8,7 +8,8 @@ namespace Redoubt.Dev;
 /// </summary>
 internal static class BuildMenuCheck
 {
-    public static IEnumerable<Shot> Shots => Shot.All.Where(shot => shot.Name.StartsWith("TurretBuildMenu", StringComparison.Ordinal));
+    public static IEnumerable<Shot> Shots =>
+        Shot.All.Where(shot => shot.Name.StartsWith("TurretBuildMenu", StringComparison.Ordinal));
 
     /// <summary>The run draws its texts with the fonts that the window would use, in place of the stand-ins.</summary>
     public static DriverOptions WithSystemFonts(DriverOptions options) =>

@@ -68,7 +68,8 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         }
 
         _sold = _index < StepsBought;
-        if (_sold) ShowPrice(() => TextLocalizer.GetStringFromMainTable("MENU_HANGAR_INSPECTOR_SOLD"), redBuyColor, redOutlineBuyColor);
+        if (_sold)
+            ShowPrice(() => TextLocalizer.GetStringFromMainTable("MENU_HANGAR_INSPECTOR_SOLD"), redBuyColor, redOutlineBuyColor);
         RefreshBtn();
     }
 

@@ -28,7 +28,8 @@ public sealed class LoadSavedGameDialog : Component
     public void OneNoWarningClicked()
     {
         var stars = _savedGameState.Required().Seasons.Sum(season => season.LevelStars.Sum(level => level));
-        Show(() => TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE").Replace(StarsPlaceholder, $"{stars}"), isWarning: false);
+        Show(() => TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE").Replace(StarsPlaceholder, $"{stars}"),
+            isWarning: false);
     }
 
     public void ShowWarning() => Show(() => TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE_WARNING"), isWarning: true);
