@@ -40,6 +40,9 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>How many characters are drawn, in reading order. The rest keep their places.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
+    /// <summary>What a player reads: the text without its tags, and its numbers in the numerals that are drawn.</summary>
+    public string Shown => Shaped().Plain;
+
     /// <summary>Tags are not counted, but each icon or space that one inserts is.</summary>
     public int CharacterCount => Shaped().Characters.Length;
 
@@ -56,6 +59,29 @@ public sealed class Label : Graphic, IMeasured
         {
             var size = Arranged().NaturalSize * Size;
             return Wrap && Owner.Box.Rect.Width > 0 ? size with { X = Owner.Box.Rect.Width } : size;
+        }
+    }
+
+    /// <summary>
+    /// The area that the drawn letters cover, edges and shadows included, in the object's local units; null when nothing is
+    /// drawn. It draws the text to find out, so it is for measuring, not for every frame.
+    /// </summary>
+    public Rect? InkArea
+    {
+        get
+        {
+            var list = new DrawList();
+            list.Clear(Rect.Around(Vector2.Zero, new Vector2(1e9f)));
+            Draw(list);
+            if (list.Quads.IsEmpty) return null;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var quad in list.Quads)
+            {
+                min = Vector2.Min(min, Vector2.Min(quad.A.Position, quad.C.Position));
+                max = Vector2.Max(max, Vector2.Max(quad.A.Position, quad.C.Position));
+            }
+
+            return new Rect(min, max);
         }
     }
 

@@ -25,14 +25,13 @@ internal sealed class CheckCommand : IDevCommand
     private int Run()
     {
         Inspect("the catalogue", () => Driver.Start(), BuildEverything);
-        foreach (var shot in Shot.All)
+        foreach (var shot in Shot.All) Tour(shot);
+        foreach (var shot in BuildMenuCheck.Shots)
         {
-            foreach (var (locale, size) in shot.IsLocalised ? Tours : Tours[..1])
+            foreach (var (locale, size) in Tours.SelectMany(tour => FramingCheck.Shapes.Select(size => (tour.Locale, size))))
             {
-                var options = new DriverOptions { Locale = locale, ScreenSize = size };
-                Inspect(
-                    $"shot {shot.Name}", () => shot.Stage(options),
-                    () => ScreenCheck.Problems().Select(problem => $"{problem} in {locale}"), countSprites: shot.IsInGame);
+                var options = BuildMenuCheck.WithSystemFonts(new DriverOptions { Locale = locale, ScreenSize = size });
+                Inspect($"the build menu of {shot.Name}", () => shot.Stage(options), () => BuildMenuCheck.Problems(shot.Name));
             }
         }
 
@@ -49,6 +48,42 @@ internal sealed class CheckCommand : IDevCommand
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// Looks at the shot in each language. Then, on the first shape of screen, since the shape may change what a screen
+    /// holds, a run in each language changes to each other language and back, and is compared with the runs in those.
+    /// </summary>
+    private void Tour(Shot shot)
+    {
+        var tours = shot.IsLocalised ? Tours : Tours[..1];
+        var languages = new LanguageChangeCheck(shot.Name);
+        var locales = tours.Select(tour => tour.Locale).ToList();
+        var compared = tours[0].Size;
+        foreach (var (locale, size) in tours)
+        {
+            Inspect($"shot {shot.Name}", () => shot.Stage(Circumstances(locale, size)), () =>
+            {
+                var onScreen = ScreenCheck.Problems().Select(problem => $"{problem} in {locale}").ToList();
+                if (size == compared) languages.Tour(locale, locales);
+                return onScreen;
+            }, countSprites: shot.IsInGame);
+        }
+
+        foreach (var (locale, _) in tours.Where(tour => tour.Size != compared))
+        {
+            Inspect($"shot {shot.Name} in {locale} at {compared}", () => shot.Stage(Circumstances(locale, compared)), () =>
+            {
+                languages.Tour(locale, locales);
+                return [];
+            }, countSprites: shot.IsInGame);
+        }
+
+        problems.UnionWith(languages.Problems());
+    }
+
+    /// <summary>Runs that are compared must be of the same player, whose cloud id is otherwise new in each.</summary>
+    private static DriverOptions Circumstances(string locale, (int, int) size) =>
+        new DriverOptions { Locale = locale, ScreenSize = size }.WithData("cloud/player-id", "5eed5eed5eed");
 
     private IEnumerable<string> BuildEverything()
     {

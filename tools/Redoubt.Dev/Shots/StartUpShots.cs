@@ -60,7 +60,7 @@ public sealed class StartUpShots : IShotList
         InMenu("DialogWaiting", _ => SharedDialogs.Waiting.Instantiate().Show(Text("LOADING"), isCancelable: true)),
     ];
 
-    private static string Text(string key) => TextLocalizer.GetStringFromMainTable(key);
+    private static Func<string> Text(string key) => () => TextLocalizer.GetStringFromMainTable(key);
 
     private static Shot InMenu(string name, Action<Driver> show, float settleSeconds = 0.5f) => new Shot(name, driver =>
     {

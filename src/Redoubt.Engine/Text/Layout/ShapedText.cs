@@ -19,6 +19,9 @@ internal sealed class ShapedText
 
     public bool HasRightToLeft { get; private set; }
 
+    /// <summary>The characters that are drawn, in the order they are written, with the numbers as they are shown.</summary>
+    public string Plain { get; private set; } = "";
+
     /// <summary>Goes up each time the pieces are made anew.</summary>
     public int Version { get; private set; }
 
@@ -32,11 +35,12 @@ internal sealed class ShapedText
         Version++;
         characters = markup.Read(text);
         var locale = ownDigits ? source.Cache.Locale : null;
-        Cut(string.Create(characters.Count, (characters, locale), static (plain, state) =>
+        Plain = string.Create(characters.Count, (characters, locale), static (plain, state) =>
         {
             for (var i = 0; i < plain.Length; i++) plain[i] = state.characters[i].Value;
             if (state.locale is { } numeralsOf) Numerals.Localise(plain, numeralsOf);
-        }));
+        });
+        Cut(Plain);
     }
 
     /// <summary>The extra room on each side of a glyph. Right-to-left letters get none: it would tear them apart.</summary>

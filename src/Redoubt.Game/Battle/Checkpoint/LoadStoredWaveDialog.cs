@@ -24,8 +24,8 @@ public sealed class LoadStoredWaveDialog() : BattleHoldingDialog("load-save-wave
         var waves = LevelManager.Instance.Required().Config.Waves.Count;
         _health.Text = $"{stored.Health}";
         _money.Text = $"{stored.Money}";
-        _wave.Text = $"{Text("GAME_WAVE")} {stored.WaveIndex + 1}{Text("GAME_WAVE_SEPARATOR")}{waves}";
-        _turret.Text = $"{Text("LOADWAVE_TURRET_COUNT")} : {stored.CreatedTurret.Count}";
+        _wave.SetLocalised(() => $"{Text("GAME_WAVE")} {stored.WaveIndex + 1}{Text("GAME_WAVE_SEPARATOR")}{waves}");
+        _turret.SetLocalised(() => $"{Text("LOADWAVE_TURRET_COUNT")} : {stored.CreatedTurret.Count}");
     }
 
     private static string Text(string key) => TextLocalizer.GetStringFromMainTable(key);

@@ -37,7 +37,7 @@ public sealed class SaveWaveDialog : Component
         }
 
         _waitingInstance = _waiting.Instantiate();
-        _waitingInstance.Show(TextLocalizer.GetStringFromMainTable("SAVEWAVE_LOADING_AD"), true, CancelClick);
+        _waitingInstance.Show(() => TextLocalizer.GetStringFromMainTable("SAVEWAVE_LOADING_AD"), true, CancelClick);
         isWaitingLoadAd = true;
         AdManager.OnRewardedLoaded += ShowAd;
         AdManager.PrepareRewarded();

@@ -18,7 +18,7 @@ public sealed class LevelStatusUI : SideStatus
     public required Image Bg { get; init; }
 
     public void UpdateWave(int Current, int max) =>
-        WaveTxt.Text = $" {Current}{TextLocalizer.GetStringFromMainTable("GAME_WAVE_SEPARATOR")}{max}";
+        WaveTxt.SetLocalised(() => $" {Current}{TextLocalizer.GetStringFromMainTable("GAME_WAVE_SEPARATOR")}{max}");
 
     public void HealthLoss()
     {

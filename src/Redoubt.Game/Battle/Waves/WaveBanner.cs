@@ -9,6 +9,7 @@ public sealed class WaveBanner : Component
     public required Label leftCaption, rightCaptionNumber;
 
     private Color _advancedColor, _defaultColorNoAlpha;
+    private int shownNumber;
     private float RTLAnimationPosAdjuster;
     private Timeline? playing;
 
@@ -29,7 +30,13 @@ public sealed class WaveBanner : Component
         }
     }
 
-    protected override void WhenCreated() => Instance = this;
+    protected override void WhenCreated()
+    {
+        Instance = this;
+        Locales.Changed += Rewrite;
+    }
+
+    protected override void WhenDestroyed() => Locales.Changed -= Rewrite;
 
     protected override void WhenStarted()
     {
@@ -38,8 +45,14 @@ public sealed class WaveBanner : Component
         ResetCaptions();
     }
 
+    private void Rewrite(Locale locale)
+    {
+        if (shownNumber > 0) Write(shownNumber);
+    }
+
     private void Write(int number)
     {
+        shownNumber = number;
         var (word, digits) = (TextLocalizer.GetStringFromMainTable("GAME_WAVE") + " ", $"{number}");
         (leftCaption.Text, rightCaptionNumber.Text) = TextLocalizer.IsRightToLeft ? (digits, word) : (word, digits);
         RTLAnimationPosAdjuster = TextLocalizer.IsRightToLeft ? RightToLeftShift : 0;

@@ -15,7 +15,7 @@ public sealed class LastChanceManager : Component
     public void Activate(bool isPlayer1, int gold)
     {
         var (banner, text) = isPlayer1 ? (lastChance1, textGold1) : (lastChance2, textGold2);
-        text.Text = TextLocalizer.GetStringFromMainTable("MULTIPLAYER_LAST_CHANCE_GRANT", gold);
+        text.SetLocalised(() => TextLocalizer.GetStringFromMainTable("MULTIPLAYER_LAST_CHANCE_GRANT", gold));
         new Timeline()
             .Append(banner.TweenOpacity(1, PhaseSeconds).From(0))
             .Append(banner.Owner.TweenPause(PhaseSeconds))

@@ -17,7 +17,7 @@ public sealed class DuelButton : Component
     {
         if (!_basicDialog.CheckConnection() || !_basicDialog.CheckProgress()) return;
         if (GameStateManager.State.duelName is not null) OpenDuelMenu();
-        else _nameDialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable("MULTIPLAYER_ASK_NAME"), EnterAs);
+        else _nameDialog.Instantiate().Show(() => TextLocalizer.GetStringFromMainTable("MULTIPLAYER_ASK_NAME"), EnterAs);
     }
 
     protected override void WhenCreated() => Refresh();
@@ -40,6 +40,6 @@ public sealed class DuelButton : Component
     {
         graphic.Active = GameFirebaseRemoteConfig.GetDuelBranch() == EnabledBranch;
         lockedPlate.Active = !Notices.ContestsAreOpen;
-        lockedText.Text = Notices.ContestsLockedText;
+        lockedText.SetLocalised(() => Notices.ContestsLockedText);
     }
 }

@@ -25,7 +25,8 @@ public sealed class PopUp : Component
         levelName = SceneManagerSO.Instance.GetCurrentLevelName(true);
         _levelConfig = LevelConfigSO.Load(levelName);
         Picture.Sprite = _levelConfig.MapSprite;
-        Caption.Text = $"{TextLocalizer.GetStringFromMainTable("MENU_POPUP_CAPTION")} {GameManager.CurrentLevel + 1}";
+        var level = GameManager.CurrentLevel + 1;
+        Caption.SetLocalised(() => $"{TextLocalizer.GetStringFromMainTable("MENU_POPUP_CAPTION")} {level}");
         foreach (var (item, limit) in Items.Zip(_levelConfig.Turrets))
         {
             item.Setup(limit.Turret.SmallImage, limit.Count, limit.Upgrade);

@@ -29,7 +29,7 @@ public sealed class PopupAmmoItem : Component
     public void ShowOffer(TurretOffer offer)
     {
         Standing = offer.Standing;
-        _offerText.Text = offer.Text;
+        _offerText.SetLocalised(() => offer.Text);
         _offer.Active = offer.Standing is TurretStanding.ForSale or TurretStanding.Later;
     }
 }

@@ -37,7 +37,7 @@ public sealed class SeasonItem : Component
             return;
         }
 
-        _btn.Clicked += () => manager.Inform(LockedText(index));
+        _btn.Clicked += () => manager.Inform(() => LockedText(index));
         LockCover.Active = true;
         myBakcground.Color = lockColor;
     }

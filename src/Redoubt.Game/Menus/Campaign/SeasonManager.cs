@@ -26,13 +26,13 @@ public sealed class SeasonManager : Component
         else ShowSeasonIntro(index);
     }
 
-    public void ShowInform(string key) => Inform(TextLocalizer.GetStringFromMainTable(key));
+    public void ShowInform(string key) => Inform(() => TextLocalizer.GetStringFromMainTable(key));
 
-    /// <summary>Shows a message, already in the player's language, under the season list.</summary>
-    public void Inform(string text)
+    /// <summary>Shows a message under the season list, made again whenever the language changes.</summary>
+    public void Inform(Func<string> text)
     {
         MenuSounds.Message();
-        _informText.Text = text;
+        _informText.SetLocalised(text);
         _informText.Owner.Require<Animator>().Trigger(InformState);
     }
 

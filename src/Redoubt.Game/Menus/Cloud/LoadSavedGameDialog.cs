@@ -26,10 +26,10 @@ public sealed class LoadSavedGameDialog : Component
     public void OneNoWarningClicked()
     {
         var stars = _savedGameState.Required().Seasons.Sum(season => season.LevelStars.Sum(level => level));
-        Show(TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE", stars), isWarning: false);
+        Show(() => TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE", stars), isWarning: false);
     }
 
-    public void ShowWarning() => Show(TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE_WARNING"), isWarning: true);
+    public void ShowWarning() => Show(() => TextLocalizer.GetStringFromMainTable("SAVED_GAME_TITLE_WARNING"), isWarning: true);
 
     /// <summary>Keeps the local state, which overwrites the cloud copy.</summary>
     public void OneYesWarningClicked()
@@ -69,6 +69,9 @@ public sealed class LoadSavedGameDialog : Component
         OneNoWarningClicked();
     }
 
-    private void Show(string text, bool isWarning) =>
-        (_title.Text, _warningBtns.Active, QuestionButtons.Active) = (text, isWarning, !isWarning);
+    private void Show(Func<string> text, bool isWarning)
+    {
+        _title.SetLocalised(text);
+        (_warningBtns.Active, QuestionButtons.Active) = (isWarning, !isWarning);
+    }
 }

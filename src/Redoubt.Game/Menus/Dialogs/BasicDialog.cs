@@ -3,5 +3,5 @@ namespace Redoubt.Game;
 /// <summary>A message to acknowledge.</summary>
 public sealed class BasicDialog : ConfirmDialog
 {
-    public void Show(string title, Action? confirmed = null) => Open(title, confirmed);
+    public void Show(Func<string> title, Action? confirmed = null) => Open(title, confirmed);
 }

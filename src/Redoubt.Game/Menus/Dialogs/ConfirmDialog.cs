@@ -10,9 +10,10 @@ public abstract class ConfirmDialog : Component
     /// <summary>Hidden until the dialog is shown.</summary>
     public required SceneObject _graphic { get; init; }
 
-    protected void Open(string title, Action? confirmed)
+    /// <param name="title">Made again whenever the language changes.</param>
+    protected void Open(Func<string> title, Action? confirmed)
     {
-        _title.Text = title;
+        _title.SetLocalised(title);
         _okBtn.Clicked += confirmed + Owner.Destroy;
         _graphic.Active = true;
     }

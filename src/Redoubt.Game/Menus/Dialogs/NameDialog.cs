@@ -5,7 +5,7 @@ public sealed class NameDialog : ConfirmDialog
 {
     public required TextInput _inputField { get; init; }
 
-    public void Show(string title, Action<string> confirmed)
+    public void Show(Func<string> title, Action<string> confirmed)
     {
         Open(title, () => confirmed(_inputField.Text));
         _inputField.Focus();

@@ -17,7 +17,7 @@ internal static class Notices
     {
         /// <param name="key">Of the main string table.</param>
         public void Tell(string key, Action? confirmed = null) =>
-            dialog.Instantiate().Show(TextLocalizer.GetStringFromMainTable(key), confirmed);
+            dialog.Instantiate().Show(() => TextLocalizer.GetStringFromMainTable(key), confirmed);
 
         /// <summary>Whether the player has come far enough for events and duels; if not, says so.</summary>
         public bool CheckProgress() => dialog.Check(ContestsAreOpen, "EVENT_ENTER_ERROR");

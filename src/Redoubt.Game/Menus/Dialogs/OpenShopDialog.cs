@@ -5,7 +5,10 @@ public sealed class OpenShopDialog : Component
 {
     public required Label _msg { get; init; }
 
-    public void Setup(string message) => _msg.Text = message;
+    public void Setup(string message) => Setup(() => message);
+
+    /// <param name="message">Made again whenever the language changes.</param>
+    public void Setup(Func<string> message) => _msg.SetLocalised(message);
 
     public void Close() => Owner.Destroy();
 }

@@ -11,9 +11,10 @@ public sealed class Waiting : Component
 
     public required SceneObject _icon { get; init; }
 
-    public void Show(string title, bool isCancelable = false, Action? onCanceled = null)
+    /// <param name="title">Made again whenever the language changes.</param>
+    public void Show(Func<string> title, bool isCancelable = false, Action? onCanceled = null)
     {
-        _title.Text = title;
+        _title.SetLocalised(title);
         _cancelBtn.Owner.Active = isCancelable;
         _cancelBtn.ClearListeners();
         _cancelBtn.Clicked += onCanceled + Cancel;

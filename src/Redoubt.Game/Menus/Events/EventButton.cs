@@ -46,7 +46,7 @@ public sealed class EventButton : Component
     protected override void WhenStarted()
     {
         lockedPlate.Active = !Notices.ContestsAreOpen;
-        lockedText.Text = Notices.ContestsLockedText;
+        lockedText.SetLocalised(() => Notices.ContestsLockedText);
         GameFirebaseRemoteConfig.OnRemoteConfigRetrieved += Init;
         Init();
     }

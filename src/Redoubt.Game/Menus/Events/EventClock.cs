@@ -22,6 +22,7 @@ public sealed class EventClock : Component
         var left = TimeLeft(LiveOpsDataManager.Instance.Required().data);
         if ((long)left.TotalSeconds == shownSeconds) return;
         shownSeconds = (long)left.TotalSeconds;
-        time.Text = TextLocalizer.GetStringFromMainTable("EVENT_TIME_LEFT").Replace("{0}", Format(left), StringComparison.Ordinal);
+        time.SetLocalised(
+            () => TextLocalizer.GetStringFromMainTable("EVENT_TIME_LEFT").Replace("{0}", Format(left), StringComparison.Ordinal));
     }
 }

@@ -56,10 +56,10 @@ public sealed class LiveopsManager : Component
     public void OpenInfoDialog()
     {
         InfoDialog.Active = true;
-        InfoDialogText.Text = TextLocalizer.GetStringFromMainTable("EVENT_INFO_TEXT")
+        InfoDialogText.SetLocalised(() => TextLocalizer.GetStringFromMainTable("EVENT_INFO_TEXT")
             .Replace("000", $"{SavedEvent.ExchangeRate}")
             .Replace("eeee", SpriteTag.Money)
-            .Replace("bbbb", SpriteTag.CampaignMoney);
+            .Replace("bbbb", SpriteTag.CampaignMoney));
     }
 
     public void CloseInfoDialog() => InfoDialog.Active = false;
@@ -77,7 +77,8 @@ public sealed class LiveopsManager : Component
         Owner.TweenValue(SweepFrom, SweepTo, SweepSeconds, x => anim.TextureOffset = new Vector2(x, SweepHeight))
             .Eased(Ease.Linear).Forever();
         enteranceFee.Text = $"<size=100%>{data.EnteranceFee}<size=120%>{SpriteTag.Token}";
-        (reward1Star.Text, reward2Star.Text, reward3Star.Text) = (RewardText(1), RewardText(2), RewardText(3));
+        foreach (var (stars, reward) in new[] { reward1Star, reward2Star, reward3Star }.Index())
+            reward.SetLocalised(() => RewardText(stars + 1));
         firstTimeButton.Active = SavedEvent.IsNextTryFree;
         notFirstTimeButton.Active = !SavedEvent.IsNextTryFree;
     }
@@ -85,8 +86,8 @@ public sealed class LiveopsManager : Component
     private void ShowMilestones()
     {
         var isAnyReached = SavedEvent.Record.lastMilestoneAchieved >= 0;
-        milestoneHeading.Text =
-            TextLocalizer.GetStringFromMainTable(isAnyReached ? "EVENT_MILESTONES_REPEAT" : "EVENT_MILESTONES_HEADING");
+        milestoneHeading.SetLocalised(() =>
+            TextLocalizer.GetStringFromMainTable(isAnyReached ? "EVENT_MILESTONES_REPEAT" : "EVENT_MILESTONES_HEADING"));
         circles.DestroyChildren();
         foreach (var (marker, rewards) in MilestoneMarker.CreateTrack(data, mil, circles).Zip(data.milestonesRewards))
             marker.Rewards?.Text =

@@ -19,8 +19,8 @@ public sealed class HangarExtraPowerBtn : HnagerBtnBase
         _info = info;
         Owner.Name = info.Name;
         _image.Sprite = info.SmallSprite;
-        _title.Text = TextLocalizer.GetStringFromMainTable(info.Title);
-        _desc.Text = TextLocalizer.GetStringFromMainTable(info.Desc);
+        _title.SetLocalised(() => TextLocalizer.GetStringFromMainTable(info.Title));
+        _desc.SetLocalised(() => TextLocalizer.GetStringFromMainTable(info.Desc));
         _price.Text = HangarTill.PriceText(info.PriceType, info.Price);
         Refresh();
     }

@@ -16,7 +16,7 @@ public sealed class HangarItem : HnagerBtnBase
         info = item;
         Owner.Name = item.Name;
         _img.Sprite = item.Info.Image;
-        _title.Text = TextLocalizer.GetStringFromMainTable(item.Info.Title);
+        _title.SetLocalised(() => TextLocalizer.GetStringFromMainTable(item.Info.Title));
         Refresh();
     }
 

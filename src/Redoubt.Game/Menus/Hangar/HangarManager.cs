@@ -38,10 +38,12 @@ public sealed class HangarManager : Component
     public required SceneObject _extraPowerView { get; init; }
     public required ScrollView _subUpgradeScrollRect { get; init; }
 
-    public static void OpenShopDialog(string text) =>
+    /// <param name="text">Made again whenever the language changes.</param>
+    public static void OpenShopDialog(Func<string> text) =>
         Resources.Load<Template>(nameof(OpenShopDialog)).Instantiate().Require<OpenShopDialog>().Setup(text);
 
-    public void ShowDialog(string text) => _basicDialog.Instantiate().Show(text);
+    /// <param name="text">Made again whenever the language changes.</param>
+    public void ShowDialog(Func<string> text) => _basicDialog.Instantiate().Show(text);
 
     public void OnItemClicked(HangarItemSO item)
     {
@@ -118,8 +120,8 @@ public sealed class HangarManager : Component
     {
         _itemInformation.Active = _upgradeView.Active = true;
         _subUpgradeView.Active = _extraPowerView.Active = false;
-        _itemInformationTitle.Text = TextLocalizer.GetStringFromMainTable(titleKey);
-        _itemInformationDesc.Text = TextLocalizer.GetStringFromMainTable(descriptionKey);
+        _itemInformationTitle.SetLocalised(() => TextLocalizer.GetStringFromMainTable(titleKey));
+        _itemInformationDesc.SetLocalised(() => TextLocalizer.GetStringFromMainTable(descriptionKey));
         _itemInformationImage.Sprite = picture;
         Clear(_upgradeContainer);
     }

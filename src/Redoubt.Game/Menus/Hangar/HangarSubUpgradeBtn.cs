@@ -47,10 +47,10 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         (_info, _index) = (step, index);
         Owner.Name = $"Step{index}";
         _img.Sprite = step.Image;
-        _title.Text = TextLocalizer.GetStringFromMainTable(step.Title);
-        _desc.Text = TextLocalizer.GetStringFromMainTable(step.Description);
-        _unlockLevel.Text = WithUnlockLevel("HANGAR_UNLOCK_LEVEL_MSG");
-        ShowPrice(HangarTill.PriceText(step.PriceType, step.Price), greenBuyColor, greenOutlineBuyColor);
+        _title.SetLocalised(() => TextLocalizer.GetStringFromMainTable(step.Title));
+        _desc.SetLocalised(() => TextLocalizer.GetStringFromMainTable(step.Description));
+        _unlockLevel.SetLocalised(() => WithUnlockLevel("HANGAR_UNLOCK_LEVEL_MSG"));
+        ShowPrice(() => HangarTill.PriceText(step.PriceType, step.Price), greenBuyColor, greenOutlineBuyColor);
         Refresh();
     }
 
@@ -63,7 +63,8 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         }
 
         _sold = _index < StepsBought;
-        if (_sold) ShowPrice(TextLocalizer.GetStringFromMainTable("MENU_HANGAR_INSPECTOR_SOLD"), redBuyColor, redOutlineBuyColor);
+        if (_sold)
+            ShowPrice(() => TextLocalizer.GetStringFromMainTable("MENU_HANGAR_INSPECTOR_SOLD"), redBuyColor, redOutlineBuyColor);
         RefreshBtn();
     }
 
@@ -82,9 +83,9 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
     {
         if (!_lockCover.Active) return;
         MenuSounds.Tap();
-        var text = HangarUpgradeBtn.LockedText(Chain.StepAt(StepsBought), Step);
-        if (!Step.IsOnSale()) text += "\n" + WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT");
-        HangarManager.Instance.Required().ShowDialog(text);
+        var (first, isOnSale) = (Chain.StepAt(StepsBought), Step.IsOnSale());
+        HangarManager.Instance.Required().ShowDialog(() => HangarUpgradeBtn.LockedText(first, Step)
+            + (isOnSale ? "" : "\n" + WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT")));
     }
 
     public override void OnClicked()
@@ -93,7 +94,7 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         base.OnClicked();
         if (!Step.IsOnSale())
         {
-            HangarManager.Instance.Required().ShowDialog(WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT"));
+            HangarManager.Instance.Required().ShowDialog(() => WithUnlockLevel("HANGAR_UNLOCK_LEVEL_TEXT"));
         }
         else if (HangarTill.TryPay(Step.PriceType, Step.Price))
         {
@@ -121,8 +122,11 @@ public sealed class HangarSubUpgradeBtn : HnagerBtnBase
         else GameStateManager.BuySubUpgrade(tile.Info.Turret, Chain.Index);
     }
 
-    private void ShowPrice(string text, Color fill, Color outline) =>
-        (_price.Text, priceButtonImage.Color, priceButtonOutline.Color) = (text, fill, outline);
+    private void ShowPrice(Func<string> text, Color fill, Color outline)
+    {
+        _price.SetLocalised(text);
+        (priceButtonImage.Color, priceButtonOutline.Color) = (fill, outline);
+    }
 
     private string WithUnlockLevel(string key) => TextLocalizer.GetStringFromMainTable(key, Step.GetUnlockLevel);
 }

@@ -16,7 +16,7 @@ internal static class HangarTill
         if ((inTokens ? wallet.GetToken() : wallet.GetMoney(false)) < price)
         {
             HangarManager.OpenShopDialog(
-                TextLocalizer.GetStringFromMainTable(inTokens ? "NOT_ENOUGH_TOKEN" : "NOT_ENOUGH_MONEY"));
+                () => TextLocalizer.GetStringFromMainTable(inTokens ? "NOT_ENOUGH_TOKEN" : "NOT_ENOUGH_MONEY"));
             return false;
         }
 

@@ -68,7 +68,7 @@ public sealed class HangarUpgradeBtn : HnagerBtnBase
         MenuSounds.Tap();
         var levels = HangarManager.SelectedItem.Required().Info.Upgrades;
         var bought = GameStateManager.CurrentSeason.HangarTurrets[HangarManager.SelectedItem.Required().Info.Turret].Count;
-        HangarManager.Instance.Required().ShowDialog(LockedText(levels[bought], levels[Index]));
+        HangarManager.Instance.Required().ShowDialog(() => LockedText(levels[bought], levels[Index]));
     }
 
     public override void OnClicked()
@@ -86,7 +86,7 @@ public sealed class HangarUpgradeBtn : HnagerBtnBase
     {
         Owner.Name = name;
         _img.Sprite = info.Image;
-        _title.Text = TextLocalizer.GetStringFromMainTable(info.Title);
+        _title.SetLocalised(() => TextLocalizer.GetStringFromMainTable(info.Title));
         Refresh();
     }
 

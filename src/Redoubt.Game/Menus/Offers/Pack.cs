@@ -36,7 +36,7 @@ public sealed class Pack : Component
 
         Owner.Active = true;
         var isStarterPack = pack.id == ProductIds.StarterPack;
-        title.Text = TextLocalizer.GetStringFromMainTable(isStarterPack ? "STARTER_PACK_TITLE" : "OFFER_PACK_TITLE");
+        title.SetLocalised(() => TextLocalizer.GetStringFromMainTable(isStarterPack ? "STARTER_PACK_TITLE" : "OFFER_PACK_TITLE"));
         PackImg.Sprite = isStarterPack ? StarterPackSprite : OfferPackSprite;
         cashAmount.Text = $"x{pack.cashAmount}";
         tokenAmount.Text = $"x{pack.tokenAmount}";

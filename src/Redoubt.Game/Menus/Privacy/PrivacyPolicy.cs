@@ -75,7 +75,7 @@ public sealed class PrivacyPolicy : Component
         _placeholder.TweenColor(alertColor, WarningSeconds).Eased(Ease.InOutQuad).Repeated(2, Loop.BackAndForth)
             .Then(() => _once = false);
         MenuSounds.Message();
-        _ageWarning.Text = TextLocalizer.GetStringFromMainTable("PRIVACY_AGE_MISSING");
+        _ageWarning.SetLocalised(() => TextLocalizer.GetStringFromMainTable("PRIVACY_AGE_MISSING"));
         _ageWarning.Owner.Require<Animator>().Trigger(WarningState);
     }
 }

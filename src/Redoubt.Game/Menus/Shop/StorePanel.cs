@@ -31,11 +31,9 @@ public sealed class StorePanel : Component
         if (!hasController) _storeManager.Store.Connect();
     }
 
-    public static void SetPriceItem(Label text, Product product)
-    {
-        var unit = product.CurrencyCode != "IRT" ? "" : GameStateManager.GetLocaleCode() == "fa" ? " تومان" : " TMN";
-        text.Text = product.PriceText + unit;
-    }
+    /// <summary>Toman are named in the player's language.</summary>
+    public static void SetPriceItem(Label text, Product product) => text.SetLocalised(() =>
+        product.PriceText + (product.CurrencyCode != "IRT" ? "" : Locales.Selected.Code == "fa" ? " تومان" : " TMN"));
 
     public void Purchase(SceneObject item)
     {
@@ -99,7 +97,7 @@ public sealed class StorePanel : Component
         if (!hasController)
         {
             var waiting = waitingDialog.Instantiate();
-            waiting.Show(TextLocalizer.GetStringFromMainTable("MENU_WAITING_RESEIVINGPRODUCTS"), true, Close);
+            waiting.Show(() => TextLocalizer.GetStringFromMainTable("MENU_WAITING_RESEIVINGPRODUCTS"), true, Close);
             yield return Wait.Until(() => hasController);
             waiting.Finish();
         }

@@ -10,7 +10,7 @@ public static class TokenPayment
     {
         if (GameManager.Instance.GetToken() < price)
         {
-            shopDialog.Instantiate().Setup(TextLocalizer.GetStringFromMainTable("NOT_ENOUGH_TOKEN"));
+            shopDialog.Instantiate().Setup(() => TextLocalizer.GetStringFromMainTable("NOT_ENOUGH_TOKEN"));
             return false;
         }
 

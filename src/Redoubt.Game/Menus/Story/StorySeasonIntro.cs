@@ -16,8 +16,7 @@ public sealed class StorySeasonIntro : Component
     {
         Displayed.Add(season);
         _storyId = $"SEASON{season + 1:00}";
-        Write(_title, "_TITLE");
-        Write(_desc, "_DESCRIPTION");
+        Write(Locales.Selected);
         _btn.Clicked += onRead;
         _btn.Clicked += Skip;
     }
@@ -31,7 +30,19 @@ public sealed class StorySeasonIntro : Component
 
     public void OnAnimEnd() => Owner.Destroy();
 
+    protected override void WhenCreated() => Locales.Changed += Write;
+
+    protected override void WhenDestroyed() => Locales.Changed -= Write;
+
     protected override void EachFrame() => _readingTimer += Time.RealDelta;
+
+    /// <summary>Writes the card in the language, from its first letter.</summary>
+    private void Write(Locale locale)
+    {
+        if (_storyId == "") return;
+        Write(_title, "_TITLE");
+        Write(_desc, "_DESCRIPTION");
+    }
 
     private void Write(Label label, string keySuffix)
     {

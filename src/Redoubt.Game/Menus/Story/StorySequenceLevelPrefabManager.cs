@@ -54,6 +54,10 @@ public sealed class StorySequenceLevelPrefabManager : Component
         Owner.Destroy();
     }
 
+    protected override void WhenCreated() => Locales.Changed += WriteLine;
+
+    protected override void WhenDestroyed() => Locales.Changed -= WriteLine;
+
     protected override void EachFrame() => _readTimer += Time.RealDelta;
 
     private void MakeRoom(bool isLeft)
@@ -68,8 +72,15 @@ public sealed class StorySequenceLevelPrefabManager : Component
     private void SetText()
     {
         _storyId = Lines[counter++];
+        WriteLine(Locales.Selected);
+        _readTimer = 0;
+    }
+
+    /// <summary>Writes the line that is showing in the language, from its first letter.</summary>
+    private void WriteLine(Locale locale)
+    {
+        if (_storyId == "") return;
         _textBox.Text = TextLocalizer.GetStringFromStoryTable(_storyId).Trim();
         StorySequenceManager.ApplyWritingEffect(_textBox);
-        _readTimer = 0;
     }
 }

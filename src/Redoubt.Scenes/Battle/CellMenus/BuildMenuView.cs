@@ -3,8 +3,9 @@ namespace Redoubt.Scenes;
 /// <summary>The build menu: the level's five turrets round the free cell, each with its price.</summary>
 internal static class BuildMenuView
 {
-    // Wide enough apart for a name under each price; the names reach a little beyond the buttons.
-    private const float Radius = 170, TitleDrop = 104, TitleWidth = 180, TitleOverhang = 40, LockedTitleDrop = 62;
+    // Wide enough apart that a name under each price, in any language, keeps clear of the buttons beside it; the names
+    // reach a little beyond the buttons.
+    private const float Radius = 185, TitleDrop = 104, TitleWidth = 180, TitleOverhang = 40, LockedTitleDrop = 88;
 
     public static void Build(SceneObject canvas)
     {
@@ -44,8 +45,8 @@ internal static class BuildMenuView
     }
 
     /// <summary>
-    /// Puts a name at its drop whenever its object shows: under the price beside the turret's picture, or in the price's place
-    /// beside the padlock, which has none.
+    /// Puts a name at its drop whenever its object shows: under the price beside the turret's picture, or just under the
+    /// button beside the padlock, which has no price.
     /// </summary>
     private sealed class TitleAt(Label title, float drop) : Component
     {

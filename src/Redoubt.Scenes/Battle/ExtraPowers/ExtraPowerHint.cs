@@ -20,6 +20,6 @@ public sealed class ExtraPowerHint(SceneObject plate, Label text) : Component
         if (selected == shown) return;
         shown = selected;
         plate.Active = selected is not null;
-        if (selected is not null) text.Text = TextLocalizer.GetStringFromMainTable(selected.Desc);
+        if (selected is not null) text.SetLocalised(() => TextLocalizer.GetStringFromMainTable(selected.Desc));
     }
 }

@@ -47,9 +47,10 @@ public static class Labels
         _ => FontType.Defualt,
     };
 
+    /// <summary>Shows one entry of the "Main" table in whichever language is selected, or its key if it has none.</summary>
     private static Label Keyed(this Label label, string key)
     {
-        label.Owner.Add(new KeyedText(label, key));
+        label.SetLocalised(() => Locales.Table("Main").Find(key) ?? key);
         return label;
     }
 }

@@ -20,7 +20,7 @@ public static class StoryCast
                 var plate = root.Ribbon(null, side).CenteredAt(Anchor.Bottom, 0, 66).Sized(580, 96);
                 plate.Caption.Size = 38;
                 plate.Caption.Owner.Box.Margins = new Insets(66, 0);
-                plate.Caption.Text = TextLocalizer.GetStringFromStoryTable(nameKey);
+                plate.Caption.SetLocalised(() => TextLocalizer.GetStringFromStoryTable(nameKey));
                 plate.Owner.Add(new Unmirrored());
             }));
         }

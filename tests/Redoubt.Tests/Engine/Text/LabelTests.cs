@@ -52,6 +52,19 @@ public sealed class LabelTests : LabelFixture
         Assert.Equal(left, Areas(label)[0].Min.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(TextLook.Plain, 10)]
+    [InlineData(TextLook.Border, 11.6f)]
+    public void The_ink_area_spans_the_drawn_letters_and_their_edges(TextLook look, float width)
+    {
+        var label = Make("aa");
+        label.Look = look;
+        Assert.Equal(width, label.InkArea?.Width ?? 0, 0.01f);
+
+        label.Text = "";
+        Assert.Null(label.InkArea);
+    }
+
     [Fact]
     public void Capitals_are_centred_in_their_line()
     {

@@ -19,6 +19,20 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_keyed_text_first_shown_after_a_change_is_in_the_new_language_and_one_the_rules_rewrote_is_theirs()
+    {
+        var later = canvas.Child("Later", active: false);
+        var unseen = later.Paragraph("CANCEL");
+        var rewritten = canvas.Paragraph("CANCEL");
+        rewritten.Text = "";
+
+        Locales.Select("fa");
+        later.Active = true;
+
+        Assert.Equal(["لغو", ""], [unseen.Text, rewritten.Text]);
+    }
+
+    [Fact]
     public void A_button_shows_its_state_on_its_face_and_leaves_its_own_scale_alone()
     {
         var button = canvas.Button("Ok", "OK", ButtonStyle.Green);

@@ -21,8 +21,11 @@ public sealed class EmptyCellContextMenuButton : Component
 
     public bool IsHaveMoney { get; private set; }
 
-    public void Setup(TurretSO turret) => (Turret, Sprite.Sprite, Price.Text, Title.Text) =
-        (turret, turret.ButtonImage, $"{turret.Price}", TextLocalizer.GetStringFromMainTable(turret.Title));
+    public void Setup(TurretSO turret)
+    {
+        (Turret, Sprite.Sprite, Price.Text) = (turret, turret.ButtonImage, $"{turret.Price}");
+        Title.SetLocalised(() => TextLocalizer.GetStringFromMainTable(turret.Title));
+    }
 
     public void UpdateMyStatus(int money)
     {
@@ -36,7 +39,8 @@ public sealed class EmptyCellContextMenuButton : Component
         var menu = EmptyCellContextMenu.Instance.Required();
         if (Turret is null || menu.Cell is not { } cell) return;
         Log.Info(IsHaveMoney ? "have money" : "dont have money");
-        if (isLocked) menu.ExplainLock(LockReason.ForBuild(Turret, Limitation));
+        var (turret, limitation) = (Turret, Limitation);
+        if (isLocked) menu.ExplainLock(() => LockReason.ForBuild(turret, limitation));
         if (!IsHaveMoney)
         {
             shake.Play(myRecttransform);

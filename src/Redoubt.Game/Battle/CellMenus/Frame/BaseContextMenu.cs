@@ -24,7 +24,7 @@ public abstract class BaseContextMenu : Component
     }
 
     /// <summary>Says beside the menu why a button of it is locked.</summary>
-    public void ExplainLock(string reason) => LockNote.Instance?.Show(reason, Owner.Position, _radius * Canvas.Scale);
+    public void ExplainLock(Func<string> reason) => LockNote.Instance?.Show(reason, Owner.Position, _radius * Canvas.Scale);
 
     /// <summary>Closes the menu after one of its own buttons has done its work.</summary>
     public void Dismiss()

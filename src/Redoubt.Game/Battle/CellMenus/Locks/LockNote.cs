@@ -15,9 +15,10 @@ public sealed class LockNote : Component
 
     /// <param name="menu">The menu's centre, which the note keeps clear of.</param>
     /// <param name="reach">Screen pixels from that centre to the outside of the menu's buttons.</param>
-    public void Show(string text, Vector2 menu, float reach)
+    /// <param name="text">Made again whenever the language changes.</param>
+    public void Show(Func<string> text, Vector2 menu, float reach)
     {
-        Text.Text = text;
+        Text.SetLocalised(text);
         Plate.Active = true;
         left = ShownSeconds;
         var half = Plate.Box.Size * Canvas.Scale / 2;

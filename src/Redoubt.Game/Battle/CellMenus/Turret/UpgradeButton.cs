@@ -43,7 +43,7 @@ public sealed class UpgradeButton : Component
     protected override void WhenTapped()
     {
         if (islocked && myTurretCellContextMenu.Cell is { } turret)
-            myTurretCellContextMenu.ExplainLock(LockReason.ForUpgrade(turret));
+            myTurretCellContextMenu.ExplainLock(() => LockReason.ForUpgrade(turret));
     }
 
     private void setTxt(BaseTurretUpgrade turret)
@@ -51,6 +51,7 @@ public sealed class UpgradeButton : Component
         Value = turret.Value;
         var lockKey = turret.IsAtLastLevel ? "MAX" : MoveRules.IsAtUpgradeLimit(turret) ? "LOCK" : null;
         islocked = lockKey is not null;
-        MyTxt.Text = lockKey is null ? $"{Value}" : TextLocalizer.GetStringFromMainTable(lockKey);
+        var value = Value;
+        MyTxt.SetLocalised(() => lockKey is null ? $"{value}" : TextLocalizer.GetStringFromMainTable(lockKey));
     }
 }

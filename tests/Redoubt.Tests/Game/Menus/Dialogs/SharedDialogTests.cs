@@ -10,7 +10,7 @@ public sealed class SharedDialogTests : IDisposable
     public void The_name_dialog_takes_typing_at_once_hands_it_over_and_closes()
     {
         var given = new List<string>();
-        SharedDialogs.Name.Instantiate().Show("Who?", given.Add);
+        SharedDialogs.Name.Instantiate().Show(() => "Who?", given.Add);
 
         Input.Type("Ada");
         driver.Tap("NameDialog/Ok");
@@ -24,10 +24,10 @@ public sealed class SharedDialogTests : IDisposable
     {
         var calls = new List<string>();
         var waiting = SharedDialogs.Waiting.Instantiate();
-        waiting.Show("Busy", isCancelable: false, () => calls.Add("old"));
+        waiting.Show(() => "Busy", isCancelable: false, () => calls.Add("old"));
         Assert.False(Driver.Shows("Waiting/Cancel"));
 
-        waiting.Show("Busy", isCancelable: true, () => calls.Add("new"));
+        waiting.Show(() => "Busy", isCancelable: true, () => calls.Add("new"));
         driver.Tap("Waiting/Cancel");
 
         Assert.Equal(["new"], calls);

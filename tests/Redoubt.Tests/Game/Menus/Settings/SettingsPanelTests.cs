@@ -29,6 +29,19 @@ public sealed class SettingsPanelTests
         Assert.Equal([$"version {App.Version}"], Worded().Except([GooglePlaySavedGameServiceManager.GetUserId()]));
     }
 
+    [Fact]
+    public void A_text_that_the_menu_wrote_once_takes_the_new_language_and_its_digits()
+    {
+        using var driver = Open(new DriverOptions { TimeZone = "Asia/Tehran", Locale = "fa" }, levelsWon: 3);
+        var plate = driver.Find("Duel/Locked/Text").Require<Label>();
+        Assert.Equal("۱۰ مرحله را ببر", plate.Shown);
+
+        driver.TapAll("Settings/Language", "LanguagePopup/ar");
+        Assert.Equal("فُز بـ10 مراحل", plate.Shown);
+        driver.TapAll("Settings/Language", "LanguagePopup/en");
+        Assert.Equal("Win 10 levels", plate.Shown);
+    }
+
     [Theory]
     [InlineData("Asia/Tehran", true)]
     [InlineData("Europe/London", false)]
@@ -122,9 +135,9 @@ public sealed class SettingsPanelTests
         Assert.Equal(errorCount > 0 ? errors.TakeLast(sentErrors.Length) : [""], sentErrors);
     }
 
-    private static Driver Open(DriverOptions? options = null)
+    private static Driver Open(DriverOptions? options = null, int levelsWon = 22)
     {
-        var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = 22 }, options);
+        var driver = Driver.StartIn(SceneNames.Menu, new Player { LevelsWon = levelsWon }, options);
         driver.TapAll("OpenSettings");
         return driver;
     }
