@@ -33,7 +33,7 @@ public static partial class Key
                 ? info
                 : throw new JsonException("It holds no AES key and IV.");
         }
-        catch (Exception failure) when (StateFile.IsReadFailure(failure))
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             Log.Error($"The key file cannot be read; using the built-in key: {failure.Message}");
         }
