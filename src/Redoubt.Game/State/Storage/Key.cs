@@ -8,6 +8,9 @@ public static partial class Key
 {
     private const string _fileName = "//Key";
 
+    /// <summary>A key file holds under 300 bytes; a larger one, or one that is no plain file, is not read.</summary>
+    private const long MostBytes = 4096;
+
     private static Info? _info;
 
     private static byte[] _constantKey => Convert.FromHexString(Settings.Current.Cipher.Key);
@@ -28,7 +31,7 @@ public static partial class Key
     {
         try
         {
-            var json = Encryption.Decrypt(File.ReadAllBytes(FilePath), _constantKey, _constantIV);
+            var json = Encryption.Decrypt(SafeFile.Read(FilePath, MostBytes), _constantKey, _constantIV);
             _info = JsonSerializer.Deserialize(json, KeyRecords.Default.Info) is { Key.Count: 16 or 24 or 32, IV.Count: 16 } info
                 ? info
                 : throw new JsonException("It holds no AES key and IV.");

@@ -100,6 +100,24 @@ public sealed class LastGoodStateTests : IDisposable
         install.Play(state => Assert.Equal(isLastGood ? 0 : 1, state.Token));
     }
 
+    [Theory]
+    [InlineData(Stranger.Pipe)]
+    [InlineData(Stranger.LinkToEndlessDevice)]
+    public void A_key_file_that_is_no_plain_file_is_not_read_and_the_built_in_key_serves(Stranger stranger)
+    {
+        install.Play(state => state.Token = 5);
+        var key = install.PathOf("Key");
+        Make(stranger, key);
+
+        using (var rescue = new PipeRescue(key))
+        {
+            using var driver = install.Start();
+            driver.ExpectError("key file");
+            Assert.Equal(5, GameStateManager.State.Token);
+            Assert.False(rescue.WasNeeded);
+        }
+    }
+
     [Fact]
     public void A_file_larger_than_any_save_is_not_read()
     {
