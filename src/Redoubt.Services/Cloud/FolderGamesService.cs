@@ -6,7 +6,10 @@ namespace Redoubt.Services;
 public sealed class FolderGamesService : IGamesService
 {
     private const string PlayerFile = "player-id";
-    private const int PlayerIdDigits = 12;
+    private const int PlayerIdDigits = 12, PlayerIdBytes = 4096;
+
+    /// <summary>As for the saved game. A larger copy, or one that is no plain file, is not read.</summary>
+    private const long MostBytes = 16 << 20;
 
     public string? UserId { get; private set; }
 
@@ -30,7 +33,7 @@ public sealed class FolderGamesService : IGamesService
     {
         byte[]? data = null;
         var path = PathOf(game.Name);
-        Answer(() => data = Path.Exists(path) ? File.ReadAllBytes(path) : [], status => done(status, data));
+        Answer(() => data = ReadCopy(path), status => done(status, data));
     }
 
     public void Commit(SavedGame game, string description, byte[] data, Action<SavedGameStatus> done)
@@ -47,11 +50,15 @@ public sealed class FolderGamesService : IGamesService
 
     private static string PathOf(string file) => Path.Combine(App.DataFolder, Settings.Current.Cloud.Folder, file);
 
+    /// <summary>No bytes when there is no copy, or an empty one; a pipe looks empty too, and is never opened.</summary>
+    private static byte[] ReadCopy(string path) =>
+        !Path.Exists(path) || new FileInfo(path) is { LinkTarget: null, Exists: true, Length: 0 } ? [] : SafeFile.Read(path, MostBytes);
+
     private static string ReadOrCreatePlayer()
     {
         var path = PathOf(PlayerFile);
         if (!File.Exists(path)) SafeFile.Write(path, Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N")[..PlayerIdDigits]));
-        return File.ReadAllText(path).Trim();
+        return SafeFile.ReadText(path, PlayerIdBytes).Trim();
     }
 
     private static void Answer(Action work, Action<SavedGameStatus> done)
