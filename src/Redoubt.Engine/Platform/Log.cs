@@ -9,8 +9,8 @@ public static class Log
     public static event Action<string, string, LogType>? MessageReceived;
 
     /// <summary>
-    /// What a log that is kept should hold: every message, except that one like two passed in the last ten seconds is counted
-    /// instead, and the count follows as a message of its own (see <see cref="RepeatFolding"/>).
+    /// What a log that is kept should hold: every message, except that one like a message passed in the last ten seconds is
+    /// counted instead, and the count follows as a message of its own (see <see cref="RepeatFolding"/>).
     /// </summary>
     public static event Action<string, string, LogType>? Recorded;
 

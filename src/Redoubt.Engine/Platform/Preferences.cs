@@ -8,6 +8,9 @@ public static partial class Preferences
 {
     private static Dictionary<string, string> Values => field ??= Read();
 
+    /// <summary>Far more than a few small texts take. A larger file, or one that is no plain file, is not read.</summary>
+    private const long MostBytes = 1 << 20;
+
     private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
     public static string Get(string key, string fallback) => Values.GetValueOrDefault(key) ?? fallback;
@@ -31,7 +34,7 @@ public static partial class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), Texts.Default.DictionaryStringString) ?? []
+                ? JsonSerializer.Deserialize(SafeFile.Read(FilePath, MostBytes), Texts.Default.DictionaryStringString) ?? []
                 : [];
         }
         catch (Exception e) when (ReadFailure.IsBadInput(e))

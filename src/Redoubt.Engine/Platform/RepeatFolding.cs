@@ -20,8 +20,6 @@ internal sealed class RepeatFolding
     // More shapes than this repeating at once are a flood of many kinds; the oldest is then counted out early.
     private const int MostShapes = 32;
 
-    private const int MostPassed = 1;
-
     private readonly Lock gate = new();
     private readonly Shape[] shapes = new Shape[MostShapes];
 
@@ -63,7 +61,7 @@ internal sealed class RepeatFolding
         PassAll(due, now, pass);
     }
 
-    /// <summary>The text of a count: how many more lines were like those passed, and the last of them.</summary>
+    /// <summary>The text of a count: how many more lines were like the one passed, and the last of them.</summary>
     public static string Describe(int count, TimeSpan over, string last) => string.Create(
         CultureInfo.InvariantCulture,
         $"and {count:N0} more like it in the last {Math.Clamp(Math.Ceiling(over.TotalSeconds), 1, Window.TotalSeconds)} s, "
@@ -91,19 +89,13 @@ internal sealed class RepeatFolding
             var isAlike = shape.Hash == hash && shape.Type == type && IsAlike(shape.First, message)
                 && IsAlike(shape.FirstTrace!, stackTrace);
             if (!isAlike) continue;
-            if (shape.Passed == MostPassed)
-            {
-                shape.Count++;
-                shape.Last = message;
-                return true;
-            }
-
-            shape.Passed++;
-            return false;
+            shape.Count++;
+            shape.Last = message;
+            return true;
         }
 
         if (free < 0) free = Oldest(ref due);
-        shapes[free] = new Shape { Hash = hash, Type = type, First = message, FirstTrace = stackTrace, Since = now, Passed = 1 };
+        shapes[free] = new Shape { Hash = hash, Type = type, First = message, FirstTrace = stackTrace, Since = now };
         return false;
     }
 
@@ -188,7 +180,7 @@ internal sealed class RepeatFolding
         public LogType Type;
         public string? First, FirstTrace, Last;
         public DateTime Since;
-        public int Passed, Count;
+        public int Count;
     }
 
     private sealed record Summary(LogType Type, int Count, DateTime Since, string Last);

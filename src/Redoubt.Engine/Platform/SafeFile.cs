@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Redoubt.Engine;
 
 /// <summary>
@@ -56,6 +58,14 @@ public static class SafeFile
 
     /// <summary>The file that a name leads to in the end: the one its links name, or the name itself.</summary>
     public static string Target(string path) => File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+
+    /// <summary>The text of a plain file, read as <see cref="Read"/> reads it: UTF-8, unless a byte order mark says otherwise.</summary>
+    /// <exception cref="IOException"><inheritdoc cref="Read" path="/exception"/></exception>
+    public static string ReadText(string path, long mostBytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(Read(path, mostBytes)), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
 
     private static void CheckLength(long length, long mostBytes)
     {

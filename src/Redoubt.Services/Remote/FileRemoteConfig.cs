@@ -9,6 +9,9 @@ public sealed partial class FileRemoteConfig : IRemoteConfig
 {
     private const string FileName = "remote.json", EventsKey = "event_data";
 
+    /// <summary>Far more than any set of values takes. A larger file, or one that is no plain file, is not read.</summary>
+    private const long MostBytes = 1 << 20;
+
     private IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -42,7 +45,7 @@ public sealed partial class FileRemoteConfig : IRemoteConfig
         if (!File.Exists(path)) return true;
         try
         {
-            var entries = JsonSerializer.Deserialize(File.ReadAllText(path), RemoteValues.Default.DictionaryStringJsonElement)
+            var entries = JsonSerializer.Deserialize(SafeFile.ReadText(path, MostBytes), RemoteValues.Default.DictionaryStringJsonElement)
                 ?? throw new JsonException("An object of keys and values is expected.");
 
             // A list or a record may be written out in place; the game is given its JSON text.

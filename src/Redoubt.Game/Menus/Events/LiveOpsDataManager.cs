@@ -10,14 +10,16 @@ public sealed partial class LiveOpsDataManager : Component
 
     public LiveOpsData data { get; set; } = new();
 
+    /// <summary>
+    /// Takes the record of the event branch. Data that cannot be read or played is refused, and the weekly event holds, as
+    /// the built-in value of a refused remote value does; data without a record of the branch is no event.
+    /// </summary>
     public void setData()
     {
         var (branch, json) = (GameFirebaseRemoteConfig.GetEventBranch(), GameFirebaseRemoteConfig.GetEventData());
-        data = Parse(json).Find(record => record?.branch == branch) ?? new LiveOpsData();
-        if (data.eventId == 0 && json.Length > 0) Log.Warning($"The event data holds no event of the branch '{branch}'");
-        if (data.eventId == 0 || EventFaults.Find(data) is not { } fault) return;
-        Log.Error($"Event {data.eventId} cannot be played: {fault}");
-        data = new LiveOpsData();
+        data = Choose(json, branch, "the weekly event holds")
+            ?? Choose(WeeklyEvents.At(Time.UtcNow, branch), branch, "no event is offered")
+            ?? new LiveOpsData();
     }
 
     /// <summary>Closes the saved event, once, and exchanges its money.</summary>
@@ -41,18 +43,31 @@ public sealed partial class LiveOpsDataManager : Component
 
     protected override void WhenStarted() => setData();
 
-    private static List<LiveOpsData?> Parse(string json)
+    /// <summary>The record of the branch, a record of no event when there is none, or null when the data is refused.</summary>
+    /// <param name="then">What follows a refusal, for the log.</param>
+    private static LiveOpsData? Choose(string json, string branch, string then)
     {
-        if (json.Length == 0) return [];
+        if (json.Length == 0) return new LiveOpsData();
+        List<LiveOpsData?> records;
         try
         {
-            return JsonSerializer.Deserialize(json, EventRecords.Default.ListLiveOpsData) ?? [];
+            records = JsonSerializer.Deserialize(json, EventRecords.Default.ListLiveOpsData) ?? [];
         }
         catch (Exception exception) when (ReadFailure.IsBadInput(exception))
         {
-            Log.Error($"The event data cannot be read: {exception.Message}");
-            return [];
+            Log.Error($"The event data cannot be read, and {then}: {exception.Message}");
+            return null;
         }
+
+        if (records.Find(record => record?.branch == branch) is not { } chosen)
+        {
+            Log.Warning($"The event data holds no event of the branch '{branch}'");
+            return new LiveOpsData();
+        }
+
+        if (EventFaults.Find(chosen) is not { } fault) return chosen;
+        Log.Error($"Event {chosen.eventId} cannot be played, and {then}: {fault}");
+        return null;
     }
 
     [JsonSerializable(typeof(List<LiveOpsData?>))]

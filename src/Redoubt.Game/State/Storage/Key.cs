@@ -8,6 +8,9 @@ public static partial class Key
 {
     private const string _fileName = "//Key";
 
+    /// <summary>A key file holds under 300 bytes; a larger one, or one that is no plain file, is not read.</summary>
+    private const long MostBytes = 4096;
+
     private static Info? _info;
 
     private static byte[] _constantKey => Convert.FromHexString(Settings.Current.Cipher.Key);
@@ -29,13 +32,12 @@ public static partial class Key
         try
         {
             // Through a link to the file it names. A pipe or a device there is no key, and is never waited on.
-            var bytes = SafeFile.Read(SafeFile.Target(FilePath), StateFile.MostBytes);
-            var json = Encryption.Decrypt(bytes, _constantKey, _constantIV);
+            var json = Encryption.Decrypt(SafeFile.Read(SafeFile.Target(FilePath), MostBytes), _constantKey, _constantIV);
             _info = JsonSerializer.Deserialize(json, KeyRecords.Default.Info) is { Key.Count: 16 or 24 or 32, IV.Count: 16 } info
                 ? info
                 : throw new JsonException("It holds no AES key and IV.");
         }
-        catch (Exception failure) when (StateFile.IsReadFailure(failure))
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             Log.Error($"The key file cannot be read; using the built-in key: {failure.Message}");
         }

@@ -62,9 +62,6 @@ public static class StateFile
         saved = bytes;
     }
 
-    internal static bool IsReadFailure(Exception failure) =>
-        ReadFailure.IsBadInput(failure);
-
     private static GameState? TryRead(string path, out byte[]? bytes)
     {
         bytes = null;
@@ -73,7 +70,7 @@ public static class StateFile
             bytes = SafeFile.Read(path, MostBytes);
             return Decipher(bytes);
         }
-        catch (Exception failure) when (IsReadFailure(failure))
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
             var aside = AsideName(path);
             stuck.Add(path);

@@ -112,19 +112,19 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LastGoodStateTests.Stranger.Pipe, "game-data")]
-    [InlineData(LastGoodStateTests.Stranger.LinkToEndlessDevice, "game-data")]
-    [InlineData(LastGoodStateTests.Stranger.Pipe, "game-data.txt")]
-    [InlineData(LastGoodStateTests.Stranger.Pipe, "player-id")]
-    [InlineData(LastGoodStateTests.Stranger.LinkToEndlessDevice, "player-id")]
+    [InlineData(Stranger.Pipe, "game-data")]
+    [InlineData(Stranger.LinkToEndlessDevice, "game-data")]
+    [InlineData(Stranger.Pipe, "game-data.txt")]
+    [InlineData(Stranger.Pipe, "player-id")]
+    [InlineData(Stranger.LinkToEndlessDevice, "player-id")]
     public void What_is_no_plain_file_in_the_cloud_folder_is_not_waited_on_and_the_next_write_replaces_it(
-        LastGoodStateTests.Stranger stranger, string file)
+        Stranger stranger, string file)
     {
         var path = ahead.PathOf("cloud/" + file);
         Directory.CreateDirectory(ahead.PathOf("cloud"));
-        LastGoodStateTests.Make(stranger, path);
+        Strangers.Make(stranger, path);
 
-        using (var rescue = new LastGoodStateTests.PipeRescue(path))
+        using (var rescue = new PipeRescue(path))
         {
             using var driver = StartBehind();
             GooglePlaySavedGameServiceManager.Save();

@@ -1,18 +1,8 @@
-using System.Diagnostics;
-
 namespace Redoubt.Tests;
 
 public sealed class LastGoodStateTests : IDisposable
 {
     private readonly Installation install = new();
-
-    public enum Stranger
-    {
-        Pipe,
-        LinkToEndlessDevice,
-        Directory,
-        TooLarge,
-    }
 
     private string LastGoodPath => install.StatePath + ".bak";
 
@@ -79,7 +69,7 @@ public sealed class LastGoodStateTests : IDisposable
         var path = isLastGood ? LastGoodPath : install.StatePath;
         if (isLastGood) File.Delete(install.StatePath);
         File.Delete(path);
-        Make(stranger, path);
+        Strangers.Make(stranger, path);
 
         using (var rescue = new PipeRescue(path))
         {
@@ -107,7 +97,7 @@ public sealed class LastGoodStateTests : IDisposable
     {
         install.Play(state => state.Token = 5);
         var key = install.PathOf("Key");
-        Make(stranger, key);
+        Strangers.Make(stranger, key);
 
         using var rescue = new PipeRescue(key);
         using var driver = install.Start();
@@ -121,7 +111,7 @@ public sealed class LastGoodStateTests : IDisposable
     {
         using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = install.Folder });
         Key.GetKey(out _, out _);
-        Make(Stranger.TooLarge, StateFile.Path);
+        Strangers.Make(Stranger.TooLarge, StateFile.Path);
 
         var before = GC.GetTotalAllocatedBytes(precise: true);
         Assert.Null(StateFile.Read());
@@ -158,65 +148,16 @@ public sealed class LastGoodStateTests : IDisposable
         install.Play(state => state.Token = 1);
         foreach (var temporary in new[] { install.StatePath, LastGoodPath }.Select(copy => copy + SafeFile.TemporarySuffix))
         {
-            Make(Stranger.Pipe, temporary);
+            Strangers.Make(Stranger.Pipe, temporary);
             using var rescue = new PipeRescue(temporary);
             install.Play(state => state.Token++);
             Assert.False(rescue.WasNeeded);
         }
 
-        Make(Stranger.LinkToEndlessDevice, install.StatePath + SafeFile.TemporarySuffix);
+        Strangers.Make(Stranger.LinkToEndlessDevice, install.StatePath + SafeFile.TemporarySuffix);
         install.Play(state => state.Token++);
 
         Assert.Equal(4, StateFile.ReadCopy(install.StatePath).Token);
         Assert.Equal(3, StateFile.ReadCopy(LastGoodPath).Token);
-    }
-
-    internal static void Make(Stranger stranger, string path)
-    {
-        switch (stranger)
-        {
-            case Stranger.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
-                break;
-            case Stranger.LinkToEndlessDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Stranger.Directory:
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case Stranger.TooLarge:
-                using (var file = File.Create(path)) file.SetLength(StateFile.MostBytes + 1);
-                break;
-        }
-    }
-
-    /// <summary>
-    /// Opens the other end of a pipe if the game is still waiting on it after a while, so that a hang fails the test instead
-    /// of stopping the run.
-    /// </summary>
-    internal sealed class PipeRescue : IDisposable
-    {
-        private readonly Timer timer;
-
-        public PipeRescue(string path) =>
-            timer = new Timer(_ => Open(path), null, TimeSpan.FromSeconds(20), Timeout.InfiniteTimeSpan);
-
-        public bool WasNeeded { get; private set; }
-
-        public void Dispose() => timer.Dispose();
-
-        private void Open(string pipe)
-        {
-            WasNeeded = true;
-            try
-            {
-                // Both ends at once, so that this side never waits itself.
-                using var stream = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // Nothing was waiting there.
-            }
-        }
     }
 }

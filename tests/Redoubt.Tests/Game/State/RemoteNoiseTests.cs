@@ -35,7 +35,7 @@ public sealed class RemoteNoiseTests
             value => value == "1,1,35" || value.StartsWith("1,1,35,", StringComparison.Ordinal)),
         ["extra_power"] = (GameFirebaseRemoteConfig.GetExtraPower,
             value => value == (string)GameFirebaseRemoteConfig.Parameters["extra_power"]),
-        ["event_data"] = (() => LiveOpsDataManager.Instance!.data, value => value == ""),
+        ["event_data"] = (() => LiveOpsDataManager.Instance!.data, _ => false),
     };
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class RemoteNoiseTests
         value.Length > 0 && value.All(char.IsAsciiDigit) && value.TrimStart('0') == (number == 0 ? "" : $"{number}");
 
     private static bool IsRefusal(string key, string message) => key == "event_data"
-        ? message.Contains("event data", StringComparison.Ordinal)
+        ? message.Contains("cannot be read", StringComparison.Ordinal)
             || message.Contains("cannot be played", StringComparison.Ordinal)
         : message.StartsWith($"The remote {key} '", StringComparison.Ordinal);
 
@@ -88,7 +88,10 @@ public sealed class RemoteNoiseTests
         driver.Step();
     }
 
-    /// <summary>Answers at once, so that a value comes into force without waiting for frames.</summary>
+    /// <summary>
+    /// Answers at once, so that a value comes into force without waiting for frames. Like the shipped one, it publishes the
+    /// weekly event when it is given no event data.
+    /// </summary>
     private sealed class InstantRemote : IRemoteConfig
     {
         private IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
@@ -108,6 +111,7 @@ public sealed class RemoteNoiseTests
         public void Activate(Action done) => done();
 
         public string GetValue(string key) => Values.GetValueOrDefault(key)
+            ?? (key == "event_data" ? WeeklyEvents.At(Time.UtcNow, "default") : null)
             ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 
 namespace Redoubt.Tests;
 
@@ -35,15 +36,26 @@ public sealed class LiveEventTests
     [InlineData("86400", "-1", "time is out of range")]
     [InlineData("[3, 6]", "[3, 6", "cannot be read")]
     [InlineData("\"eventId\": 7", "\"eventId\": -7", "eventId -7 is not above 0")]
+    [InlineData("\"eventId\": 7", "\"eventId\": 0", "eventId 0 is not above 0")]
     [InlineData("\"EnteranceFee\": 50", "\"EnteranceFee\": 1000001", "fee 1000001 is not")]
     [InlineData("\"EnteranceFee\": 50", "\"EnteranceFee\": -1", "fee -1 is not")]
     [InlineData("\"EnteranceFee\": 50", "\"PercentageExchangeMoney\": 101", "percentage 101 is not")]
     [InlineData("\"count\": 300", "\"count\": 1000001", "reward of 1000001 is not")]
     [InlineData("[100, 2]", "[100, 2000000]", "reward of 2000000 is not")]
-    public void A_record_that_cannot_be_played_is_logged_and_counts_as_no_event(string sound, string broken, string reason)
+    public void A_record_that_cannot_be_played_is_logged_and_the_weekly_event_holds(string sound, string broken, string reason)
     {
         using var driver = SmallEvent.InMenu(SmallEvent.Json.Replace(sound, broken));
         driver.ExpectError(reason);
+        var weekly = JsonNode.Parse(WeeklyEvents.At(Time.UtcNow, "default")).Required()[0].Required()["eventId"]!.GetValue<int>();
+        Assert.NotEqual(7, weekly);
+        Assert.Equal(
+            (weekly, weekly, true), (Current.eventId, GameStateManager.State.Event?.index, Driver.Shows("EventButton/Event")));
+    }
+
+    [Fact]
+    public void Data_without_a_record_of_the_branch_offers_no_event()
+    {
+        using var driver = SmallEvent.InMenu(SmallEvent.Json.Replace("\"default\"", "\"christmas\""));
         Assert.Equal((0, null, false), (Current.eventId, GameStateManager.State.Event, Driver.Shows("EventButton/Event")));
     }
 
