@@ -62,7 +62,13 @@ public static class Mixer
     internal static void Start(Clip clip, Playback playback)
     {
         var variation = 1 + clip.Recipe.Vary * (2 * Random.Shared.NextSingle() - 1);
-        var varied = playback with { Pitch = MathF.Max(playback.Pitch * variation, LowestPitch) };
+        var pitch = playback.Pitch * variation;
+        var varied = playback with
+        {
+            // A pitch that is no number would send the voice's place in its clip out of the clip.
+            Pitch = float.IsFinite(pitch) ? MathF.Max(pitch, LowestPitch) : 1,
+            Volume = Audible(playback.Volume),
+        };
         lock (gate)
         {
             // A loop is kept even so: it must be heard if an output is attached later.
@@ -79,9 +85,12 @@ public static class Mixer
     {
         lock (gate)
         {
-            if (VoiceOf(owner) is { } voice) voice.Playback = voice.Playback with { Volume = volume };
+            if (VoiceOf(owner) is { } voice) voice.Playback = voice.Playback with { Volume = Audible(volume) };
         }
     }
+
+    /// <summary>From silent to as synthesised. A volume that is no number is silent, since it would stay in the mix for good.</summary>
+    private static float Audible(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
 
     private static Voice? VoiceOf(object owner)
     {
