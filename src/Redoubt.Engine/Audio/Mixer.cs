@@ -65,7 +65,7 @@ public static class Mixer
         var pitch = playback.Pitch * variation;
         var varied = playback with
         {
-            // A pitch that is no number would send the voice's place in its clip out of the clip.
+            // A pitch that is no number would leave the voice at no place in its clip.
             Pitch = float.IsFinite(pitch) ? MathF.Max(pitch, LowestPitch) : 1,
             Volume = Audible(playback.Volume),
         };
@@ -89,7 +89,7 @@ public static class Mixer
         }
     }
 
-    /// <summary>From silent to as synthesised. A volume that is no number is silent, since it would stay in the mix for good.</summary>
+    /// <summary>From silent to as synthesised. One that is no number is silent, as it would make the mix it joins none.</summary>
     private static float Audible(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
 
     private static Voice? VoiceOf(object owner)
