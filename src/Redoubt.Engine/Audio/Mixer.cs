@@ -24,6 +24,9 @@ public static class Mixer
     private static long framesRendered;
     private static bool hasOutput;
 
+    /// <summary>The clips that voices wait for in the block just rendered. Only the thread that renders uses them.</summary>
+    private static Clip?[] unready = new Clip?[VoicePool.Size];
+
     /// <summary>Says that <see cref="Render"/> will be called from now on. Until then nothing is synthesised.</summary>
     public static void AttachOutput()
     {
@@ -55,7 +58,11 @@ public static class Mixer
         var frames = MemoryMarshal.Cast<float, Vector2>(output);
         for (var start = 0; start < frames.Length; start += BlockFrames)
         {
-            lock (gate) RenderBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
+            int count;
+            lock (gate) count = RenderBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
+
+            // Begun once the lock is let go, since the thread pool takes locks of its own.
+            foreach (var clip in unready.AsSpan(0, count)) clip!.PrepareInBackground();
         }
     }
 
@@ -102,14 +109,22 @@ public static class Mixer
         return null;
     }
 
-    private static void RenderBlock(Span<Vector2> block)
+    /// <returns>How many clips, now first in <see cref="unready"/>, were not ready to be heard.</returns>
+    private static int RenderBlock(Span<Vector2> block)
     {
         Span<Vector2> musicMix = stackalloc Vector2[block.Length];
         Span<Vector2> soundMix = stackalloc Vector2[block.Length];
-        foreach (var voice in voices.All) voice.AddTo(voice.Clip is { Recipe.IsMusic: true } ? musicMix : soundMix);
+        var unreadyCount = 0;
+        foreach (var voice in voices.All)
+        {
+            if (voice.Clip is { Samples: null } clip) unready[unreadyCount++] = clip;
+            voice.AddTo(voice.Clip is { Recipe.IsMusic: true } ? musicMix : soundMix);
+        }
+
         for (var i = 0; i < block.Length; i++)
             block[i] = limiter.Apply(master.NextGain() * (music.NextGain() * musicMix[i] + sound.NextGain() * soundMix[i]));
         framesRendered += block.Length;
+        return unreadyCount;
     }
 
     private static Fader FaderNamed(string name) => name switch

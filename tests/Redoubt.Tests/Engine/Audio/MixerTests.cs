@@ -77,6 +77,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_that_is_not_ready_waits_silent_and_is_heard_once_it_has_been_synthesised()
+    {
+        var clip = new Clip(Clips.Find(Beep)!.Recipe);
+        Mixer.Start(clip, new Playback(Volume: 1, Pitch: 1, Sound.DefaultPriority, Loop: false));
+
+        Assert.Equal(0, Listen(0.01f).Max(MathF.Abs));
+        Assert.True(SpinWait.SpinUntil(() => clip.Samples is not null, TimeSpan.FromSeconds(30)));
+        Assert.True(Listen(1).Max(MathF.Abs) > 0.05f);
+    }
+
+    [Fact]
     public void A_burst_of_one_clip_sounds_once()
     {
         Ready(Beep);
