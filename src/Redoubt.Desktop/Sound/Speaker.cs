@@ -36,9 +36,10 @@ internal sealed unsafe class Speaker : IDisposable
         Mixer.AttachOutput();
         Raylib.SetAudioStreamBufferSizeDefault(HalfFrames);
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Mixer.Channels);
-        FillPlayedHalves();
+        var isFilled = TryFillPlayedHalves();
         Raylib.PlayAudioStream(stream);
         isOpen = true;
+        if (!isFilled) return;
         filler = new Thread(KeepFilling) { IsBackground = true, Name = "Speaker", Priority = ThreadPriority.Highest };
         filler.Start();
     }
@@ -53,24 +54,28 @@ internal sealed unsafe class Speaker : IDisposable
         Mixer.DetachOutput();
     }
 
-    /// <summary>
-    /// A fault in the mixer must not end the game, as it would from this thread. The stream then plays silence, since the
-    /// library sends nothing for a half that is never filled again.
-    /// </summary>
     private void KeepFilling()
+    {
+        while (isOpen && TryFillPlayedHalves()) Thread.Sleep(Poll);
+    }
+
+    /// <summary>
+    /// A fault in the mixer must not end the game, as it would from the filling thread or while the window opens. It is
+    /// logged, and nothing is filled again: the stream then plays silence, since the library sends nothing for a half that
+    /// is never filled again.
+    /// </summary>
+    private bool TryFillPlayedHalves()
     {
         try
         {
-            while (isOpen)
-            {
-                FillPlayedHalves();
-                Thread.Sleep(Poll);
-            }
+            FillPlayedHalves();
+            return true;
         }
         catch (Exception failure)
         {
             // One entry, with the fault inside it.
             Log.Exception(new InvalidOperationException("The sound has stopped, and the game goes on silent", failure));
+            return false;
         }
     }
 

@@ -24,6 +24,9 @@ public static class Mixer
     private static long framesRendered;
     private static bool hasOutput;
 
+    /// <summary>The clips that voices wait for in the block just rendered. Only the thread that renders uses them.</summary>
+    private static Clip?[] unready = new Clip?[VoicePool.Size];
+
     /// <summary>Says that <see cref="Render"/> will be called from now on. Until then nothing is synthesised.</summary>
     public static void AttachOutput()
     {
@@ -55,14 +58,24 @@ public static class Mixer
         var frames = MemoryMarshal.Cast<float, Vector2>(output);
         for (var start = 0; start < frames.Length; start += BlockFrames)
         {
-            lock (gate) RenderBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
+            int count;
+            lock (gate) count = RenderBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
+
+            // Begun once the lock is let go, since the thread pool takes locks of its own.
+            foreach (var clip in unready.AsSpan(0, count)) clip!.PrepareInBackground();
         }
     }
 
     internal static void Start(Clip clip, Playback playback)
     {
         var variation = 1 + clip.Recipe.Vary * (2 * Random.Shared.NextSingle() - 1);
-        var varied = playback with { Pitch = MathF.Max(playback.Pitch * variation, LowestPitch) };
+        var pitch = playback.Pitch * variation;
+        var varied = playback with
+        {
+            // A pitch that is no number would leave the voice at no place in its clip.
+            Pitch = float.IsFinite(pitch) ? MathF.Max(pitch, LowestPitch) : 1,
+            Volume = Audible(playback.Volume),
+        };
         lock (gate)
         {
             // A loop is kept even so: it must be heard if an output is attached later.
@@ -79,9 +92,12 @@ public static class Mixer
     {
         lock (gate)
         {
-            if (VoiceOf(owner) is { } voice) voice.Playback = voice.Playback with { Volume = volume };
+            if (VoiceOf(owner) is { } voice) voice.Playback = voice.Playback with { Volume = Audible(volume) };
         }
     }
+
+    /// <summary>From silent to as synthesised. One that is no number is silent, as it would make the mix it joins none.</summary>
+    private static float Audible(float volume) => float.IsNaN(volume) ? 0 : Math.Clamp(volume, 0, 1);
 
     private static Voice? VoiceOf(object owner)
     {
@@ -93,14 +109,22 @@ public static class Mixer
         return null;
     }
 
-    private static void RenderBlock(Span<Vector2> block)
+    /// <returns>How many clips, now first in <see cref="unready"/>, were not ready to be heard.</returns>
+    private static int RenderBlock(Span<Vector2> block)
     {
         Span<Vector2> musicMix = stackalloc Vector2[block.Length];
         Span<Vector2> soundMix = stackalloc Vector2[block.Length];
-        foreach (var voice in voices.All) voice.AddTo(voice.Clip is { Recipe.IsMusic: true } ? musicMix : soundMix);
+        var unreadyCount = 0;
+        foreach (var voice in voices.All)
+        {
+            if (voice.Clip is { Samples: null } clip) unready[unreadyCount++] = clip;
+            voice.AddTo(voice.Clip is { Recipe.IsMusic: true } ? musicMix : soundMix);
+        }
+
         for (var i = 0; i < block.Length; i++)
             block[i] = limiter.Apply(master.NextGain() * (music.NextGain() * musicMix[i] + sound.NextGain() * soundMix[i]));
         framesRendered += block.Length;
+        return unreadyCount;
     }
 
     private static Fader FaderNamed(string name) => name switch

@@ -36,11 +36,7 @@ internal sealed class Voice
 
     public void AddTo(Span<Vector2> mix)
     {
-        if (Clip?.Samples is not { } samples)
-        {
-            Clip?.PrepareInBackground();
-            return;
-        }
+        if (Clip?.Samples is not { } samples) return;
 
         var length = samples.Length / Mixer.Channels;
         var target = IsStopping ? 0 : Playback.Volume;

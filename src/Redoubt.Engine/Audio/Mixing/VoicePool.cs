@@ -3,7 +3,7 @@ namespace Redoubt.Engine;
 /// <summary>A fixed set of voices, and the rules for who gets one.</summary>
 internal sealed class VoicePool
 {
-    private const int Size = 48;
+    public const int Size = 48;
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, Size).Select(_ => new Voice())];
 

@@ -53,6 +53,40 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Listen(0.1f).Max());
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1, false, true)]
+    [InlineData(float.PositiveInfinity, 1, false, true)]
+    [InlineData(float.PositiveInfinity, 1, true, true)]
+    [InlineData(float.NegativeInfinity, 1, true, true)]
+    [InlineData(1, float.NaN, false, false)]
+    [InlineData(1, float.PositiveInfinity, false, true)]
+    [InlineData(1, float.NegativeInfinity, true, false)]
+    public void A_pitch_or_volume_that_is_no_number_leaves_the_mix_playing(float pitch, float volume, bool loop, bool isHeard)
+    {
+        Ready(Beep);
+        Ready(Fanfare);
+        Sound.Play(Beep, volume: 1);
+        var loud = Listen(1).Max(MathF.Abs);
+
+        Sound.Play(Beep, volume, pitch, loop: loop);
+        var heard = Listen(1).Max(MathF.Abs);
+        Sound.Play(Fanfare);
+
+        Assert.Equal(isHeard ? loud : 0, heard, tolerance: loud / 100);
+        Assert.InRange(Listen(1).Max(MathF.Abs), 0.05f, 1);
+    }
+
+    [Fact]
+    public void A_clip_that_is_not_ready_waits_silent_and_is_heard_once_it_has_been_synthesised()
+    {
+        var clip = new Clip(Clips.Find(Beep)!.Recipe);
+        Mixer.Start(clip, new Playback(Volume: 1, Pitch: 1, Sound.DefaultPriority, Loop: false));
+
+        Assert.Equal(0, Listen(0.01f).Max(MathF.Abs));
+        Assert.True(SpinWait.SpinUntil(() => clip.Samples is not null, TimeSpan.FromSeconds(30)));
+        Assert.True(Listen(1).Max(MathF.Abs) > 0.05f);
+    }
+
     [Fact]
     public void A_burst_of_one_clip_sounds_once()
     {

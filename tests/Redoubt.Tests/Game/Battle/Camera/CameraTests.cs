@@ -57,7 +57,9 @@ public sealed class CameraTests : IDisposable
         battle.Driver.Step(2);
         Screen.Resize(width, height);
         battle.Driver.Step(2);
-        foreach (var cell in SceneDirector.FindAll<BaseCell>()) AssertCovers(Seen, Rect.Around(cell.Owner.Position, Vector2.One));
+        var cells = SceneDirector.FindAll<BaseCell>();
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells) AssertCovers(Seen, Rect.Around(cell.Owner.Position, Vector2.One));
         var ground = battle.Driver.Find("Ground");
         AssertCovers(Rect.Around(ground.Position, ground.Require<SpriteView>().Sprite!.Size / Sprite.UnitsPerCell), Seen);
     }

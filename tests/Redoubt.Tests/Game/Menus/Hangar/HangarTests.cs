@@ -102,10 +102,10 @@ public sealed class HangarTests
         GameStateManager.GetExtraPower("FireExtraPower").Count = 0;
         driver.TapAll("ExtraPowers");
         var card = driver.Find("Supplies/FireExtraPower").Require<HangarExtraPowerBtn>();
-        Assert.Equal(card.countRed, card.countBack.Sprite);
+        Assert.Equal("ui/badge-red", card.countBack.Sprite.Required().Name);
 
         driver.TapAll("FireExtraPower/Buy");
-        Assert.Equal(("1", card.countBlue), (card._count.Text, card.countBack.Sprite));
+        Assert.Equal(("1", "ui/badge-blue"), (card._count.Text, card.countBack.Sprite.Required().Name));
         Assert.Equal(1, GameStateManager.GetExtraPower("FireExtraPower").Count);
     }
 
@@ -135,6 +135,7 @@ public sealed class HangarTests
             [.. season.HangarConfig.Turrets.Select(item => item.Config.Name)];
 
         Assert.Equal(["Anti Aircraft Gun"], Turrets(config.Seasons[2])[5..]);
+        Assert.NotEmpty(config.Events);
         Assert.All(config.Events, liveEvent => Assert.Equal("Anti Aircraft Gun", Turrets(liveEvent)[2]));
         Assert.Equal(["MG", "Cannon", "Sniper"], Turrets(config.Duel)[..3]);
         Assert.All([.. config.Seasons, .. config.Events, config.Duel], season =>

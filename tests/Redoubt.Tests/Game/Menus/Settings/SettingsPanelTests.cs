@@ -76,7 +76,8 @@ public sealed class SettingsPanelTests
         driver.Tap("Cloud/UserId/Tell");
         driver.Wait(0.5f);
 
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("MENU_SETTINGS_USER_ID_NOTE"), settings._userIdNote.Text);
+        Assert.Equal(
+            "This is your player code for the cloud save. Support may ask you for it.", settings._userIdNote.Text);
         Assert.Equal(1, settings._userIdNote.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
     }
 

@@ -47,7 +47,7 @@ public sealed class ShopTests
         Assert.Equal("$2.99", driver.Find("gold_pack_3/Price").Require<Label>().Text);
         driver.TapAll($"{screen}/gold_pack_3/Buy", "Confirm");
         Assert.Equal(productId, bought);
-        Assert.Equal(SpriteTag.Of(icon) + (money + 5500), driver.Find($"{screen}/Money/Amount").Require<Label>().Text);
+        Assert.Equal($"<sprite=\"{icon}\" index=0>{money + 5500}", driver.Find($"{screen}/Money/Amount").Require<Label>().Text);
         Assert.Single(driver.Events, "entering_page page_name=shop");
     }
 

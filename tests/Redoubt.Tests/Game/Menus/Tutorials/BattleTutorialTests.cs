@@ -199,8 +199,9 @@ public sealed class BattleTutorialTests
         driver.Wait(3);
         Screen.Resize(800, 768);
         driver.Step(2);
-        Assert.All(SceneDirector.FindAll<PathCell>(),
-            cell => Assert.InRange(Camera.Main.Required().WorldToScreen(cell.Owner.Position).X, 0, Screen.Width));
+        var road = SceneDirector.FindAll<PathCell>();
+        Assert.NotEmpty(road);
+        Assert.All(road, cell => Assert.InRange(Camera.Main.Required().WorldToScreen(cell.Owner.Position).X, 0, Screen.Width));
     }
 
     [Fact]
@@ -244,10 +245,11 @@ public sealed class BattleTutorialTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fa")]
-    [InlineData("ar")]
-    public void The_checkpoint_tutorials_save_shows_no_price_on_the_button_it_points_at(string locale)
+    [InlineData("en", "Free", "This save costs you nothing")]
+    [InlineData("fa", "رایگان", "این ذخیره برایت هزینه‌ای ندارد")]
+    [InlineData("ar", "مجانًا", "هذا الحفظ لا يكلّفك شيئًا")]
+    public void The_checkpoint_tutorials_save_shows_no_price_on_the_button_it_points_at(
+        string locale, string price, string offer)
     {
         using var battle = Leaking("Level-002", health: 10, locale);
         var driver = battle.Driver;
@@ -255,12 +257,11 @@ public sealed class BattleTutorialTests
         driver.Tap("HotSpot1");
         var button = Assert.Single(driver.Find("PayTokens").GetAllInChildren<Label>()).Text;
 
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE"), button);
+        Assert.Equal(price, button);
         Assert.DoesNotContain("sprite", button, StringComparison.Ordinal);
         Assert.DoesNotContain(button, char.IsDigit);
         Assert.NotEqual("Missing Localization", button);
-        Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER"),
-            driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text);
+        Assert.Equal(offer, driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text);
         driver.Tap("HotSpot2");
         Assert.Equal(0, GameManager.Instance.GetToken());
     }
