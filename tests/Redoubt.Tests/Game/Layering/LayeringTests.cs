@@ -140,7 +140,9 @@ public sealed partial class LayeringTests
     /// <summary>The platform and the libraries under the rules, but not the rules themselves, which come from source.</summary>
     private static List<MetadataReference> References()
     {
-        var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
+        // The test's own dependencies are listed with the platform's; our projects among them come only from below the rules.
+        var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => !Path.GetFileName(path).StartsWith("Redoubt.", StringComparison.Ordinal));
         var below = new[] { typeof(Stage).Assembly.Location, typeof(Outside).Assembly.Location };
         return [.. platform.Concat(below).DistinctBy(Path.GetFileName).Select(path => MetadataReference.CreateFromFile(path))];
     }
