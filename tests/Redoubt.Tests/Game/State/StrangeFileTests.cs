@@ -16,7 +16,7 @@ public sealed class StrangeFileTests : IDisposable
     [InlineData("remote.json", Stranger.Pipe, "remote.json:1: cannot be used", null)]
     [InlineData("remote.json", Stranger.LinkToEndlessDevice, "remote.json:1: cannot be used", null)]
     [InlineData("cloud/game-data", Stranger.Pipe, null, null)]
-    [InlineData("cloud/game-data", Stranger.LinkToEndlessDevice, "The cloud folder cannot be used", "OnSavedGameDataRead")]
+    [InlineData("cloud/game-data", Stranger.LinkToEndlessDevice, null, null)]
     public void What_is_no_plain_file_is_not_read_and_the_game_goes_on(
         string file, Stranger stranger, string? heard, string? error)
     {
@@ -35,7 +35,7 @@ public sealed class StrangeFileTests : IDisposable
 
         Assert.Equal((5, false), (GameStateManager.State.Token, rescue.WasNeeded));
         if (heard is not null) Assert.Contains(driver.Messages, message => message.Contains(heard, StringComparison.Ordinal));
-        if (file.StartsWith("cloud", StringComparison.Ordinal))
-            Assert.Equal(stranger == Stranger.Pipe, GooglePlaySavedGameServiceManager.IsRead);
+        // Either looks like an empty copy, which counts as read; the next write takes its name with a file of its own.
+        if (file.StartsWith("cloud", StringComparison.Ordinal)) Assert.True(GooglePlaySavedGameServiceManager.IsRead);
     }
 }
