@@ -261,6 +261,12 @@ public sealed class BattleTutorialTests
         Assert.NotEqual("Missing Localization", button);
         Assert.Equal(TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER"),
             driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text);
+
+        TextLocalizer.SetLocale(locale == "ar" ? "fa" : "ar");
+        Assert.Equal(
+            new[] { "SAVEWAVE_ON_THE_HOUSE", "SAVEWAVE_ON_THE_HOUSE_OFFER" }.Select(key => TextLocalizer.GetStringFromMainTable(key)),
+            [Assert.Single(driver.Find("PayTokens").GetAllInChildren<Label>()).Text,
+                driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text]);
         driver.Tap("HotSpot2");
         Assert.Equal(0, GameManager.Instance.GetToken());
     }
