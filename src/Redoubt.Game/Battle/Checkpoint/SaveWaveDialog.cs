@@ -55,8 +55,8 @@ public sealed class SaveWaveDialog : Component
     /// </summary>
     public void ShowAsFree()
     {
-        _tokenText.Text = TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE");
-        _tokenOffer.Text = TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER");
+        _tokenText.SetLocalised(() => TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE"));
+        _tokenOffer.SetLocalised(() => TextLocalizer.GetStringFromMainTable("SAVEWAVE_ON_THE_HOUSE_OFFER"));
     }
 
     /// <summary>Saves without payment, for the tutorial.</summary>

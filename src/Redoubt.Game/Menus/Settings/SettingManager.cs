@@ -53,7 +53,7 @@ public sealed class SettingManager : Component
     {
         if (_userId.Text == "") return;
         MenuSounds.Tap();
-        _userIdNote.Text = TextLocalizer.GetStringFromMainTable("MENU_SETTINGS_USER_ID_NOTE");
+        _userIdNote.SetLocalised(() => TextLocalizer.GetStringFromMainTable("MENU_SETTINGS_USER_ID_NOTE"));
         _userIdNote.Owner.Require<Animator>().Trigger(UserIdNoteState);
     }
 

@@ -140,9 +140,10 @@ public sealed partial class LayeringTests
     /// <summary>The platform and the libraries under the rules, but not the rules themselves, which come from source.</summary>
     private static List<MetadataReference> References()
     {
-        // The test's own dependencies are listed with the platform's; our projects among them come only from below the rules.
+        // The rules are compiled here from their source, so no build of this repository's is referenced but those below
+        // them: with the rules' own build beside their source, each of their extensions would be there twice.
         var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Where(path => !Path.GetFileName(path).StartsWith("Redoubt.", StringComparison.Ordinal));
+            .Where(path => !Path.GetFileName(path).StartsWith("Redoubt", StringComparison.OrdinalIgnoreCase));
         var below = new[] { typeof(Stage).Assembly.Location, typeof(Outside).Assembly.Location };
         return [.. platform.Concat(below).DistinctBy(Path.GetFileName).Select(path => MetadataReference.CreateFromFile(path))];
     }

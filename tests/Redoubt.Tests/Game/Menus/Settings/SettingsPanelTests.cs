@@ -79,6 +79,10 @@ public sealed class SettingsPanelTests
         Assert.Equal(
             "This is your player code for the cloud save. Support may ask you for it.", settings._userIdNote.Text);
         Assert.Equal(1, settings._userIdNote.Owner.Parent.Required().Require<OpacityGroup>().Opacity);
+
+        driver.TapAll("Settings/Language", "LanguagePopup/ar");
+        Assert.Equal(TextLocalizer.GetStringFromMainTable("MENU_SETTINGS_USER_ID_NOTE"), settings._userIdNote.Text);
+        Assert.Equal("ar", Locales.Selected.Code);
     }
 
     [Fact]

@@ -262,6 +262,14 @@ public sealed class BattleTutorialTests
         Assert.DoesNotContain(button, char.IsDigit);
         Assert.NotEqual("Missing Localization", button);
         Assert.Equal(offer, driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text);
+
+        // Then in the other language that is not English, whose texts the other cases name.
+        TextLocalizer.SetLocale(locale == "ar" ? "fa" : "ar");
+        string[] switched = locale == "ar" ? ["رایگان", "این ذخیره برایت هزینه‌ای ندارد"] : ["مجانًا", "هذا الحفظ لا يكلّفك شيئًا"];
+        Assert.Equal(
+            switched,
+            (string[])[Assert.Single(driver.Find("PayTokens").GetAllInChildren<Label>()).Text,
+                driver.Find("SAVEWAVE_TOKEN_OFFER").Require<Label>().Text]);
         driver.Tap("HotSpot2");
         Assert.Equal(0, GameManager.Instance.GetToken());
     }
