@@ -22,8 +22,8 @@ internal sealed class MeasuredRun : IDisposable
     public static Figure ResidentMemory(string name) => new(name, Environment.WorkingSet / Megabyte, MostMegabytes);
 
     /// <summary>
-    /// A long session ends up holding every clip, so they count even where there is no audio device. What the music left
-    /// behind is collected, as the session's next scene load would.
+    /// A long game ends up holding every clip, so they count even where there is no audio device. What the music left
+    /// behind is collected, as the game's next scene load would.
     /// </summary>
     public static void PrepareAllSound()
     {
