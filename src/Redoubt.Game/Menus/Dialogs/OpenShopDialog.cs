@@ -5,8 +5,6 @@ public sealed class OpenShopDialog : Component
 {
     public required Label _msg { get; init; }
 
-    public void Setup(string message) => Setup(() => message);
-
     /// <param name="message">Made again whenever the language changes.</param>
     public void Setup(Func<string> message) => _msg.SetLocalised(message);
 

@@ -37,7 +37,7 @@ public sealed class SharedDialogTests : IDisposable
     [Fact]
     public void The_shop_dialog_leads_to_the_shop()
     {
-        SharedDialogs.OpenShop.Instantiate().Setup("Too dear");
+        SharedDialogs.OpenShop.Instantiate().Setup(() => "Too dear");
 
         driver.Tap("OpenShopDialog/Shop");
 
