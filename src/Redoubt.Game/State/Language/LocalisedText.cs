@@ -15,6 +15,7 @@ public sealed class LocalisedText : Component
     /// <summary>Shows the text now, and again whenever the language changes.</summary>
     public static void Show(Label label, Func<string> compose)
     {
+        // An object holds one graphic, so its one keeper is this label's.
         var shown = label.Owner.Components.OfType<LocalisedText>().FirstOrDefault() ?? label.Owner.Add(new LocalisedText(label));
         shown.compose = compose;
         shown.Write();
