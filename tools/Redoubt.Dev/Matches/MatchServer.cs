@@ -61,6 +61,8 @@ public sealed class MatchServer(Action<int, byte[]> send, double matchSeconds = 
 
         waiting = null;
         matches.Add(new Match(first.Peer, peer, now));
+        send(first.Peer, new Seat { seat = 0 }.ToBytes());
+        send(peer, new Seat { seat = 1 }.ToBytes());
         send(first.Peer, Introduction(hangar));
         send(peer, Introduction(first.Hangar));
         Log.Info($"Clients {first.Peer} and {peer} are matched");

@@ -40,6 +40,12 @@ public sealed partial class NetcodeManager : Component
     public Dictionary<string, int> opHangarPowerUps { get; private set; } = [];
 
     /// <summary>
+    /// The player sits first: at one tick its side acts before the opponent's, on both clients. A server that names no
+    /// seat leaves both clients first, and then two moves that meet at one tick may be made in two orders.
+    /// </summary>
+    public bool IsFirstSeat { get; private set; } = true;
+
+    /// <summary>
     /// How far a side can have come through its waves. The opponent's are played only on its own client, and a move is
     /// judged at its tick by what both clients know alike.
     /// </summary>
@@ -69,6 +75,12 @@ public sealed partial class NetcodeManager : Component
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 1);
         Tickmanager.ingame = true;
         Log.Info("Game start");
+    }
+
+    internal void TakeSeat(bool isFirst)
+    {
+        IsFirstSeat = isFirst;
+        Log.Info($"Seated {(isFirst ? "first" : "second")}");
     }
 
     internal void PaceTowards(int futureFrame)

@@ -13,7 +13,12 @@ public sealed class MatchServerTests
         Join(1, 1, 2, 3, 4, 5);
         Assert.Equal(
             ["1:of 2", "2:of 1", "3:of 4", "4:of 3"],
-            sent.Select(entry => $"{entry.Peer}:{((BothConnected)entry.Message!).turretPurchases}"));
+            sent.Where(entry => entry.Message is BothConnected)
+                .Select(entry => $"{entry.Peer}:{((BothConnected)entry.Message!).turretPurchases}"));
+        Assert.Equal(
+            ["1:0", "2:1", "3:0", "4:1"],
+            sent.Where(entry => entry.Message is Seat).Select(entry => $"{entry.Peer}:{((Seat)entry.Message!).seat}"));
+        Assert.All(sent.GroupBy(entry => entry.Peer), told => Assert.IsType<Seat>(told.First().Message));
         sent.Clear();
 
         Say(3, new DeleteTowerInput());
@@ -56,7 +61,7 @@ public sealed class MatchServerTests
         }
 
         Assert.Contains(sent, entry => entry.Message is NetworkInputs);
-        Assert.All(sent, entry => Assert.True(entry.Message is NetworkInputs or BothConnected or Sync or MatchClosed));
+        Assert.All(sent, entry => Assert.True(entry.Message is NetworkInputs or Seat or BothConnected or Sync or MatchClosed));
     }
 
     private void Say(int peer, NetworkMessage message) =>

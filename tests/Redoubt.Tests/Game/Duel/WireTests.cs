@@ -10,6 +10,7 @@ public sealed class WireTests
         (new SnapshotHash { hash1 = [1, 2], hash2 = [3], snapshotIndex = 4 }, "0003 0200 0102 0100 03 0400"),
         (new MatchClosed(), "0004"),
         (new Desync { snapshotIndex = 258 }, "0005 02010000"),
+        (new Seat { seat = 1 }, "0006 01"),
         (new CreateTowerInput { frame = 0x01020304, towerType = 2, posX = -12, posY = 35 }, "0100 04030201 02 F4FF 2300"),
         (new UpgradeTowerInput { frame = 7, towerIndex = 200 }, "0101 07000000 C8"),
         (new DeleteTowerInput { frame = uint.MaxValue, towerIndex = 1 }, "0102 FFFFFFFF 01"),
@@ -35,7 +36,7 @@ public sealed class WireTests
     [Theory]
     [InlineData("0700000000000000000000")]
     [InlineData("0109000000000000000000")]
-    [InlineData("0006000000000000000000")]
+    [InlineData("0007000000000000000000")]
     public void An_unknown_kind_is_refused(string hex) => Assert.Null(NetworkMessage.Read(Convert.FromHexString(hex)));
 
     [Fact]

@@ -19,6 +19,7 @@ public abstract class NetworkLobby(OpCodeLobby code) : NetworkMessage
         OpCodeLobby.SnapshotHash => new SnapshotHash(),
         OpCodeLobby.MatchClosed => new MatchClosed(),
         OpCodeLobby.Desync => new Desync(),
+        OpCodeLobby.Seat => new Seat(),
         _ => null,
     };
 }

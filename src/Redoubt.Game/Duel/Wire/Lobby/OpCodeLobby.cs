@@ -1,4 +1,4 @@
 namespace Redoubt.Game;
 
 /// <summary>The second byte of a lobby message.</summary>
-public enum OpCodeLobby : byte { BothConnected, SceneLoaded, Sync, SnapshotHash, MatchClosed, Desync }
+public enum OpCodeLobby : byte { BothConnected, SceneLoaded, Sync, SnapshotHash, MatchClosed, Desync, Seat }
