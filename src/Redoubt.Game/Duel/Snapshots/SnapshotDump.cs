@@ -8,8 +8,6 @@ namespace Redoubt.Game;
 /// <summary>A snapshot in forms that two clients can compare: a text file per save, and a digest.</summary>
 public static class SnapshotDump
 {
-    private const float HalfTurn = 180;
-
     /// <summary>It lies beside the data folder.</summary>
     public static string Folder => Path.GetFullPath(Path.Combine(App.DataFolder, "..", "snapshots"));
 
@@ -24,7 +22,7 @@ public static class SnapshotDump
         List(text, "self enemies", snapshot.enemyList, enemy => $"{enemy}");
         List(text, "opponent enemies", snapshot.enemyList2, enemy => $"{enemy}");
         List(text, "turrets", snapshot.turrets, turret =>
-            $"\tlevel:{turret.level}\n\tq:{Heading(turret)}\n\tshootCountDown:{turret.shootCountDown}\n\tpos:{turret.pos}\n");
+            $"\tlevel:{turret.level}\n\tq:{turret.q}\n\tshootCountDown:{turret.shootCountDown}\n\tpos:{turret.pos}\n");
         List(text, "bullets", snapshot.simpleBullets, bullet => $"\tpos:{bullet.pos}\n\tcreation:{bullet.creationTick}\n");
         List(text, "shoots", snapshot.shoots, shot =>
             $"\ttick:{shot.tick}\n\tisPlayer1:{shot.isPlayer1}\n\ttargetIndex:{shot.targetIndex}\n");
@@ -44,8 +42,6 @@ public static class SnapshotDump
             Log.Warning($"The dump of tick {snapshot.frame} was not written: {failure.Message}");
         }
     }
-
-    private static float Heading(TurretSnap turret) => turret.isPlayer1 ? turret.q : turret.q + HalfTurn;
 
     private static void List<T>(StringBuilder text, string title, T[] items, Func<T, FormattableString> describe)
     {

@@ -43,7 +43,7 @@ public sealed partial class Shooter
 
     protected override void EachFrame()
     {
-        head.LocalRotation = q;
+        head.LocalRotation = DrawnRotation;
         headerRecoil.Advance(Time.Delta);
         supportRecoil.Advance(Time.Delta);
         if (sinceRocketLeft is { } seconds) ShowRocket(seconds + Time.Delta);

@@ -8,6 +8,7 @@ public sealed partial class Shooter : FrameDependent, ITurret
     private const float DegreesPerSecond = 470;
     private const float AimTolerance = 5;
     private const float NoAimNeeded = 1e-15f;
+    private const float HalfTurn = 180;
 
     /// <summary>Travels in the battle snapshot. Shots are not recorded, so it stays empty.</summary>
     public static List<ShootSnap> shoots = [];
@@ -39,7 +40,11 @@ public sealed partial class Shooter : FrameDependent, ITurret
     /// <summary>Ticks until the next shot may be fired.</summary>
     public float _shootCountDown;
 
-    /// <summary>The simulated rotation of the head, in degrees from 0 to 360.</summary>
+    /// <summary>
+    /// The simulated rotation of the head, in degrees from 0 to 360, as the gun's own side sees the field: 0 faces the far
+    /// side. A network opponent sees the field turned half round, and works this out to the last bit as this client does,
+    /// which a rotation that had half a turn added to it would not be.
+    /// </summary>
     public float q;
 
     private Vector2 FirePointRaw;
@@ -51,6 +56,9 @@ public sealed partial class Shooter : FrameDependent, ITurret
     public TowerType Type => TowerType.shooter;
 
     public bool isPlayer1 { get; set; } = true;
+
+    /// <summary>The rotation of the drawn head on this screen.</summary>
+    public float DrawnRotation => isPlayer1 ? q : q + HalfTurn;
 
     private float ShotInterval => FireRate * Utilities.secToFrame * _fireRateExoergic * _fireRateExtraPowerExoergic;
 
@@ -79,7 +87,8 @@ public sealed partial class Shooter : FrameDependent, ITurret
     public void Deploy()
     {
         _shootCountDown = FireRate * Utilities.secToFrame;
-        head.LocalRotation = q = isPlayer1 ? 0 : 180;
+        q = 0;
+        head.LocalRotation = DrawnRotation;
     }
 
     protected override void WhenEnabled()
@@ -103,7 +112,7 @@ public sealed partial class Shooter : FrameDependent, ITurret
     {
         if (!TryGetAim(out var aim)) return;
         var step = Utilities.frameToSec * DegreesPerSecond * _rotationSpeed;
-        var turn = Math.Clamp(Angles.Delta(q, Angles.Facing(aim - Owner.Position)), -step, step);
+        var turn = Math.Clamp(Angles.Delta(q, Angles.Facing(AsSeenBySide(aim - Owner.Position))), -step, step);
         q += turn;
         q -= 360 * MathF.Floor(q / 360);
         FirePointTest = FirePointRaw.Rotated(q);
@@ -113,16 +122,19 @@ public sealed partial class Shooter : FrameDependent, ITurret
     {
         // A gun that found its target in this very tick has not turned yet, but its muzzle must still match its head.
         FirePointTest = FirePointRaw.Rotated(q);
-        var toAim = aim - head.Position;
+        var toAim = AsSeenBySide(aim - head.Position);
         return FirePointTest.Length() * toAim.Length() < NoAimNeeded
             || MathF.Abs(Angles.Between(FirePointTest, toAim)) <= AimTolerance;
     }
+
+    /// <summary>A direction on this screen as the gun's side sees it, and back: the opponent's field is turned half round.</summary>
+    private Vector2 AsSeenBySide(Vector2 direction) => isPlayer1 ? direction : -direction;
 
     private void Fire()
     {
         if (!Tickmanager.rollback) Sound.Play(soundEffectStringKey);
         var bullet = FixedPoolManager.Instance.Required().getOne(BulletType).Require<BaseBullet>();
-        var start = Owner.Position + FirePointTest + FirePointOffset.Rotated(q);
+        var start = Owner.Position + AsSeenBySide(FirePointTest) + AsSeenBySide(FirePointOffset.Rotated(q));
         FirePointOffset.X = -FirePointOffset.X;
 
         var damage = BulletDamage * _damageExoergic * _damageExtraPowerExoergic;
