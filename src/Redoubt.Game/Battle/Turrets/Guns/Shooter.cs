@@ -127,8 +127,11 @@ public sealed partial class Shooter : FrameDependent, ITurret
             || MathF.Abs(Angles.Between(FirePointTest, toAim)) <= AimTolerance;
     }
 
-    /// <summary>A direction on this screen as the gun's side sees it, and back: the opponent's field is turned half round.</summary>
-    private Vector2 AsSeenBySide(Vector2 direction) => isPlayer1 ? direction : -direction;
+    /// <summary>
+    /// A direction on this screen as the gun's side sees it, and back: the opponent's field is turned half round. A zero comes
+    /// out unsigned either way, since the angle of a direction straight along an axis hangs on the sign of its other zero.
+    /// </summary>
+    private Vector2 AsSeenBySide(Vector2 direction) => isPlayer1 ? direction + Vector2.Zero : Vector2.Zero - direction;
 
     private void Fire()
     {
