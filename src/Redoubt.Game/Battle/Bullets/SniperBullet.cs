@@ -10,6 +10,11 @@ public sealed class SniperBullet : BaseBullet
     private const int Spent = -10;
     private const float ReleaseDistanceSquared = 0.05f;
 
+    /// <summary>How far from its centre the bullet meets what it flies into.</summary>
+    private const float HitRadius = 0.1f;
+
+    private const int MostMet = 16;
+
     public static List<SniperBullet> sniperBullets = new(ListCapacity);
 
     /// <summary>Ticks left.</summary>
@@ -20,6 +25,14 @@ public sealed class SniperBullet : BaseBullet
 
     /// <summary>The identities of the enemies that have survived this bullet. Emptied at each activation.</summary>
     public List<int> hited { get; } = new(8);
+
+    /// <summary>
+    /// The obstacles and turrets that the bullet is passing through, each struck once as it enters. Found at each tick, not
+    /// from the frame's contacts, so that they do not hang on how the ticks fall into frames.
+    /// </summary>
+    public List<BaseDamageable> touching { get; } = new(4);
+
+    private readonly Collider[] found = new Collider[MostMet];
 
     public static void beforeSync() => ReturnAll(sniperBullets);
 
@@ -39,6 +52,7 @@ public sealed class SniperBullet : BaseBullet
 
         Advance();
         PierceEnemies();
+        PierceObjects();
     }
 
     protected override void Launch(Vector2 pos, int targetCount, float penetration, int rocketLevel)
@@ -52,20 +66,13 @@ public sealed class SniperBullet : BaseBullet
         base.WhenEnabled();
         sniperBullets.Add(this);
         hited.Clear();
+        touching.Clear();
     }
 
     protected override void WhenDisabled()
     {
         base.WhenDisabled();
         sniperBullets.Remove(this);
-    }
-
-    protected override void WhenTouching(Collider other)
-    {
-        if (other.Owner.Get<TurretCell>()?.isPlayer1 == isPlayer1) return;
-        if (other.Owner.Get<BaseDamageable>() is not { } damageable) return;
-        Hit(damageable);
-        Weaken();
     }
 
     /// <summary>
@@ -100,6 +107,54 @@ public sealed class SniperBullet : BaseBullet
             Hit(i, enemy.fixedIndex);
             Weaken();
         }
+    }
+
+    /// <summary>
+    /// Strikes what the bullet has just entered, nearest first, so that both clients of a network duel, which list the objects
+    /// in orders of their own, strike them alike.
+    /// </summary>
+    private void PierceObjects()
+    {
+        var met = found.AsSpan(0, Physics.OverlapCircle(_pos, HitRadius, found));
+        for (var i = touching.Count - 1; i >= 0; i--)
+        {
+            if (!touching[i].IsRunning || !Meets(met, touching[i])) touching.RemoveAt(i);
+        }
+
+        var newest = touching.Count;
+        foreach (var collider in met)
+        {
+            if (collider.Owner.Get<TurretCell>()?.isPlayer1 == isPlayer1) continue;
+            if (collider.Owner.Get<BaseDamageable>() is not { } damageable || touching.Contains(damageable)) continue;
+            var at = touching.Count;
+            while (at > newest && IsNearer(damageable, touching[at - 1])) at--;
+            touching.Insert(at, damageable);
+        }
+
+        for (var i = newest; i < touching.Count; i++)
+        {
+            Hit(touching[i]);
+            Weaken();
+        }
+    }
+
+    private static bool Meets(ReadOnlySpan<Collider> met, BaseDamageable damageable)
+    {
+        foreach (var collider in met)
+        {
+            if (collider.Owner == damageable.Owner) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Ties go by place as the bullet's own side sees the field, which is the same on both clients.</summary>
+    private bool IsNearer(BaseDamageable one, BaseDamageable other)
+    {
+        var (a, b) = (one.Owner.Position - _pos, other.Owner.Position - _pos);
+        if (a.LengthSquared() != b.LengthSquared()) return a.LengthSquared() < b.LengthSquared();
+        if (!isPlayer1) (a, b) = (Vector2.Zero - a, Vector2.Zero - b);
+        return a.X != b.X ? a.X < b.X : a.Y < b.Y;
     }
 
     private void Weaken()

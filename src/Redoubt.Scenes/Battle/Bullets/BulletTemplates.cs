@@ -47,9 +47,6 @@ public static class BulletTemplates
     private static SniperBullet Piercing(SceneObject root)
     {
         Draw(root, "sniper");
-
-        // Contacts are found once a frame: at this speed and width none is missed even at 4x.
-        root.Add(new Collider { Radius = 0.1f, IsTrigger = true });
         return new SniperBullet
         {
             type = BulletType.Sniper, Speed = 17, Trail = AddTrail(root, Color.Hex(0xc8fff4).WithAlpha(0.8f), 0.07f, 0.14f),

@@ -60,6 +60,16 @@ public sealed class BulletTests : FiringRange
         Assert.Equal(tree.Health - 8, tree.CurrentHealth);
     }
 
+    /// <summary>Ticks run again after a restore come with no frame, and so with no contacts of the frame.</summary>
+    [Fact]
+    public void A_piercing_bullet_chips_an_obstacle_in_its_way_in_ticks_that_no_frame_shows()
+    {
+        var tree = Tree.Owner.Require<ObstacleDamageable>();
+        Launch(BulletType.Sniper, Spawn(0, 3), hits: 9);
+        Tick(60);
+        Assert.Equal(tree.Health - 8, tree.CurrentHealth);
+    }
+
     private static BaseBullet Launch(BulletType type, int enemy, int hits = 0)
     {
         var bullet = FixedPoolManager.Instance!.getOne(type).Require<BaseBullet>();
