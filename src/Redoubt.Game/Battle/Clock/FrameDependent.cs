@@ -20,6 +20,16 @@ public abstract class FrameDependent : Component
 
     public void unsub() => ComponentList.components.Remove(this);
 
+    /// <summary>
+    /// Registers ahead of every other, for a component that only this client has. A component that leaves in the middle of
+    /// a step makes the one after it sit the step out, and both clients of a network duel must make the same one sit out.
+    /// </summary>
+    protected void subAhead()
+    {
+        index = counter++;
+        ComponentList.components.Insert(0, this);
+    }
+
     protected override void WhenEnabled() => sub();
 
     protected override void WhenDisabled() => unsub();

@@ -17,8 +17,12 @@ public sealed class MultiplayerTestSystem : FrameDependent
 
     private static NetcodeManager Client => NetcodeManager.Instance.Required();
 
+    protected override void WhenEnabled() => subAhead();
+
     public override void Tick()
     {
+        // Its hand is not part of the battle, so it sits out the ticks that a restore runs again.
+        if (Tickmanager.rollback) return;
         if (--timer <= 0)
         {
             timer = Dice.Range(minTime, maxTime);
