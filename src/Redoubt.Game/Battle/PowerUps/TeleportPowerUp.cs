@@ -10,8 +10,9 @@ public sealed class TeleportPowerUp : PowerUpPrefabBase
 
     public required EnemyCategory _enemyCategory { get; init; }
 
-    // The computer opponent has no power-ups of its own, so both sides use the player's level.
-    protected override Dictionary<string, int> HangarLevels => GameStateManager.CurrentSeason.HangarPowerUps;
+    // The computer opponent has no power-ups of its own, so both sides use the player's level; a network opponent has its own.
+    protected override Dictionary<string, int> HangarLevels =>
+        PlayMode.IsNetworkDuel ? base.HangarLevels ?? [] : GameStateManager.CurrentSeason.HangarPowerUps;
 
     public override void Setup(bool player1, PowerUpSO config)
     {

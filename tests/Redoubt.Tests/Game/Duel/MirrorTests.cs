@@ -37,4 +37,43 @@ public sealed class MirrorTests
 
         return seen;
     }
+
+    /// <summary>The opponent's gun is what its owner bought, as its owner's own screen has it.</summary>
+    [Fact]
+    public void An_opponents_gun_has_the_stats_of_the_opponents_own_hangar()
+    {
+        var bought = GunStats(isPlayer1: true, mine: [5, 0], theirs: "{}");
+        var asTheirs = GunStats(isPlayer1: false, mine: [], theirs: """{"MG":[5,0]}""");
+
+        Assert.NotEqual(GunStats(isPlayer1: true, mine: [], theirs: "{}"), bought);
+        Assert.Equal(bought, asTheirs);
+    }
+
+    private static string GunStats(bool isPlayer1, List<int> mine, string theirs)
+    {
+        using var battle = SmallDuel.Waiting(out var server, enlisted: duel => duel.HangarTurrets["MG"] = mine);
+        battle.Receive(server, new BothConnected { turretPurchases = theirs, powerUpLevels = "{}" });
+        Tickmanager.Instance!.AiDict = new() { ["MG"] = [1, 1] };
+        var gun = battle.Build("MG", isPlayer1 ? -1 : 1, isPlayer1 ? 2 : -2, isPlayer1).Owner.Require<Shooter>();
+        return $"{gun.Radius} {gun.FireRate} {gun.BulletDamage} {gun.TargetCountSniperOnly}";
+    }
+
+    /// <summary>A teleport lasts as long as its owner's hangar makes it last, on either screen.</summary>
+    [Fact]
+    public void An_opponents_teleport_lasts_as_its_owners_hangar_makes_it_last()
+    {
+        Assert.Equal(TeleportTicks(isPlayer1: true, mine: 3, theirs: 1), TeleportTicks(isPlayer1: false, mine: 1, theirs: 3));
+        Assert.NotEqual(TeleportTicks(isPlayer1: true, mine: 3, theirs: 1), TeleportTicks(isPlayer1: true, mine: 1, theirs: 3));
+    }
+
+    private static float TeleportTicks(bool isPlayer1, int mine, int theirs)
+    {
+        using var battle = SmallDuel.Waiting(out var server, enlisted: duel => duel.HangarPowerUps["Teleport"] = mine);
+        battle.Receive(server, new BothConnected { turretPurchases = "{}", powerUpLevels = $$"""{"Teleport":{{theirs}}}""" });
+        var input = new PowerupInput { frame = Tickmanager.frame + 5, powerupType = 0, posX = -10, posY = 30 };
+        if (isPlayer1) NetcodeManager.Instance!.Send(input, input.frame);
+        else battle.Receive(server, input);
+        battle.Ticks(8);
+        return Assert.Single(PowerUpPrefabBase.powerups).timer;
+    }
 }

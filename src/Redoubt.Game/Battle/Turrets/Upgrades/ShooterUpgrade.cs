@@ -18,8 +18,9 @@ public class ShooterUpgrade : LevelledUpgrade
 
     private float[] allSupportHeaderYPos => field ??= Array.ConvertAll(supportHeader, barrel => barrel?.Box.Y ?? 0);
 
+    /// <summary>The opponent's guns follow its own purchases: the network opponent's, or the computer's.</summary>
     protected override Dictionary<string, List<int>> Hangar =>
-        _shooter.isPlayer1 ? base.Hangar : Tickmanager.Instance.Required().AiDict;
+        _shooter.isPlayer1 ? base.Hangar : NetcodeManager.Instance?.opHangarTurrets ?? Tickmanager.Instance.Required().AiDict;
 
     protected override void EnterLevel(byte level)
     {
