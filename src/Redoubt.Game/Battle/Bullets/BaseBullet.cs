@@ -50,6 +50,21 @@ public abstract class BaseBullet : FrameDependent
         DrawAtMuzzle();
     }
 
+    /// <summary>
+    /// Puts the bullet back as it flew when a snapshot was taken, target or none: if the target has gone, the bullet finds
+    /// that out at its tick, as it would have then.
+    /// </summary>
+    public void Resume(
+        bool isPlayer1, bool isTargetEnemy, int targetIndex, int fixedTargetIndex, SceneObject? target, float damage,
+        Vector2 pos, Vector2 dir)
+    {
+        (this.isPlayer1, this.isTargetEnemy, _targetIndex, _fixedTargetIndex, _target, _damage) =
+            (isPlayer1, isTargetEnemy, targetIndex, fixedTargetIndex, target, damage);
+        (_pos, _dir) = (pos, dir);
+        Draw();
+        Trail?.Clear();
+    }
+
     public void BackToStack() => FixedPoolManager.Instance.Required().remove(Owner, type);
 
     protected static void ReturnAll<T>(List<T> flying) where T : BaseBullet

@@ -3,6 +3,11 @@ namespace Redoubt.Game;
 /// <summary>A bullet in flight, and what it is flying at.</summary>
 public abstract class BulletSnap(BaseBullet bullet)
 {
+    /// <summary>The object the bullet flew as, so that whatever comes back in its place takes its turn at each tick.</summary>
+    public SceneObject flown { get; } = bullet.Owner;
+
+    public BulletType type { get; } = bullet.type;
+
     public bool isPlayer1 { get; } = bullet.isPlayer1;
 
     public bool isTargetEnemy { get; } = bullet.isTargetEnemy;
@@ -17,18 +22,16 @@ public abstract class BulletSnap(BaseBullet bullet)
 
     public Vector2 pos { get; } = bullet._pos;
 
-    private bool HasTarget =>
-        isTargetEnemy ? EnemyECS.IsAt(isPlayer1, targetIndex, fixedTargetIndex) : targetGo is { IsActiveInHierarchy: true };
+    public Vector2 dir { get; } = bullet._dir;
 
-    internal abstract void Restore();
+    /// <returns>The bullet that flies again.</returns>
+    internal abstract BaseBullet Restore();
 
-    /// <summary>Null when the target is gone: the bullet is then dropped.</summary>
-    protected BaseBullet? Relaunch(BulletType type, int targetCount, float penetration)
+    /// <summary>A bullet of its own kind, as it flew; one whose target has gone drops out at its tick, as it would have.</summary>
+    protected T Relaunch<T>() where T : BaseBullet
     {
-        if (!HasTarget) return null;
-        var launched = FixedPoolManager.Instance.Required().getOne(type).Require<BaseBullet>();
-        if (isTargetEnemy) launched.InitEnemy(isPlayer1, targetIndex, pos, damage, targetCount, penetration, 0);
-        else launched.InitObstacle(isPlayer1, targetGo, pos, damage, targetCount, penetration, 0);
+        var launched = FixedPoolManager.Instance.Required().getOne(type).Require<T>();
+        launched.Resume(isPlayer1, isTargetEnemy, targetIndex, fixedTargetIndex, targetGo, damage, pos, dir);
         launched.Owner.Active = true;
         return launched;
     }

@@ -47,6 +47,12 @@ public sealed partial class Snapshot
 
     public ShootSnap[] shoots { get; private set; } = [];
 
+    /// <summary>
+    /// What ticked, in its order: one that leaves in the middle of a step makes the next sit the step out, so the battle
+    /// comes back only with the order it had.
+    /// </summary>
+    public FrameDependent[] tickOrder { get; private set; } = [];
+
     internal void Capture()
     {
         var level = LevelManager.Instance.Required();
@@ -65,5 +71,6 @@ public sealed partial class Snapshot
         pointerPlayer1 = ObstaclePointer.isActive ? ObstaclePointer.Cell : null;
         pointerPlayer2 = ObstaclePointer.isActive2 ? ObstaclePointer.Cell2 : null;
         shoots = [.. Shooter.shoots];
+        tickOrder = [.. ComponentList.components];
     }
 }

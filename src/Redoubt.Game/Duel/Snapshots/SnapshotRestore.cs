@@ -14,12 +14,14 @@ internal static class SnapshotRestore
         RestoreEnemies(snapshot);
         RestoreBases(snapshot);
         TurretCell.beforeSync();
-        foreach (var turret in snapshot.turrets) turret.Restore();
+        var standIns = new Dictionary<SceneObject, SceneObject>();
+        foreach (var turret in snapshot.turrets) standIns[turret.built.Required()] = turret.Restore().Owner;
         RestoreObstacles(snapshot);
         RestoreFreeCells(snapshot);
-        RestoreBullets(snapshot);
-        RestorePowerUps(snapshot);
+        RestoreBullets(snapshot, standIns);
+        RestorePowerUps(snapshot, standIns);
         RestoreMarks(snapshot);
+        ComponentList.PutInOrder(snapshot.tickOrder, standIns);
         Tickmanager.frame = snapshot.frame;
         EnemyRenderManager.Instance?.afterSync();
     }
@@ -60,18 +62,18 @@ internal static class SnapshotRestore
         EmptyCell.DisabledEmpties = [.. snapshot.disabledEmpties];
     }
 
-    private static void RestoreBullets(Snapshot snapshot)
+    private static void RestoreBullets(Snapshot snapshot, Dictionary<SceneObject, SceneObject> standIns)
     {
         SimpleBullet.beforeSync();
-        foreach (var bullet in snapshot.simpleBullets) bullet.Restore();
         SniperBullet.beforeSync();
-        foreach (var bullet in snapshot.sniperBullet) bullet.Restore();
+        foreach (var bullet in snapshot.simpleBullets) standIns[bullet.flown] = bullet.Restore().Owner;
+        foreach (var bullet in snapshot.sniperBullet) standIns[bullet.flown] = bullet.Restore().Owner;
     }
 
-    private static void RestorePowerUps(Snapshot snapshot)
+    private static void RestorePowerUps(Snapshot snapshot, Dictionary<SceneObject, SceneObject> standIns)
     {
         PowerUpPrefabBase.beforeSync();
-        foreach (var powerUp in snapshot.powerups) powerUp.Restore();
+        foreach (var powerUp in snapshot.powerups) standIns[powerUp.placed.Required()] = powerUp.Restore().Owner;
         foreach (var (saved, slot) in snapshot.powerupTimers.Zip(PowerUpStatusUI.Instance.Required()._powerUpTimers))
             saved.Restore(slot);
     }

@@ -14,11 +14,13 @@ public sealed class SniperBulletSnap(SniperBullet bullet) : BulletSnap(bullet)
 
     public float penetrateSniperOnly { get; } = bullet._penetrateSniperOnly;
 
-    internal override void Restore()
+    internal override BaseBullet Restore()
     {
-        if (Relaunch(BulletType.Sniper, targetCountSniperOnly, penetrateSniperOnly) is not SniperBullet launched) return;
-        launched.lifeTime = lifeTime;
+        var launched = Relaunch<SniperBullet>();
+        (launched.lifeTime, launched._targetCountSniperOnly, launched._penetrateSniperOnly) =
+            (lifeTime, targetCountSniperOnly, penetrateSniperOnly);
         launched.hited.AddRange(hited);
         launched.touching.AddRange(touching);
+        return launched;
     }
 }

@@ -1,19 +1,21 @@
 namespace Redoubt.Game;
 
-/// <summary>A standing turret. Only a gun has a rotation <paramref name="q"/> and a countdown.</summary>
+/// <summary>A standing turret. Only a gun has a rotation <paramref name="q"/>, a countdown and a barrel to fire next.</summary>
 public readonly record struct TurretSnap(
-    bool isPlayer1, int level, TowerType type, float q, float shootCountDown, Vector2 pos, TurretSO turretSo)
+    bool isPlayer1, int level, TowerType type, float q, float shootCountDown, Vector2 pos, TurretSO turretSo,
+    bool isOtherBarrel = false, SceneObject? built = null)
 {
     internal static TurretSnap Of(TurretCell turret)
     {
         var gun = turret.Owner.Get<Shooter>();
         return new TurretSnap(
             turret.isPlayer1, turret.upgrade.Level, turret.type, gun?.q ?? 0, gun?._shootCountDown ?? 0,
-            turret.Owner.Position, turret.upgrade.Turret);
+            turret.Owner.Position, turret.upgrade.Turret, gun?.isOtherBarrel ?? false, turret.Owner);
     }
 
     /// <summary>The pooled object is commissioned and upgraded afresh, so nothing of its last use remains.</summary>
-    internal void Restore()
+    /// <returns>The turret that stands again.</returns>
+    internal TurretCell Restore()
     {
         var place = pos;
         var turret = TurretPool.Instance.Required().getOne(turretSo, place);
@@ -21,9 +23,10 @@ public readonly record struct TurretSnap(
         turret.empty = EmptyCell.AllEmpties.Find(cell => cell.Owner.Position == place);
         turret.Owner.Active = true;
         for (var reached = 0; reached < level; reached++) turret.upgrade.Upgrade();
-        if (turret.Owner.Get<Shooter>() is not { } gun) return;
+        if (turret.Owner.Get<Shooter>() is not { } gun) return turret;
         gun.SetHeadRotation(q);
-        gun._shootCountDown = shootCountDown;
+        (gun._shootCountDown, gun.isOtherBarrel) = (shootCountDown, isOtherBarrel);
         gun.DontDestroyObstacle();
+        return turret;
     }
 }

@@ -174,11 +174,12 @@ public sealed class SnapshotTests
     }
 
     [Theory]
-    [InlineData("MG", false)]
-    [InlineData("MG", true)]
-    [InlineData("Sniper", false)]
-    [InlineData("Sniper", true)]
-    public void A_bullet_comes_back_only_with_its_target(string turret, bool isTargetGone)
+    [InlineData("MG", false, 1)]
+    [InlineData("MG", true, 0)]
+    [InlineData("Sniper", false, 1)]
+    [InlineData("Sniper", true, 1)]
+    public void A_bullet_comes_back_as_it_flew_and_finds_out_at_its_tick_that_its_target_has_gone(
+        string turret, bool isTargetGone, int flying)
     {
         using var battle = SmallDuel.OverNetwork(out var server, Busy);
         battle.Build(turret, -1, 2);
@@ -188,9 +189,30 @@ public sealed class SnapshotTests
         battle.Ticks(1);
 
         battle.Receive(server, new Desync());
+        Assert.Equal(1, Bullets());
+        Assert.Equal(BulletType.Simple, SimpleBullet.simpleBullets.FirstOrDefault()?.type ?? BulletType.Simple);
 
-        Assert.Equal(isTargetGone ? 0 : 1, Bullets());
+        SmallDuel.TurretsOf(isPlayer1: true)[0].Owner.Active = false;
+        battle.Ticks(1);
+        Assert.Equal(flying, Bullets());
         static int Bullets() => SimpleBullet.simpleBullets.Count + SniperBullet.sniperBullets.Count;
+    }
+
+    [Fact]
+    public void A_cannon_shell_comes_back_as_a_cannon_shell()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server, Busy);
+        battle.Build("Cannon", -1, 2);
+        while (SimpleBullet.simpleBullets.Count == 0) battle.Ticks(1);
+        SnapshotManager.Instance!.saveSnapShot();
+        var shell = SimpleBullet.simpleBullets[0];
+        var flown = (shell.type, shell.Speed, shell._pos, shell._dir, shell._damage);
+        battle.Ticks(1);
+
+        battle.Receive(server, new Desync());
+
+        var back = Assert.Single(SimpleBullet.simpleBullets);
+        Assert.Equal(flown, (back.type, back.Speed, back._pos, back._dir, back._damage));
     }
 
     [Fact]

@@ -49,7 +49,10 @@ public sealed partial class Shooter : FrameDependent, ITurret
 
     private Vector2 FirePointRaw;
     private Vector2 FirePointTest;
-    private Vector2 FirePointOffset;
+    private float barrelOffset;
+
+    /// <summary>The next shot leaves from the other of two barrels that take turns. The first barrel fires first at each level.</summary>
+    public bool isOtherBarrel;
 
     public event Action? OnFire;
 
@@ -71,7 +74,11 @@ public sealed partial class Shooter : FrameDependent, ITurret
         _shootCountDown = ShotInterval;
     }
 
-    public void SetHeadRotation(float rotation) => q = rotation;
+    public void SetHeadRotation(float rotation)
+    {
+        q = rotation;
+        FirePointTest = FirePointRaw.Rotated(q);
+    }
 
     /// <summary>Resets the stats to the neutral values that a level's table is multiplied onto.</summary>
     public void Upgrade(int level)
@@ -79,8 +86,9 @@ public sealed partial class Shooter : FrameDependent, ITurret
         Radius = FireRate = BulletDamage = penetrateSniperOnly = 1;
         TargetCountSniperOnly = 0;
         var muzzle = FirePointsPosition[level];
-        FirePointRaw = FirePointTest = new Vector2(0, muzzle.Y);
-        FirePointOffset = new Vector2(muzzle.X, 0);
+        FirePointRaw = new Vector2(0, muzzle.Y);
+        FirePointTest = FirePointRaw.Rotated(q);
+        (barrelOffset, isOtherBarrel) = (muzzle.X, false);
     }
 
     /// <summary>Readies a gun that has just been built: unloaded, and facing the far side of a duel.</summary>
@@ -137,8 +145,9 @@ public sealed partial class Shooter : FrameDependent, ITurret
     {
         if (!Tickmanager.rollback) Sound.Play(soundEffectStringKey);
         var bullet = FixedPoolManager.Instance.Required().getOne(BulletType).Require<BaseBullet>();
-        var start = Owner.Position + AsSeenBySide(FirePointTest) + AsSeenBySide(FirePointOffset.Rotated(q));
-        FirePointOffset.X = -FirePointOffset.X;
+        var barrel = new Vector2(isOtherBarrel ? 0 - barrelOffset : barrelOffset, 0);
+        var start = Owner.Position + AsSeenBySide(FirePointTest) + AsSeenBySide(barrel.Rotated(q));
+        isOtherBarrel = !isOtherBarrel;
 
         var damage = BulletDamage * _damageExoergic * _damageExtraPowerExoergic;
         if (LiveTarget is { } target)
