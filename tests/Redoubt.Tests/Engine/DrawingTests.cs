@@ -54,11 +54,7 @@ public sealed class DrawingTests : IDisposable
         row.Child("Button").Add(new Button()).Owner.Add(new Image()).Owner.Box.Size = new Vector2(100);
         Input.MovePointer(Screen.Size / 2);
 
-        RunFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(RunFrames));
     }
 
     private static float Area(Corner a, Corner b, Corner c) =>

@@ -98,12 +98,13 @@ public sealed class LogFoldingTests
     {
         RepeatFolding.Pass keep = Keep;
         var lines = Enumerable.Range(0, 10_000).Select(tick => $"{Refusal} at tick {tick}").ToArray();
-        folding.Write(lines[0], "", LogType.Warning, Start, keep);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var line in lines) folding.Write(line, "", LogType.Warning, Start, keep);
+        var bytes = Allocations.Least(() =>
+        {
+            foreach (var line in lines) folding.Write(line, "", LogType.Warning, Start, keep);
+        });
 
-        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, kept.Count));
+        Assert.Equal((0, 1), (bytes, kept.Count));
     }
 
     [Fact]

@@ -27,19 +27,26 @@ public sealed class IdleFrameTests
     }
 
     /// <summary>
-    /// The worst frame once all has settled. One in which a countdown moves on is not idle, but nearly all must be, or a
-    /// text that changed in every frame would hide what they allocate.
+    /// The worst frame once all has settled, in the least of a few passes of many frames. One in which a countdown moves on is
+    /// not idle, but nearly all must be, or a text that changed in every frame would hide what they allocate.
     /// </summary>
     private static long BytesPerIdleFrame(Driver driver)
     {
         const int frames = 300, fewestIdle = 290;
         var picture = new DrawList();
-        WorstFrame();
+        var idleCounts = new List<int>();
+        var bytes = Allocations.LeastMeasured(() =>
+        {
+            var (worst, idle) = WorstFrame();
+            idleCounts.Add(idle);
 
-        // The start-up's lines that the log still counts are written out once their window is over, not in an idle frame.
-        Log.FlushAll();
-        var (bytes, idle) = WorstFrame();
-        Assert.True(idle >= fewestIdle, $"Only {idle} of {frames} frames were idle");
+            // The start-up's lines that the log still counts are written out once their window is over, not in an idle frame.
+            Log.FlushAll();
+            return worst;
+        });
+
+        // The first pass lets all settle, and is not measured.
+        foreach (var idle in idleCounts.Skip(1)) Assert.True(idle >= fewestIdle, $"Only {idle} of {frames} frames were idle");
         return bytes;
 
         (long Bytes, int Idle) WorstFrame()

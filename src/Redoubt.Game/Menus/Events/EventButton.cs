@@ -33,7 +33,9 @@ public sealed class EventButton : Component
         startOfEvent = DateTimeOffset.FromUnixTimeSeconds(data.startTimeEncoded).UtcDateTime;
         Duration = TimeSpan.FromSeconds(data.durationEncoded);
 
-        graphic.Active = !GameStateManager.State.CompletedEvents.Contains(data.eventId) && Time.UtcNow >= startOfEvent;
+        // An event that was not taken up, since it began before the saved one, is neither shown nor ended here.
+        graphic.Active = GameStateManager.State.Event?.index == data.eventId
+            && !GameStateManager.State.CompletedEvents.Contains(data.eventId) && Time.UtcNow >= startOfEvent;
         if (graphic.Active && TimeLeft > TimeSpan.Zero) Animate();
         CheckTime();
     }

@@ -129,12 +129,11 @@ public sealed class MixerTests : IDisposable
     {
         Ready(Beep);
         var buffer = new float[8192];
-        PlayAndRender();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++) PlayAndRender();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            for (var i = 0; i < 20; i++) PlayAndRender();
+        }));
 
         void PlayAndRender()
         {

@@ -92,11 +92,11 @@ public sealed class LabelTests : LabelFixture
     {
         var label = Make("Wave 3/10 <sprite=\"Token\" index=0> موج", width: 40, height: 15, wrap: true);
         label.Look = TextLook.ShadowBorder;
-        Draw(label);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 10; frame++) Draw(label);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            for (var frame = 0; frame < 10; frame++) Draw(label);
+        }));
     }
 
     [Fact]

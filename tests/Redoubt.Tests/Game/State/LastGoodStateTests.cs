@@ -113,9 +113,10 @@ public sealed class LastGoodStateTests : IDisposable
         Key.GetKey(out _, out _);
         Strangers.Make(Stranger.TooLarge, StateFile.Path);
 
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        // Counted on this thread alone, since a clip that an earlier test began may still be synthesised on another.
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Null(StateFile.Read());
-        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, StateFile.MostBytes / 16);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, StateFile.MostBytes / 16);
         driver.ExpectError("cannot be read");
     }
 

@@ -50,17 +50,17 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, 3, false)]
-    [InlineData(6, 0, true)]
-    [InlineData(4, 0, false)]
-    public void Only_another_event_replaces_the_saved_one_and_only_a_newer_one_ends_it(int eventId, int tries, bool isEnded)
+    [InlineData(5, 5, 3, false)]
+    [InlineData(6, 6, 0, true)]
+    [InlineData(4, 5, 3, false)]
+    public void Only_a_newer_event_replaces_the_saved_one_and_ends_it(int eventId, int index, int tries, bool isEnded)
     {
         State.Event = new LiveopsEvent { index = 5, TryCount = 3 };
         LiveOpsDataManager.Instance!.data = new LiveOpsData { eventId = eventId };
 
         GameStateManager.AddNewEvent();
 
-        Assert.Equal((eventId, tries, isEnded), (State.Event.index, State.Event.TryCount, State.CompletedEvents.Contains(5)));
+        Assert.Equal((index, tries, isEnded), (State.Event.index, State.Event.TryCount, State.CompletedEvents.Contains(5)));
     }
 
     [Fact]

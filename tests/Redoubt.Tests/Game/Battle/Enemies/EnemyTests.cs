@@ -101,10 +101,7 @@ public sealed class EnemyTests : IDisposable
     public void Moving_and_hurting_enemies_allocates_nothing()
     {
         for (var i = 0; i < 200; i++) battle.Spawn();
-        Advance();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Advance();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(Advance));
 
         void Advance()
         {

@@ -5,6 +5,8 @@ namespace Redoubt.Tests;
 
 public sealed class LiveEventTests
 {
+    private static readonly DateTime ThisWeek = new DriverOptions().StartTime;
+
     private static LiveOpsData Current => LiveOpsDataManager.Instance.Required().data;
 
     [Fact]
@@ -177,6 +179,68 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void A_clock_put_back_keeps_the_saved_event_which_comes_back_as_it_was_with_its_rewards_paid()
+    {
+        using var install = new Installation();
+        var id = WellIntoTheEvent(install);
+        using (var putBack = InMenu(install, ThisWeek.AddYears(-2)))
+        {
+            Assert.Equal((id, false), (GameStateManager.State.Event?.index, Driver.Shows("EventButton/Event")));
+            Assert.Contains(putBack.Messages, message => message.Contains($"before the saved event {id}, which is kept"));
+        }
+
+        using var driver = InMenu(install, ThisWeek);
+        var record = SavedEvent.Record;
+        Assert.Equal((id, 9000, 3, 4), (record.index, record.Money, SavedEvent.Stars, record.TryCount));
+        Assert.Equal((true, false), (Driver.Shows("EventButton/Event"), Driver.Shows("EndEventDialog")));
+
+        // Three stars again pay what a replay pays: the money of the tier, and none of its tokens a second time.
+        var tokens = GameManager.Instance.GetToken();
+        driver.Open(SceneNames.EventMenu);
+        driver.Open(Current.SceneName());
+        driver.WinWith(3);
+        var replay = Current.rewards3Star.First(reward => reward.type == LiveopsRewardType.cash).count;
+        Assert.Equal((tokens, replay), (GameManager.Instance.GetToken(), GameStateManager.State.PurchasedMoney));
+    }
+
+    [Fact]
+    public void A_clock_put_forward_ends_the_event_once_and_put_back_again_keeps_the_later_one()
+    {
+        using var install = new Installation();
+        var id = WellIntoTheEvent(install);
+        int later;
+        using (var forward = InMenu(install, ThisWeek.AddYears(2)))
+        {
+            forward.Tap("EndEventDialog/Ok");
+            (later, SavedEvent.Record.Money, SavedEvent.Record.TryCount) = (SavedEvent.Record.index, 5000, 2);
+            GameStateManager.Save();
+            forward.Step();
+        }
+
+        foreach (var at in new[] { ThisWeek, ThisWeek.AddYears(2) })
+        {
+            using var driver = InMenu(install, at);
+            var record = SavedEvent.Record;
+            Assert.Equal((later, 5000, 2), (record.index, record.Money, record.TryCount));
+            Assert.Equal((at > ThisWeek, false), (Driver.Shows("EventButton/Event"), Driver.Shows("EndEventDialog")));
+            Assert.Equal(9000 / 4, GameStateManager.State.PurchasedMoney);
+            Assert.Equal([id], GameStateManager.State.CompletedEvents);
+        }
+    }
+
+    [Fact]
+    public void An_event_that_began_before_the_saved_one_and_is_over_ends_nothing()
+    {
+        using var install = new Installation();
+        var id = WellIntoTheEvent(install);
+
+        using var driver = InMenu(install, ThisWeek.AddDays(2), SmallEvent.Options());
+        Assert.Equal((id, 9000, 0), (SavedEvent.Record.index, SavedEvent.Record.Money, GameStateManager.State.PurchasedMoney));
+        Assert.Equal((7, false), (Current.eventId, Driver.Shows("EventButton/Event")));
+        Assert.Empty(GameStateManager.State.CompletedEvents);
+    }
+
+    [Fact]
     public void The_event_button_of_a_menu_that_is_gone_is_let_go()
     {
         using var driver = SmallEvent.InMenu();
@@ -189,4 +253,24 @@ public sealed class LiveEventTests
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference WatchEventButton() => new(SceneDirector.Find<EventButton>().Required());
+
+    /// <summary>A run that opens the menu at a moment, on a data folder that outlives it.</summary>
+    private static Driver InMenu(Installation install, DateTime at, DriverOptions? options = null)
+    {
+        var driver = install.Start((options ?? new DriverOptions()) with { StartTime = at });
+        driver.WaitForScene(SceneNames.Menu);
+        return driver;
+    }
+
+    /// <summary>Saves this week's event with 9,000 of its money, three stars and four tries, and returns its id.</summary>
+    private static int WellIntoTheEvent(Installation install)
+    {
+        using var driver = InMenu(install, ThisWeek, new DriverOptions { Player = new Player { LevelsWon = 10 } });
+        var record = SavedEvent.Record;
+        (record.Money, record.TryCount) = (9000, 4);
+        record.LevelStars.Add(StarRating.Best);
+        GameStateManager.Save();
+        driver.Step();
+        return record.index;
+    }
 }
