@@ -20,6 +20,7 @@ public sealed class CappedLogFile(string path)
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Lock gate = new();
+    private bool isOldChecked;
 
     private string OldPath => path + ".old";
 
@@ -37,9 +38,13 @@ public sealed class CappedLogFile(string path)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
                 var length = PlainLength(path, notes);
-                if (length is { } size && size + bytes.Length > CapBytes)
+                var isFull = length + bytes.Length > CapBytes;
+
+                // At once, so that the log tells of it in the run that found it, and again before the name is taken.
+                if (!isOldChecked || isFull) PlainLength(OldPath, notes);
+                isOldChecked = true;
+                if (isFull)
                 {
-                    PlainLength(OldPath, notes);
                     File.Move(path, OldPath, overwrite: true);
                     length = null;
                 }
