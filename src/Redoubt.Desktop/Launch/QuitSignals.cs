@@ -14,8 +14,8 @@ public sealed class QuitSignals : IDisposable
 
     public QuitSignals() => registrations =
     [
-        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal =>
-            PosixSignalRegistration.Create(signal, Request)),
+        .. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(Register)
+            .OfType<PosixSignalRegistration>(),
     ];
 
     public bool IsQuitRequested => isQuitRequested;
@@ -23,6 +23,19 @@ public sealed class QuitSignals : IDisposable
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
+    }
+
+    /// <summary>Null where the system has no such request to make.</summary>
+    private PosixSignalRegistration? Register(PosixSignal signal)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(signal, Request);
+        }
+        catch (PlatformNotSupportedException)
+        {
+            return null;
+        }
     }
 
     // Called on a thread of its own.

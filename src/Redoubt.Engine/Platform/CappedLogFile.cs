@@ -36,8 +36,8 @@ public sealed class CappedLogFile(string path)
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
                 var length = PlainLength(path, notes);
+                if (length is null) Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
                 var isFull = length + bytes.Length > CapBytes;
 
                 // At once, so that the log tells of it in the run that found it, and again before the name is taken.
@@ -60,16 +60,17 @@ public sealed class CappedLogFile(string path)
         foreach (var note in notes) Log.Warning(note);
     }
 
-    /// <summary>The length of the plain file at the name; null once nothing is there, what was no file having been moved.</summary>
+    /// <summary>The length of the plain file at the name, or null once nothing is there: what was no file is moved.</summary>
     /// <param name="notes">Gets a line that tells what was moved.</param>
     private static long? PlainLength(string name, List<string> notes)
     {
         var found = new FileInfo(name);
-        var isDirectory = found.LinkTarget is null && Directory.Exists(name);
-        if (found.LinkTarget is null && !found.Exists && !isDirectory) return null;
+        var isLink = found.LinkTarget is not null;
 
         // A pipe or a device shows no length, like a file that is empty; one that is only empty is moved aside all the same.
-        if (found.LinkTarget is null && !isDirectory && found.Length > 0) return found.Length;
+        if (!isLink && found.Exists && found.Length > 0) return found.Length;
+        var isDirectory = !isLink && !found.Exists && Directory.Exists(name);
+        if (!isLink && !found.Exists && !isDirectory) return null;
 
         var aside = Enumerable.Range(1, MostAside).Select(number => $"{name}{AsideSuffix}{number}")
             .FirstOrDefault(candidate => !Path.Exists(candidate) && new FileInfo(candidate).LinkTarget is null)
