@@ -51,10 +51,11 @@ public sealed partial class Settings
         }
 
         var file = new FileInfo(target);
-        var strangeness = Directory.Exists(target) ? "it is a directory"
+        var it = target == path ? "it" : $"it leads to {target}, which";
+        var strangeness = Directory.Exists(target) ? $"{it} is a directory"
             : !file.Exists ? $"it is a link to {target}, where there is nothing"
-            : file.Length == 0 ? "it is empty, or no plain file"
-            : file.Length > MostBytes ? $"it holds {file.Length} bytes, more than the {MostBytes} that settings may take"
+            : file.Length == 0 ? $"{it} is empty, or no plain file"
+            : file.Length > MostBytes ? $"{it} holds {file.Length} bytes, more than the {MostBytes} that settings may take"
             : null;
         if (strangeness is not null) return Ignore(path, strangeness);
         try

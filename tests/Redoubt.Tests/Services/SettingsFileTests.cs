@@ -7,7 +7,7 @@ public sealed class SettingsFileTests
     /// <param name="stranger">What stands at the name; none for an empty file.</param>
     [Theory]
     [InlineData(Stranger.Pipe, "it is empty, or no plain file")]
-    [InlineData(Stranger.LinkToEndlessDevice, "it is empty, or no plain file")]
+    [InlineData(Stranger.LinkToEndlessDevice, "it leads to /dev/zero, which is empty, or no plain file")]
     [InlineData(Stranger.Directory, "it is a directory")]
     [InlineData(Stranger.TooLarge, "bytes, more than the 1048576 that settings may take")]
     [InlineData(null, "it is empty, or no plain file")]
