@@ -8,9 +8,10 @@ internal static class Program
     private static int Run(GameArguments arguments)
     {
         using var console = new ConsoleLog();
+        using var signals = new QuitSignals();
         try
         {
-            Play(arguments, console);
+            Play(arguments, console, signals);
         }
         catch (Exception fatal)
         {
@@ -25,7 +26,7 @@ internal static class Program
         return console.SawBrokenContent || (arguments.Frames is not null && console.SawException) ? 1 : 0;
     }
 
-    private static void Play(GameArguments arguments, ConsoleLog console)
+    private static void Play(GameArguments arguments, ConsoleLog console, QuitSignals signals)
     {
         // Opening the window and putting the game together each take a good part of a second, and neither needs the other.
         var launch = Task.Run(() => Launcher.Start(new LaunchOptions
@@ -37,6 +38,6 @@ internal static class Program
         window.LendFonts();
 
         // A scene whose file is broken never loads, and the player would be left looking at an empty window.
-        window.Run(arguments.Frames, giveUp: () => console.SawBrokenContent);
+        window.Run(arguments.Frames, giveUp: () => console.SawBrokenContent || signals.IsQuitRequested);
     }
 }

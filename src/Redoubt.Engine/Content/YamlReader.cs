@@ -35,12 +35,16 @@ public sealed class YamlReader
     public static void ReadOver(string path, object record) =>
         new YamlReader(path).Convert(Parse(path), record.GetType(), record);
 
-    internal static YamlNode Parse(string path)
+    /// <summary>As <see cref="ReadOver(string, object)"/>, with the file's text already read.</summary>
+    public static void ReadOver(string path, string text, object record) =>
+        new YamlReader(path).Convert(Parse(path, text), record.GetType(), record);
+
+    internal static YamlNode Parse(string path, string? text = null)
     {
         Parser? parser = null;
         try
         {
-            var text = File.ReadAllText(path);
+            text ??= File.ReadAllText(path);
             if (Parsed?.GetValueOrDefault(text) is { } known) return known;
 
             var stream = new YamlStream();

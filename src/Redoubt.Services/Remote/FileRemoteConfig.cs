@@ -40,12 +40,16 @@ public sealed partial class FileRemoteConfig : IRemoteConfig
     public string GetValue(string key) =>
         active.GetValueOrDefault(key) ?? Convert.ToString(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
 
-    private static bool TryReadInto(Dictionary<string, string> values, string path)
+    /// <summary>Adds the values of a file; false, with a line in the log, when it cannot be read as a whole.</summary>
+    /// <param name="then">What follows a refusal, for the log.</param>
+    private static bool TryReadInto(Dictionary<string, string> values, string path, string then)
     {
-        if (!File.Exists(path)) return true;
+        if (!Path.Exists(path) && new FileInfo(path).LinkTarget is null) return true;
         try
         {
-            var entries = JsonSerializer.Deserialize(SafeFile.ReadText(path, MostBytes), RemoteValues.Default.DictionaryStringJsonElement)
+            // Through a link to the file it names. A pipe or a device there holds no values, and is never waited on.
+            var text = SafeFile.ReadText(SafeFile.Target(path), MostBytes);
+            var entries = JsonSerializer.Deserialize(text, RemoteValues.Default.DictionaryStringJsonElement)
                 ?? throw new JsonException("An object of keys and values is expected.");
 
             // A list or a record may be written out in place; the game is given its JSON text.
@@ -54,7 +58,8 @@ public sealed partial class FileRemoteConfig : IRemoteConfig
         }
         catch (Exception failure) when (ReadFailure.IsBadInput(failure))
         {
-            Log.Warning($"{path}:{1 + ((failure as JsonException)?.LineNumber ?? 0)}: cannot be used: {failure.Message}");
+            var line = 1 + ((failure as JsonException)?.LineNumber ?? 0);
+            Log.Warning($"{path}:{line}: cannot be used, and {then}: {failure.Message}");
             return false;
         }
     }
@@ -62,8 +67,11 @@ public sealed partial class FileRemoteConfig : IRemoteConfig
     private bool TryFetch()
     {
         var values = new Dictionary<string, string>();
-        string[] files = [Content.PathOf(FileName), Path.Combine(App.DataFolder, FileName)];
-        if (!files.All(file => TryReadInto(values, file))) return false;
+        if (!TryReadInto(values, Content.PathOf(FileName), "no value is published")) return false;
+
+        // The installation's file only overrides: one that cannot be read is as none, and the shipped values hold, since
+        // the built-in defaults under them are no game that anyone plays (no event, no duels, an advert every 10 s).
+        TryReadInto(values, Path.Combine(App.DataFolder, FileName), "counts as none: the shipped values hold");
         if (!values.ContainsKey(EventsKey))
             values[EventsKey] = WeeklyEvents.At(Time.UtcNow, values.GetValueOrDefault("event_branch", "default"));
         fetched = values;

@@ -5,6 +5,9 @@ public sealed partial class Settings
 {
     private const string FileName = "settings.yaml";
 
+    /// <summary>Far more than every setting takes.</summary>
+    private const long MostBytes = 1 << 20;
+
     public static Settings Current => field ??= Load();
 
     public required string AppId { get; set; }
@@ -19,7 +22,55 @@ public sealed partial class Settings
     {
         var settings = Content.Read<Settings>(FileName);
         var overrides = Path.Combine(App.DataFolder, FileName);
-        if (File.Exists(overrides)) YamlReader.ReadOver(overrides, settings);
+        if (ReadOverrides(overrides) is { } text) YamlReader.ReadOver(overrides, text, settings);
         return settings;
+    }
+
+    /// <summary>
+    /// The text of the installation's settings, or null when there are none: nothing at the name, or something that is not a
+    /// settings file (a pipe, a device, a directory, an empty file or a huge one), which is never opened and is logged.
+    /// </summary>
+    /// <exception cref="ContentException">A plain file of settings cannot be read.</exception>
+    /// <remarks>
+    /// A file that cannot be read stops the start, as a wrong value in it does: going on without it could take the built-in
+    /// key of the saved game in place of the one it names.
+    /// </remarks>
+    private static string? ReadOverrides(string path)
+    {
+        var found = new FileInfo(path);
+        if (found.LinkTarget is null && !found.Exists && !Directory.Exists(path)) return null;
+        string target;
+        try
+        {
+            // Through a link to the file it names.
+            target = SafeFile.Target(path);
+        }
+        catch (IOException failure)
+        {
+            return Ignore(path, $"its link cannot be followed: {failure.Message}");
+        }
+
+        var file = new FileInfo(target);
+        var it = target == path ? "it" : $"it leads to {target}, which";
+        var strangeness = Directory.Exists(target) ? $"{it} is a directory"
+            : !file.Exists ? $"it is a link to {target}, where there is nothing"
+            : file.Length == 0 ? $"{it} is empty, or no plain file"
+            : file.Length > MostBytes ? $"{it} holds {file.Length} bytes, more than the {MostBytes} that settings may take"
+            : null;
+        if (strangeness is not null) return Ignore(path, strangeness);
+        try
+        {
+            return SafeFile.ReadText(target, MostBytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, 0, $"it cannot be read: {failure.Message}");
+        }
+    }
+
+    private static string? Ignore(string path, string why)
+    {
+        Log.Warning($"{path} is not read, and the built-in settings hold: {why}");
+        return null;
     }
 }

@@ -22,8 +22,9 @@ public static class EventFaults
         if (data.durationEncoded < 0 || data.startTimeEncoded < 0 || data.startTimeEncoded > latestStart)
             return "its time is out of range";
         if (data.EnteranceFee is < 0 or > MostAmount) return $"its fee {data.EnteranceFee} is not from 0 to {MostAmount}";
-        return data.PercentageExchangeMoney is < 0 or > MostPercentage
-            ? $"its exchange percentage {data.PercentageExchangeMoney} is not from 0 to {MostPercentage}"
+        // None would leave a rate of 0, and an exchange that pays nothing for all of the event's money.
+        return data.PercentageExchangeMoney is < 1 or > MostPercentage
+            ? $"its exchange percentage {data.PercentageExchangeMoney} is not from 1 to {MostPercentage}"
             : null;
     }
 
@@ -33,6 +34,15 @@ public static class EventFaults
             rewards => rewards is not null && rewards.type.Length == rewards.count.Length
                 && rewards.name.Length == rewards.count.Length);
         if (!isEven) return "its milestone lists are of unequal length";
+
+        // Waves are counted from 1, and the track is drawn in order up to the last. Two at one wave are both paid there.
+        for (var i = 0; i < data.milestones.Count; i++)
+        {
+            if (data.milestones[i] < 1) return $"its milestone {data.milestones[i]} is no wave";
+            if (i > 0 && data.milestones[i] < data.milestones[i - 1])
+                return $"its milestones are not in rising order: {data.milestones[i]} follows {data.milestones[i - 1]}";
+        }
+
         var types = data.milestonesRewards.SelectMany(rewards => rewards.type);
         return types.All(Enum.IsDefined) ? null : "a milestone reward has an unknown type";
     }

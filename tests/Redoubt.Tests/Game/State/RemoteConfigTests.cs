@@ -3,6 +3,7 @@ namespace Redoubt.Tests;
 public sealed class RemoteConfigTests
 {
     private int announcements;
+    private PipeRescue? rescue;
 
     [Fact]
     public void Fetched_values_lie_over_the_shipped_ones_and_are_announced_after_the_defaults()
@@ -52,17 +53,31 @@ public sealed class RemoteConfigTests
         Assert.DoesNotContain(driver.Messages, message => message.StartsWith($"The remote {key}", StringComparison.Ordinal));
     }
 
+    /// <param name="stranger">What stands at the name in place of the text, if anything.</param>
     [Theory]
-    [InlineData("{ \"story\": false,")]
-    [InlineData("[]")]
-    [InlineData("null")]
-    [InlineData("")]
-    public void A_file_that_does_not_parse_is_a_failed_fetch(string remote)
+    [InlineData("{ \"story\": false,", null)]
+    [InlineData("[]", null)]
+    [InlineData("null", null)]
+    [InlineData("NaN", null)]
+    [InlineData("", null)]
+    [InlineData("", Stranger.Pipe)]
+    [InlineData("", Stranger.LinkToEndlessDevice)]
+    [InlineData("", Stranger.Directory)]
+    [InlineData("", Stranger.TooLarge)]
+    public void An_installation_file_that_cannot_be_read_counts_as_none_and_the_shipped_values_hold(
+        string remote, Stranger? stranger)
     {
-        using var driver = Fetch(remote);
+        using var driver = Fetch(remote, stranger);
+        rescue?.Dispose();
 
-        Assert.Equal(1, announcements);
-        Assert.Equal(("default", true), (GameFirebaseRemoteConfig.GetDuelBranch(), GameFirebaseRemoteConfig.IsStoryEnable()));
+        Assert.Equal((2, false), (announcements, rescue?.WasNeeded ?? false));
+        Assert.Equal(
+            ("b", 180, true),
+            (GameFirebaseRemoteConfig.GetDuelBranch(), GameFirebaseRemoteConfig.GetInterstitialTimeInterval(),
+                GameFirebaseRemoteConfig.IsStoryEnable()));
+        Assert.True(LiveOpsDataManager.Instance.Required().data.eventId > 0);
+        Assert.Single(
+            driver.Messages, message => message.Contains("counts as none: the shipped values hold", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -125,10 +140,18 @@ public sealed class RemoteConfigTests
         Assert.Equal(["crumb-998", "crumb-999", "london"], crumbs[^3..]);
     }
 
-    private Driver Fetch(string remote)
+    private Driver Fetch(string remote, Stranger? stranger = null)
     {
         var driver = Driver.Start(new DriverOptions
         {
+            BeforeLaunch = () =>
+            {
+                if (stranger is not { } kind) return;
+                var path = Path.Combine(App.DataFolder, "remote.json");
+                File.Delete(path);
+                Strangers.Make(kind, path);
+                rescue = new PipeRescue(path);
+            },
             BeforeFirstFrame = () => GameFirebaseRemoteConfig.OnRemoteConfigRetrieved += () => announcements++,
         }.WithData("remote.json", remote));
         driver.WaitForScene();

@@ -42,6 +42,10 @@ public sealed class LiveEventTests
     [InlineData("\"EnteranceFee\": 50", "\"EnteranceFee\": 1000001", "fee 1000001 is not")]
     [InlineData("\"EnteranceFee\": 50", "\"EnteranceFee\": -1", "fee -1 is not")]
     [InlineData("\"EnteranceFee\": 50", "\"PercentageExchangeMoney\": 101", "percentage 101 is not")]
+    [InlineData("\"EnteranceFee\": 50", "\"PercentageExchangeMoney\": 0", "percentage 0 is not from 1")]
+    [InlineData("[3, 6]", "[-5, 6]", "milestone -5 is no wave")]
+    [InlineData("[3, 6]", "[0, 6]", "milestone 0 is no wave")]
+    [InlineData("[3, 6]", "[99999, 3]", "not in rising order: 3 follows 99999")]
     [InlineData("\"count\": 300", "\"count\": 1000001", "reward of 1000001 is not")]
     [InlineData("[100, 2]", "[100, 2000000]", "reward of 2000000 is not")]
     public void A_record_that_cannot_be_played_is_logged_and_the_weekly_event_holds(string sound, string broken, string reason)
@@ -69,6 +73,14 @@ public sealed class LiveEventTests
         using var driver = SmallEvent.InMenu(json);
 
         Assert.Equal((7, 1_000_000, 100), (Current.eventId, Current.EnteranceFee, Current.PercentageExchangeMoney));
+    }
+
+    [Fact]
+    public void Two_milestones_at_one_wave_are_taken()
+    {
+        using var driver = SmallEvent.InMenu(SmallEvent.Json.Replace("[3, 6]", "[3, 3]"));
+
+        Assert.Equal([3, 3], Current.milestones);
     }
 
     [Fact]
