@@ -14,7 +14,7 @@ public sealed class LevelStatusUI : SideStatus
     public required SceneObject healthImageRect { get; init; }
     public required SceneObject waveImageRect { get; init; }
 
-    /// <summary>Marks this side as the player's own, in a duel against the computer.</summary>
+    /// <summary>Marks this side as the player's own, in a duel.</summary>
     public required Image Bg { get; init; }
 
     public void UpdateWave(int Current, int max) =>
@@ -42,7 +42,7 @@ public sealed class LevelStatusUI : SideStatus
     {
         base.WhenStarted();
         UpdateWave(1, LevelManager.Instance.Required().Config.Waves.Count);
-        if (!PlayMode.IsComputerDuel) Bg.Owner.Active = false;
+        if (!PlayMode.PlaysBothSides) Bg.Owner.Active = false;
     }
 
     private static void Pulse(SceneObject icon, float secondsEachWay, Action done) =>

@@ -101,7 +101,7 @@ public sealed class TopRightButtons : Component
         var isPausing = _pausedValue == 1;
         FirebaseManager.LogToCrashlytics(isPausing ? "Pause Btn" : "Unpause Btn");
         PauseFace.Color = isPausing ? activeColors[0] : _speedDefaultColor;
-        _pausedValue = (byte)(isPausing && !PlayMode.IsComputerDuel ? 0 : 1);
+        _pausedValue = (byte)(isPausing && !PlayMode.PlaysBothSides ? 0 : 1);
         Sound.Play(isPausing ? "Pause" : "Unpause");
         Latch(puaseButtRect, isPausing);
         SetPlaybackSpeed();
@@ -126,7 +126,7 @@ public sealed class TopRightButtons : Component
     {
         FirebaseManager.LogToCrashlytics("Settings Btn");
         OpenPauseMenu();
-        if (!PlayMode.IsComputerDuel) _settingValue = 0;
+        if (!PlayMode.PlaysBothSides) _settingValue = 0;
         SetPlaybackSpeed();
         Sound.Play("Pause");
     }

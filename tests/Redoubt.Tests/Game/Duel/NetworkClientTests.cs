@@ -43,7 +43,10 @@ public sealed class NetworkClientTests
 
         server.HangUp();
         battle.Driver.Step(2);
-        Assert.Contains("Something went wrong during connect", battle.Driver.Messages);
+        Assert.Equal(
+            (NetcodeManager.ConnectionLostNotice, DuelOutcome.Lost, true),
+            (NetcodeManager.Instance.EndNotice, battle.Level.Outcome, battle.Level.IsEndAnnounced));
+        Assert.DoesNotContain("Something went wrong during connect", battle.Driver.Messages);
     }
 
     [Fact]
