@@ -7,6 +7,7 @@ public sealed class LevelStatusUI : SideStatus
 
     private readonly CheatCodes cheatCodeInput = new();
     private bool _once, _once2;
+    private int shownMoney;
 
     public static LevelStatusUI? Instance { get => field.OrNull(); private set; }
 
@@ -16,6 +17,16 @@ public sealed class LevelStatusUI : SideStatus
 
     /// <summary>Marks this side as the player's own, in a duel.</summary>
     public required Image Bg { get; init; }
+
+    /// <summary>
+    /// Over the network a move is paid at its tick, a moment after the tap, so the money shown holds the price of the moves
+    /// on their way from the tap on, and the tap never reads as lost.
+    /// </summary>
+    public override void UpdateMoney(int count)
+    {
+        shownMoney = count;
+        base.UpdateMoney(MoveRules.LeftToSpend(count));
+    }
 
     public void UpdateWave(int Current, int max) =>
         WaveTxt.SetLocalised(() => $" {Current}{TextLocalizer.GetStringFromMainTable("GAME_WAVE_SEPARATOR")}{max}");
@@ -43,6 +54,12 @@ public sealed class LevelStatusUI : SideStatus
         base.WhenStarted();
         UpdateWave(1, LevelManager.Instance.Required().Config.Waves.Count);
         if (!PlayMode.PlaysBothSides) Bg.Owner.Active = false;
+    }
+
+    // A move sent between two changes of the money holds its price from then on.
+    protected override void EachFrame()
+    {
+        if (PlayMode.IsNetworkDuel) UpdateMoney(shownMoney);
     }
 
     private static void Pulse(SceneObject icon, float secondsEachWay, Action done) =>

@@ -18,7 +18,7 @@ public static class NetworkDuelScene
     {
         var tuning = DuelConfig.Instance.Network;
         root.Add(new DuelMode());
-        LevelScene.BuildField(root, DuelMenuManager.BattleSceneName);
+        LevelScene.BuildField(root, DuelMenuManager.BattleSceneName, isAgainstRemotePlayer: true);
         BuildZone(root);
         root.Child("Snapshots").Add(new SnapshotManager());
         root.Child("Client").Add(new NetcodeManager
@@ -28,7 +28,10 @@ public static class NetworkDuelScene
         BattleRig.Core.Instantiate(root);
         root.Add(new NetworkDuelView());
         WaitingNotice(root.Canvas("Waiting", CanvasOrder.Hud + 2));
+        EndNotice(root.Canvas("EndNotice", CanvasOrder.Dialog + 1));
     }
+
+    private static bool IsMatchStarted => NetcodeManager.Instance is { IsMatchStarted: true } or { EndNotice: not null };
 
     private static void BuildZone(SceneObject root)
     {
@@ -44,7 +47,22 @@ public static class NetworkDuelScene
         var card = canvas.Card("Notice", dark: true).At(0, 0).Sized(820, 150);
         card.Spinner().CenteredAt(Anchor.Left, 90, 4).Sized(84);
         card.Text("MULTIPLAYER_WAITING", TextStyle.Heading.OnDark).Stretched(160, 20, 40, 28);
-        canvas.Add(new EveryFrame(() => canvas.Active = !Tickmanager.ingame));
+        canvas.Add(new EveryFrame(() => canvas.Active = !IsMatchStarted));
+    }
+
+    /// <summary>Says, over the banner that ends it, why the duel has ended before its time.</summary>
+    private static void EndNotice(SceneObject canvas)
+    {
+        var notices = new[] { NetcodeManager.RivalLeftNotice, NetcodeManager.ConnectionLostNotice }.Select(key =>
+        {
+            var card = canvas.Card(key, dark: true).CenteredAt(Anchor.Top, 0, 80).Sized(900, 110);
+            card.Text(key, TextStyle.Heading.OnDark).Stretched(40, 16, 40, 16);
+            return (key, card.Owner);
+        }).ToList();
+        canvas.Add(new EveryFrame(() =>
+        {
+            foreach (var (key, card) in notices) card.Active = NetcodeManager.Instance?.EndNotice == key;
+        }));
     }
 
     /// <summary>Does what the duel menu would have done, before the level manager asks which level this is.</summary>

@@ -14,16 +14,14 @@ public static class DefeatView
         var well = frame.Well("Message", WellHeight, dark: true);
         var message = well.Text(IsDuel ? "DEFEAT_MESSAGE_DUEL" : "DEFEAT_MESSAGE", TextStyle.Heading.OnDark)
             .Across(Anchor.Top, 70, -22, 30);
-        var advice = well.Text(IsDuel ? "DEFEAT_ADVICE_DUEL" : "DEFEAT_ADVICE", TextStyle.Body.OnDark with
-        {
-            Size = 34, Color = Palette.Steel,
-        }).Stretched(30, 96, 30, 16);
+        var steel = TextStyle.Body.OnDark with { Size = 34, Color = Palette.Steel };
+        var advice = well.Text(IsDuel ? "DEFEAT_ADVICE_DUEL" : "DEFEAT_ADVICE", steel).Stretched(30, 96, 30, 16);
 
         var (quit, restart) = Buttons(frame);
         var rules = banner.Add(new GameOverBanner
         {
-            _anim = Entrance(banner, frame), RestartButton = restart.Owner, Title = frame.Title, Message = message,
-            Advice = advice,
+            _anim = Entrance(banner, frame), RestartButton = restart.Owner,
+            Title = frame.Title, Message = message, Advice = advice,
         });
         Wire(rules, quit, restart);
     }
