@@ -28,7 +28,8 @@ public sealed class OneBattleTests
 
     private static SmallLevel Level => SmallDuel.Level with
     {
-        Health = 3, Waves = [SmallLevel.Attack(EnemyType.SimpleSoldier, count: 6, interval: 2)],
+        Health = 3,
+        Waves = [SmallLevel.Attack(EnemyType.SimpleSoldier, count: 6, interval: 2)],
     };
 
     [Fact]
