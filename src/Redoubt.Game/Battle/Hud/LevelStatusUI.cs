@@ -45,7 +45,11 @@ public sealed class LevelStatusUI : SideStatus
         Pulse(waveImageRect, WavePulseSeconds, () => _once2 = false);
     }
 
-    public void EnterCheatCode(int value) => cheatCodeInput.Enter(value);
+    /// <remarks>Not over the network, where a gift to one client's battle alone would split it from the other's.</remarks>
+    public void EnterCheatCode(int value)
+    {
+        if (!PlayMode.IsNetworkDuel) cheatCodeInput.Enter(value);
+    }
 
     protected override void WhenCreated() => Instance = this;
 
@@ -56,8 +60,9 @@ public sealed class LevelStatusUI : SideStatus
         if (!PlayMode.PlaysBothSides) Bg.Owner.Active = false;
     }
 
-    // A move sent between two changes of the money holds its price from then on.
-    protected override void EachFrame()
+    // After the frame's ticks, which may have shown the money while a move of theirs was being made: a move sent between
+    // two changes of the money holds its price from then on, and one made gives it back to the money itself.
+    protected override void AfterFrame()
     {
         if (PlayMode.IsNetworkDuel) UpdateMoney(shownMoney);
     }

@@ -107,8 +107,10 @@ public sealed class TopRightButtons : Component
         SetPlaybackSpeed();
     }
 
+    // A duel runs at one speed: the other side's, or the other client's, would not follow.
     private void CycleSpeed()
     {
+        if (PlayMode.PlaysBothSides) return;
         _speedValue = _speedValue switch { 1 => 2, 2 => 4, _ => 1 };
         FirebaseManager.LogToCrashlytics($"Speed Btn {_speedValue}x");
         var gear = _speedValue / 2;

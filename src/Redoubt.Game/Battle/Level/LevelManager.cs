@@ -142,13 +142,21 @@ public sealed class LevelManager : Component
         if (!Tickmanager.rollback && Tickmanager.frame >= DecidedAt + NetcodeManager.LateInputWindow) AnnounceDuel();
     }
 
-    /// <summary>Ends a duel against a remote player at once, as the match has been closed or the connection lost.</summary>
+    /// <summary>
+    /// Ends a duel against a remote player that can be played no further, as the match has been closed or the connection
+    /// lost: with the outcome given, unless the battle had been decided already.
+    /// </summary>
     public void EndDuel(DuelOutcome outcome)
     {
-        if (isEndAnnounced) return;
+        if (IsDecided) return;
         (IsDecided, Outcome, DecidedAt) = (true, outcome, Tickmanager.frame);
         Log.Info($"The duel ends at tick {DecidedAt}: {outcome}");
-        AnnounceDuel();
+    }
+
+    /// <summary>Shows the end of a decided duel against a remote player now, without waiting for late inputs.</summary>
+    public void AnnounceDuelNow()
+    {
+        if (IsDecided) AnnounceDuel();
     }
 
     /// <summary>Decides the battle for the player, unless it has been decided already.</summary>
@@ -186,9 +194,12 @@ public sealed class LevelManager : Component
 
     protected override void WhenStarted() => OnLevelStarted?.Invoke();
 
+    // A decided duel that the player leaves before its end is shown counts as decided; an undecided one as lost.
     protected override void WhenDestroyed()
     {
-        if (hasDuelBegun && !isEndAnnounced) GameStateManager.addToMMR(RatingForDefeat, isExit: true);
+        if (!hasDuelBegun || !AnnounceEnd()) return;
+        if (IsDecided) RateDuel();
+        else GameStateManager.addToMMR(RatingForDefeat, isExit: true);
     }
 
     /// <summary>Gains count double against the computer.</summary>
@@ -229,16 +240,20 @@ public sealed class LevelManager : Component
         {
             case DuelOutcome.Won:
                 OnWon?.Invoke();
-                GameStateManager.addToMMR(RatingForVictory, false);
                 break;
             case DuelOutcome.Lost:
-                AnnounceDefeat();
+                Sound.Play("Uncertain");
+                GameOverBanner.Instance?.Show();
                 break;
             default:
                 Sound.Play("Uncertain");
                 GameOverBanner.Instance?.ShowDraw();
-                GameStateManager.addToMMR(0, false);
                 break;
         }
+
+        RateDuel();
     }
+
+    private void RateDuel() => GameStateManager.addToMMR(
+        Outcome switch { DuelOutcome.Won => RatingForVictory, DuelOutcome.Lost => RatingForDefeat, _ => 0 }, false);
 }

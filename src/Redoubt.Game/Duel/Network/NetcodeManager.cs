@@ -24,6 +24,9 @@ public sealed partial class NetcodeManager : Component
     private const float AnnounceDelay = 3;
     private const float ZoneMoveSeconds = 0.5f;
 
+    /// <summary>How long the notice of a duel cut short stands alone, before the banner of its end.</summary>
+    private const float NoticeSeconds = 2.5f;
+
     public required IReadOnlyList<WavePos> wavePos;
 
     /// <summary>Positions in these two lists are the types on the wire, so both clients must hold the same.</summary>
@@ -196,7 +199,9 @@ public sealed partial class NetcodeManager : Component
         (hasEnded, EndNotice) = (true, notice);
         Log.Info($"The duel has ended early: {notice}");
         Disconnect();
-        if (LevelManager.Instance is { } level) level.EndDuel(level.IsDecided ? level.Outcome : outcome);
+        if (LevelManager.Instance is not { } level) return;
+        level.EndDuel(outcome);
+        After(NoticeSeconds, level.AnnounceDuelNow);
     }
 
     /// <summary>Moves the zone's edge to the player's limit, once a wave or a restore has changed it.</summary>

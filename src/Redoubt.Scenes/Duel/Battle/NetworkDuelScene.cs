@@ -50,18 +50,19 @@ public static class NetworkDuelScene
         canvas.Add(new EveryFrame(() => canvas.Active = !IsMatchStarted));
     }
 
-    /// <summary>Says, over the banner that ends it, why the duel has ended before its time.</summary>
+    /// <summary>Says why the duel has ended before its time, until the banner of its end comes.</summary>
     private static void EndNotice(SceneObject canvas)
     {
         var notices = new[] { NetcodeManager.RivalLeftNotice, NetcodeManager.ConnectionLostNotice }.Select(key =>
         {
-            var card = canvas.Card(key, dark: true).CenteredAt(Anchor.Top, 0, 80).Sized(900, 110);
+            var card = canvas.Card(key, dark: true).At(0, 0).Sized(900, 150);
             card.Text(key, TextStyle.Heading.OnDark).Stretched(40, 16, 40, 16);
             return (key, card.Owner);
         }).ToList();
         canvas.Add(new EveryFrame(() =>
         {
-            foreach (var (key, card) in notices) card.Active = NetcodeManager.Instance?.EndNotice == key;
+            var isShown = LevelManager.Instance is not { IsEndAnnounced: true };
+            foreach (var (key, card) in notices) card.Active = isShown && NetcodeManager.Instance?.EndNotice == key;
         }));
     }
 

@@ -57,13 +57,15 @@ public sealed class NetworkDuelEndTests
         battle.Ticks(50);
         if (ending == "the rival leaves") server.Say(new MatchClosed());
         else server.HangUp();
-        battle.Driver.Step(2);
-
-        Assert.Equal((notice, banner, rating), (NetcodeManager.Instance!.EndNotice, Banner(), MyRating));
-        Assert.Equal(NetworkDuelScene.Name, SceneDirector.Current.Name);
-        battle.Driver.Wait(2);
+        battle.Driver.Wait(1);
+        Assert.Equal((notice, "nothing"), (NetcodeManager.Instance!.EndNotice, Banner()));
         Assert.True(Driver.Shows(notice), "The notice is not on screen");
         Assert.False(Driver.Shows("Waiting"), "The notice that the other player is awaited is on screen");
+
+        battle.Driver.Wait(2);
+        Assert.Equal((banner, rating), (Banner(), MyRating));
+        Assert.False(Driver.Shows(notice), "The notice stays over the banner");
+        Assert.Equal(NetworkDuelScene.Name, SceneDirector.Current.Name);
     }
 
     [Fact]
@@ -74,21 +76,23 @@ public sealed class NetworkDuelEndTests
         battle.Level.HealthLose();
         battle.Ticks(1);
         server.Say(new MatchClosed());
-        battle.Driver.Step(2);
+        battle.Driver.Wait(3);
 
         Assert.Equal(("Defeat", Rating - 10), (Banner(), MyRating));
     }
 
-    [Fact]
-    public void Leaving_a_duel_under_way_loses_it()
+    [Theory]
+    [InlineData(false, Rating - 10, "lose_duel wave_index=0 mmr=10 exit=True")]
+    [InlineData(true, Rating + 10, "win_duel wave_index=0 mmr=30")]
+    public void Leaving_a_duel_loses_it_unless_it_was_decided_before(bool isDecided, int rating, string report)
     {
         using var battle = Start(out _);
         battle.Ticks(300);
+        if (isDecided) battle.Level.EnemyHealthLoose();
+        battle.Ticks(1);
         battle.Driver.Open(DuelMenuManager.SceneName);
 
-        Assert.Equal(Rating - 10, MyRating);
-        var report = Assert.Single(NewReports(battle));
-        Assert.Equal("lose_duel wave_index=0 mmr=10 exit=True", report);
+        Assert.Equal((rating, report), (MyRating, Assert.Single(NewReports(battle))));
     }
 
     private static int MyRating => GameStateManager.State.Duel.Required().mmr;
