@@ -104,7 +104,7 @@ public sealed class LevelManager : Component
 
         OnHealthLoose?.Invoke(Config.Health);
         LevelStatusUI.Instance?.UpdateHeart(Config.Health);
-        LevelStatusUI.Instance?.HealthLoss();
+        if (!Tickmanager.rollback) LevelStatusUI.Instance?.HealthLoss();
         if (!PlayMode.PlaysBothSides && WaveSaver.Instance is not { IsRestoring: true }) SaveWaveTutorial.Show();
     }
 
