@@ -199,6 +199,9 @@ public sealed partial class NetcodeManager : Component
         (hasEnded, EndNotice) = (true, notice);
         Log.Info($"The duel has ended early: {notice}");
         Disconnect();
+
+        // No sync will come to pace it, and nothing it could still do counts.
+        Tickmanager.ticksPerSecond = 0;
         if (LevelManager.Instance is not { } level) return;
         level.EndDuel(outcome);
         After(NoticeSeconds, level.AnnounceDuelNow);

@@ -55,6 +55,9 @@ public sealed class NetworkDuelEndTests
     {
         using var battle = Start(out var server);
         battle.Ticks(50);
+
+        // The last sync asks for ticks well past the end, which must not run.
+        server.Say(new Sync { futureFrame = (int)Tickmanager.frame + 1200 });
         if (ending == "the rival leaves") server.Say(new MatchClosed());
         else server.HangUp();
         battle.Driver.Wait(1);
@@ -62,8 +65,9 @@ public sealed class NetworkDuelEndTests
         Assert.True(Driver.Shows(notice), "The notice is not on screen");
         Assert.False(Driver.Shows("Waiting"), "The notice that the other player is awaited is on screen");
 
+        var stoppedAt = Tickmanager.frame;
         battle.Driver.Wait(2);
-        Assert.Equal((banner, rating), (Banner(), MyRating));
+        Assert.Equal((banner, rating, stoppedAt), (Banner(), MyRating, Tickmanager.frame));
         Assert.False(Driver.Shows(notice), "The notice stays over the banner");
         Assert.Equal(NetworkDuelScene.Name, SceneDirector.Current.Name);
     }
