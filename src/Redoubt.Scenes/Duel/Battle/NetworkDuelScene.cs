@@ -40,6 +40,10 @@ public static class NetworkDuelScene
         var tape = root.Child("ZoneEdge").Turned(90);
         tape.WarningTape(ZoneHeight);
         tape.Add(new EveryFrame(() => tape.Position = zone.Position - new Vector2(zone.Scale.X, 0)));
+
+        // The plots on the dividing line that lie on the rival's half are the rival's, whatever the waves.
+        var line = root.Child("RivalsHalfOfTheLine").ClosedGround().At(0, -(ZoneHeight / 4 + 0.25f));
+        line.Size = new Vector2(1, ZoneHeight / 2 - 0.5f);
     }
 
     private static void WaitingNotice(SceneObject canvas)
