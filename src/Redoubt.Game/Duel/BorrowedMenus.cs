@@ -11,7 +11,8 @@ internal static class BorrowedMenus
         var selected = menu.Cell;
         menu.Cell = cell;
         var built = menu.CreateTurret(turret, dontSave, null, isPlayer1);
-        if (!isPlayer1) menu.Cell = selected;
+        if (selected != cell) menu.Cell = selected;
+        else if (built is not null) menu.Dismiss();
         return built;
     }
 

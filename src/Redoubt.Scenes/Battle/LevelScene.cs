@@ -11,10 +11,11 @@ public static class LevelScene
     }
 
     /// <summary>The field with its weather and music, but no rig.</summary>
-    public static Battlefield BuildField(SceneObject root, string name)
+    /// <param name="isAgainstRemotePlayer"><inheritdoc cref="Battlefield.IsAgainstRemotePlayer" path="/summary"/></param>
+    public static Battlefield BuildField(SceneObject root, string name, bool isAgainstRemotePlayer = false)
     {
         root.Child("CellRegistries").Add(new CellRegistries());
-        var field = Battlefield.Build(root, name);
+        var field = Battlefield.Build(root, name, isAgainstRemotePlayer);
         root.Child(CameraController.ZoneName).Placed(field.Zone.Center).Add(new Collider { Size = field.Zone.Size });
         root.Sprite("Ground", null).On(Layers.Ground).Owner.Add(new GroundView(field));
         Weather.Build(root.Child("Weather"), field);

@@ -24,8 +24,8 @@ internal sealed class DuelRehearsal(Driver driver, Action<string> report)
         BuildAhead();
         SendLate();
         LetTheBotPlay();
-        driver.WaitUntil(() => driver.Messages.Contains("Match Closed") && SceneDirector.Current.Name == "Menu");
-        report("left for the menu when the match was closed");
+        driver.WaitUntil(() => driver.Messages.Contains("Match Closed") && LevelManager.Instance is { IsEndAnnounced: true });
+        report($"told \"{Client.EndNotice}\" when the match was closed, and the duel ended: {LevelManager.Instance!.Outcome}");
     }
 
     private void BuildAhead()

@@ -59,7 +59,37 @@ public sealed class DuelShots : IShotList
             NetworkDuelScene.Bot.Instantiate();
             driver.Wait(8);
         }),
+        new("DuelNetworkBattle", driver => Remote(driver, seconds: 40)),
+        new("DuelNetworkRivalLeft", driver =>
+        {
+            Remote(driver, seconds: 10).Say(new MatchClosed());
+            driver.Wait(2);
+        }),
+        new("DuelNetworkConnectionLost", driver =>
+        {
+            Remote(driver, seconds: 10).HangUp();
+            driver.Wait(2);
+        }),
+        new("DuelNetworkDraw", driver =>
+        {
+            Remote(driver, seconds: 10);
+            var level = LevelManager.Instance.Required();
+            while (level.Config.Health > 0) level.HealthLose();
+            while (level.Health2 > 0) level.EnemyHealthLoose();
+            driver.Wait(4);
+        }),
     ];
+
+    /// <summary>A network duel against a rival who does nothing, while the bot plays for the player.</summary>
+    private static ScriptedServer Remote(Driver driver, float seconds)
+    {
+        Duels.Enlist(SeasonedRating);
+        var server = ScriptedServer.Join(driver);
+        server.StartMatch(driver);
+        NetworkDuelScene.Bot.Instantiate();
+        driver.Wait(seconds);
+        return server;
+    }
 
     private static void OpenMenu(Driver driver)
     {

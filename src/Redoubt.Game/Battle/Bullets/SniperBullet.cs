@@ -58,7 +58,7 @@ public sealed class SniperBullet : BaseBullet
     protected override void Launch(Vector2 pos, int targetCount, float penetration, int rocketLevel)
     {
         (_pos, _targetCountSniperOnly, _penetrateSniperOnly) = (pos, targetCount, penetration);
-        lifeTime = PlayMode.IsComputerDuel ? DuelLifeTicks : LifeTicks;
+        lifeTime = PlayMode.PlaysBothSides ? DuelLifeTicks : LifeTicks;
     }
 
     protected override void WhenEnabled()

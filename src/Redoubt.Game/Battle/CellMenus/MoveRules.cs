@@ -25,29 +25,27 @@ public static class MoveRules
         return limit.Count > 0 && standing >= limit.Count;
     }
 
-    /// <summary>The player may build on the cell now: in a network duel only left of its build zone's limit.</summary>
-    public static bool IsInBuildZone(EmptyCell cell) =>
-        NetcodeManager.Instance is not { wavePos.Count: > 0 } client || cell.x < client.posLimit;
+    /// <summary>The player may build on the cell now.</summary>
+    public static bool IsInBuildZone(EmptyCell cell) => IsInZoneOf(cell, isPlayer1: true);
 
     /// <summary>
-    /// A side's move may build on the cell at this tick: in a network duel only left of the widest limit that its zone can
-    /// have by now, as it sees the map, so that both clients decide alike.
+    /// The side may build on the cell. In a network duel only left of the limit that its own current wave sets, as the side
+    /// sees the map; and of the cells on the dividing line (x 0, which the mirroring keeps in place, and which both zones
+    /// reach) only those on its own half. Both clients run both sides' waves, so they decide alike.
     /// </summary>
-    public static bool IsInReachableZone(EmptyCell cell, bool isPlayer1) =>
-        NetcodeManager.Instance is not { wavePos.Count: > 0 } client
-        || (isPlayer1 ? cell.x : -cell.x) < client.WidestLimitBy(Tickmanager.frame);
+    public static bool IsInZoneOf(EmptyCell cell, bool isPlayer1)
+    {
+        if (NetcodeManager.Instance is not { } client) return true;
+        var (x, y) = isPlayer1 ? (cell.x, cell.y) : (-cell.x, -cell.y);
+        if (x == 0 && y <= 0) return false;
+        return x < client.ZoneLimitOf(isPlayer1);
+    }
 
-    /// <summary>
-    /// The most that the side can have to spend. A network opponent earns its kill money on its own client, out of sight, so
-    /// that is taken as all that its waves can have paid by now, with what its mark may have brought down there already.
-    /// </summary>
+    /// <summary>What the side has to spend: both clients hold both sides' battle money as it is.</summary>
     public static int MoneyOf(bool isPlayer1)
     {
         var level = LevelManager.Instance.Required();
-        if (isPlayer1) return level.Config.Money;
-        if (NetcodeManager.Instance is not { } client) return level.Money2;
-        var marked = ObstaclePointer.isActive2 ? ObstaclePointer.Cell2?.Owner.Get<BaseDamageable>()?.Value ?? 0 : 0;
-        return level.Money2 + client.Soonest.MostKillMoneyBy(Tickmanager.frame) + marked;
+        return isPlayer1 ? level.Config.Money : level.Money2;
     }
 
     /// <summary>
@@ -77,7 +75,7 @@ public static class MoveRules
     public static string? WhyNotBuild(TurretSO turret, EmptyCell cell, bool isPlayer1, bool isPaid = false)
     {
         if (!cell.Owner.Active || cell.IsCovered) return "the cell is not free";
-        if (!IsInReachableZone(cell, isPlayer1)) return "the cell is outside the side's build zone";
+        if (!IsInZoneOf(cell, isPlayer1)) return "the cell is outside the side's build zone";
         if (IsBuildLocked(LimitOf(turret, isPlayer1))) return "the level or the side's hangar allows no more of the turret";
         return isPaid || MoneyOf(isPlayer1) >= turret.Price ? null : "the side cannot pay for it";
     }

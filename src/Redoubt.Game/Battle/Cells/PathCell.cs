@@ -23,7 +23,7 @@ public sealed class PathCell : BaseCell
     protected override void WhenTapped()
     {
         if (IsWaitingForNetwork || CancelRepair()) return;
-        var isComputersRoad = PlayMode.IsComputerDuel && !Waypoint.IsOnPlayersSide(wayPointIndices[0]);
-        if (!isComputersRoad) Act();
+        var isRivalsRoad = PlayMode.PlaysBothSides && !Waypoint.IsOnPlayersSide(wayPointIndices[0]);
+        if (!isRivalsRoad) Act();
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class EnemyECS
             return;
         }
 
+        // Over the network, a side whose waves are over has not won by that: the duel is decided once both sides' are.
+        if (PlayMode.IsNetworkDuel) return;
         Tickmanager.ingame = false;
         WinUnlessReplaying();
     }
@@ -29,8 +31,15 @@ public sealed partial class EnemyECS
     {
         var spawner = WaveSpawner.Instance.Required();
         if (spawner._remainedEnemy2 != 0) return;
-        if (IsLastWave(spawner._currentWaveIndex2)) WinUnlessReplaying();
-        else spawner.PrepareForSpawn2();
+        if (!IsLastWave(spawner._currentWaveIndex2)) spawner.PrepareForSpawn2();
+        else if (!PlayMode.IsNetworkDuel) WinUnlessReplaying();
+    }
+
+    /// <summary>The side's last wave has begun, and none of its enemies is left.</summary>
+    public static bool AreWavesOver(bool isPlayer1)
+    {
+        var side = WaveSpawner.Instance.Required().ProgressOf(isPlayer1);
+        return side is { IsWaiting: false, RemainedEnemy: 0 } && IsLastWave(side.WaveIndex);
     }
 
     private static bool IsLastWave(int waveIndex) => LevelManager.Instance.Required().Config.Waves.Count == waveIndex + 1;

@@ -14,11 +14,18 @@ public sealed partial class EnemyECS
     public override void Tick()
     {
         if (!Tickmanager.ingame) return;
-        RemoveDead(isPlayer1: true);
-        RemoveDead(isPlayer1: false);
-        MoveAll(isPlayer1: true, isFrozen: WaveSpawner.Instance is { IsStop: > 0 });
-        if (PlayMode.IsComputerDuel) MoveAll(isPlayer1: false, isFrozen: false);
+
+        // Both clients of a network duel run the two sides in the same order: the first seat's first.
+        var first = NetcodeManager.SideActingFirst;
+        RemoveDead(first);
+        RemoveDead(!first);
+        MoveAll(first, IsFrozen(first));
+        if (PlayMode.PlaysBothSides) MoveAll(!first, IsFrozen(!first));
+        if (PlayMode.IsNetworkDuel) LevelManager.Instance.Required().DecideDuel();
     }
+
+    /// <summary>Only the player's own enemies can be held still.</summary>
+    private static bool IsFrozen(bool isPlayer1) => isPlayer1 && WaveSpawner.Instance is { IsStop: > 0 };
 
     private static void RemoveDead(bool isPlayer1)
     {

@@ -50,9 +50,9 @@ public abstract class ExtraPowerPrefabBase : Component
 
     protected override void WhenDisabled() => ObstacleCell.OnDestroyed -= RemovePointer;
 
-    /// <summary>The road cells that the player may use: against the computer, only those of the player's side.</summary>
+    /// <summary>The road cells that the player may use: in a duel, only those of the player's side.</summary>
     protected static List<PathCell> OwnPathCells() =>
-        SceneDirector.FindAll<PathCell>().FindAll(cell => !PlayMode.IsComputerDuel || cell.isPlayer1);
+        SceneDirector.FindAll<PathCell>().FindAll(cell => !PlayMode.PlaysBothSides || cell.isPlayer1);
 
     protected ExtraPowerPointer AddPointer(SceneObject target)
     {

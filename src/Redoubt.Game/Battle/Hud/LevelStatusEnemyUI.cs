@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>Shows the computer opponent's base health and battle money.</summary>
+/// <summary>Shows the opponent's base health and battle money.</summary>
 public sealed class LevelStatusEnemyUI : SideStatus
 {
     public static LevelStatusEnemyUI? Instance { get => field.OrNull(); private set; }
@@ -10,6 +10,6 @@ public sealed class LevelStatusEnemyUI : SideStatus
     protected override void WhenStarted()
     {
         base.WhenStarted();
-        if (!PlayMode.IsComputerDuel) Owner.Active = false;
+        if (!PlayMode.PlaysBothSides) Owner.Active = false;
     }
 }

@@ -7,6 +7,7 @@ public sealed class LevelStatusUI : SideStatus
 
     private readonly CheatCodes cheatCodeInput = new();
     private bool _once, _once2;
+    private int shownMoney;
 
     public static LevelStatusUI? Instance { get => field.OrNull(); private set; }
 
@@ -14,8 +15,18 @@ public sealed class LevelStatusUI : SideStatus
     public required SceneObject healthImageRect { get; init; }
     public required SceneObject waveImageRect { get; init; }
 
-    /// <summary>Marks this side as the player's own, in a duel against the computer.</summary>
+    /// <summary>Marks this side as the player's own, in a duel.</summary>
     public required Image Bg { get; init; }
+
+    /// <summary>
+    /// Over the network a move is paid at its tick, a moment after the tap, so the money shown holds the price of the moves
+    /// on their way from the tap on, and the tap never reads as lost.
+    /// </summary>
+    public override void UpdateMoney(int count)
+    {
+        shownMoney = count;
+        base.UpdateMoney(MoveRules.LeftToSpend(count));
+    }
 
     public void UpdateWave(int Current, int max) =>
         WaveTxt.SetLocalised(() => $" {Current}{TextLocalizer.GetStringFromMainTable("GAME_WAVE_SEPARATOR")}{max}");
@@ -34,7 +45,11 @@ public sealed class LevelStatusUI : SideStatus
         Pulse(waveImageRect, WavePulseSeconds, () => _once2 = false);
     }
 
-    public void EnterCheatCode(int value) => cheatCodeInput.Enter(value);
+    /// <remarks>Not over the network, where a gift to one client's battle alone would split it from the other's.</remarks>
+    public void EnterCheatCode(int value)
+    {
+        if (!PlayMode.IsNetworkDuel) cheatCodeInput.Enter(value);
+    }
 
     protected override void WhenCreated() => Instance = this;
 
@@ -42,7 +57,14 @@ public sealed class LevelStatusUI : SideStatus
     {
         base.WhenStarted();
         UpdateWave(1, LevelManager.Instance.Required().Config.Waves.Count);
-        if (!PlayMode.IsComputerDuel) Bg.Owner.Active = false;
+        if (!PlayMode.PlaysBothSides) Bg.Owner.Active = false;
+    }
+
+    // After the frame's ticks, which may have shown the money while a move of theirs was being made: a move sent between
+    // two changes of the money holds its price from then on, and one made gives it back to the money itself.
+    protected override void AfterFrame()
+    {
+        if (PlayMode.IsNetworkDuel) UpdateMoney(shownMoney);
     }
 
     private static void Pulse(SceneObject icon, float secondsEachWay, Action done) =>

@@ -8,7 +8,7 @@ public abstract class SideStatus : Component
 
     public void UpdateHeart(int count) => HeartTxt.Text = $"{count}";
 
-    public void UpdateMoney(int count) => MoneyTxt.Text = $"{count}";
+    public virtual void UpdateMoney(int count) => MoneyTxt.Text = $"{count}";
 
     protected override void WhenStarted()
     {

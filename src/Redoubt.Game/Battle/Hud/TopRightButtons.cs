@@ -101,14 +101,16 @@ public sealed class TopRightButtons : Component
         var isPausing = _pausedValue == 1;
         FirebaseManager.LogToCrashlytics(isPausing ? "Pause Btn" : "Unpause Btn");
         PauseFace.Color = isPausing ? activeColors[0] : _speedDefaultColor;
-        _pausedValue = (byte)(isPausing && !PlayMode.IsComputerDuel ? 0 : 1);
+        _pausedValue = (byte)(isPausing && !PlayMode.PlaysBothSides ? 0 : 1);
         Sound.Play(isPausing ? "Pause" : "Unpause");
         Latch(puaseButtRect, isPausing);
         SetPlaybackSpeed();
     }
 
+    // A duel runs at one speed: the other side's, or the other client's, would not follow.
     private void CycleSpeed()
     {
+        if (PlayMode.PlaysBothSides) return;
         _speedValue = _speedValue switch { 1 => 2, 2 => 4, _ => 1 };
         FirebaseManager.LogToCrashlytics($"Speed Btn {_speedValue}x");
         var gear = _speedValue / 2;
@@ -126,7 +128,7 @@ public sealed class TopRightButtons : Component
     {
         FirebaseManager.LogToCrashlytics("Settings Btn");
         OpenPauseMenu();
-        if (!PlayMode.IsComputerDuel) _settingValue = 0;
+        if (!PlayMode.PlaysBothSides) _settingValue = 0;
         SetPlaybackSpeed();
         Sound.Play("Pause");
     }

@@ -5,7 +5,7 @@ public sealed class LevelManager : Component
 {
     public const string MusicName = "Music";
 
-    private const int RatingForDefeat = -10;
+    private const int RatingForDefeat = -10, RatingForVictory = 10;
 
     /// <summary>At this health or less the garrison stops crying out and starts cursing.</summary>
     private const int DesperateHealth = 3;
@@ -22,6 +22,9 @@ public sealed class LevelManager : Component
 
     // A restore can take a decision back, but the banner, the sounds and the rating that it set off come once a battle.
     private bool isEndAnnounced;
+
+    // A network duel has run a tick, so that leaving it undecided counts as losing it.
+    private bool hasDuelBegun;
 
     public static event Action? OnLevelStarted;
 
@@ -44,6 +47,15 @@ public sealed class LevelManager : Component
 
     /// <summary>The battle has been won or lost. Only putting it back to a snapshot from before then takes that back.</summary>
     public bool IsDecided { get; private set; }
+
+    /// <summary>How a duel against a remote player came out; both clients reach it at the same tick.</summary>
+    public DuelOutcome Outcome { get; private set; }
+
+    /// <summary>The tick at which a duel against a remote player was decided.</summary>
+    public uint DecidedAt { get; private set; }
+
+    /// <summary>The banner, the sounds and the rating of the battle's end have come.</summary>
+    public bool IsEndAnnounced => isEndAnnounced;
 
     /// <summary>A gain if positive, a cost if negative. The caller sees to it that a cost can be paid.</summary>
     public void UpdateMoney(int value)
@@ -79,22 +91,27 @@ public sealed class LevelManager : Component
     /// <summary>An enemy has got into the player's base.</summary>
     public void HealthLose()
     {
-        if (IsDecided) return;
+        if (IsDecided || Config.Health == 0) return;
         Config.Health--;
-        CameraShaker.Instance?.ShakeOnce(magnitude: 2, roughness: 4, fadeInTime: 0.3f, fadeOutTime: 0.3f);
-        if (Config.Health > 0) CryOut();
-        else Lose();
+        if (!Tickmanager.rollback)
+        {
+            CameraShaker.Instance?.ShakeOnce(magnitude: 2, roughness: 4, fadeInTime: 0.3f, fadeOutTime: 0.3f);
+            if (Config.Health > 0) CryOut();
+        }
+
+        // Over the network the duel is decided at the end of the enemies' step, when both sides have moved.
+        if (Config.Health == 0 && !PlayMode.IsNetworkDuel) Lose();
 
         OnHealthLoose?.Invoke(Config.Health);
         LevelStatusUI.Instance?.UpdateHeart(Config.Health);
-        LevelStatusUI.Instance?.HealthLoss();
-        if (!PlayMode.IsComputerDuel && WaveSaver.Instance is not { IsRestoring: true }) SaveWaveTutorial.Show();
+        if (!Tickmanager.rollback) LevelStatusUI.Instance?.HealthLoss();
+        if (!PlayMode.PlaysBothSides && WaveSaver.Instance is not { IsRestoring: true }) SaveWaveTutorial.Show();
     }
 
     /// <summary>An enemy has got into the opponent's base.</summary>
     public void EnemyHealthLoose()
     {
-        if (IsDecided) return;
+        if (IsDecided || Health2 == 0) return;
         Health2--;
         if (!Tickmanager.rollback)
         {
@@ -102,7 +119,44 @@ public sealed class LevelManager : Component
             LevelStatusEnemyUI.Instance?.UpdateHeart(Health2);
         }
 
-        if (Health2 == 0) Win();
+        if (Health2 == 0 && !PlayMode.IsNetworkDuel) Win();
+    }
+
+    /// <summary>
+    /// Decides a duel against a remote player, once both sides have moved in the tick, by the rule that both clients apply
+    /// alike; and announces the decision once no input that could still change it can arrive.
+    /// </summary>
+    internal void DecideDuel()
+    {
+        hasDuelBegun = true;
+        if (!IsDecided)
+        {
+            var outcome = DuelVerdict.Of(
+                Config.Health, Health2, EnemyECS.AreWavesOver(isPlayer1: true), EnemyECS.AreWavesOver(isPlayer1: false));
+            if (outcome is DuelOutcome.Undecided) return;
+            (IsDecided, Outcome, DecidedAt) = (true, outcome, Tickmanager.frame);
+            Log.Info($"The duel is decided at tick {DecidedAt}: {outcome}");
+        }
+
+        // An input stamped with the decision's tick is refused from here on, so nothing can take the decision back.
+        if (!Tickmanager.rollback && Tickmanager.frame >= DecidedAt + NetcodeManager.LateInputWindow) AnnounceDuel();
+    }
+
+    /// <summary>
+    /// Ends a duel against a remote player that can be played no further, as the match has been closed or the connection
+    /// lost: with the outcome given, unless the battle had been decided already.
+    /// </summary>
+    public void EndDuel(DuelOutcome outcome)
+    {
+        if (IsDecided) return;
+        (IsDecided, Outcome, DecidedAt) = (true, outcome, Tickmanager.frame);
+        Log.Info($"The duel ends at tick {DecidedAt}: {outcome}");
+    }
+
+    /// <summary>Shows the end of a decided duel against a remote player now, without waiting for late inputs.</summary>
+    public void AnnounceDuelNow()
+    {
+        if (IsDecided) AnnounceDuel();
     }
 
     /// <summary>Decides the battle for the player, unless it has been decided already.</summary>
@@ -114,7 +168,12 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>Puts the decision back as a snapshot of the battle had it.</summary>
-    internal void RestoreDecision(bool isDecided) => IsDecided = isDecided;
+    /// <remarks>A decision that the snapshot had was taken before it, so its outcome and tick stand as they are.</remarks>
+    internal void RestoreDecision(bool isDecided)
+    {
+        IsDecided = isDecided;
+        if (!isDecided) (Outcome, DecidedAt) = (DuelOutcome.Undecided, 0);
+    }
 
     /// <summary>Shows money and health again after they have been restored.</summary>
     public void afterSync()
@@ -134,6 +193,14 @@ public sealed class LevelManager : Component
     }
 
     protected override void WhenStarted() => OnLevelStarted?.Invoke();
+
+    // A decided duel that the player leaves before its end is shown counts as decided; an undecided one as lost.
+    protected override void WhenDestroyed()
+    {
+        if (!hasDuelBegun || !AnnounceEnd()) return;
+        if (IsDecided) RateDuel();
+        else GameStateManager.addToMMR(RatingForDefeat, isExit: true);
+    }
 
     /// <summary>Gains count double against the computer.</summary>
     private static int WithDuelBonus(int value) => value > 0 && PlayMode.IsComputerDuel ? 2 * value : value;
@@ -155,10 +222,38 @@ public sealed class LevelManager : Component
     private void Lose()
     {
         IsDecided = true;
-        if (!AnnounceEnd()) return;
+        if (AnnounceEnd()) AnnounceDefeat();
+    }
+
+    private void AnnounceDefeat()
+    {
         Sound.Play("Uncertain");
         if (PlayMode.IsEvent) GameOverBannerEvent.Instance?.Show();
         else GameOverBanner.Instance?.Show();
         if (PlayMode.IsDuel) GameStateManager.addToMMR(RatingForDefeat, false);
     }
+
+    private void AnnounceDuel()
+    {
+        if (!AnnounceEnd()) return;
+        switch (Outcome)
+        {
+            case DuelOutcome.Won:
+                OnWon?.Invoke();
+                break;
+            case DuelOutcome.Lost:
+                Sound.Play("Uncertain");
+                GameOverBanner.Instance?.Show();
+                break;
+            default:
+                Sound.Play("Uncertain");
+                GameOverBanner.Instance?.ShowDraw();
+                break;
+        }
+
+        RateDuel();
+    }
+
+    private void RateDuel() => GameStateManager.addToMMR(
+        Outcome switch { DuelOutcome.Won => RatingForVictory, DuelOutcome.Lost => RatingForDefeat, _ => 0 }, false);
 }

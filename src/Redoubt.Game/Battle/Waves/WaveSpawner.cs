@@ -1,6 +1,6 @@
 namespace Redoubt.Game;
 
-/// <summary>Plays the level's waves for the player and, against the computer, for the opponent too.</summary>
+/// <summary>Plays the level's waves for the player and, in a duel, for the opponent too.</summary>
 public sealed partial class WaveSpawner : FrameDependent
 {
     /// <summary>The last enemy of one of the player's waves is gone.</summary>
@@ -32,12 +32,9 @@ public sealed partial class WaveSpawner : FrameDependent
     public override void Tick()
     {
         if (StorySequenceManager.IsPlaying && !Tickmanager.rollback) return;
-        if (!side1.IsWaiting) Spawn();
-        else if (side1.CountDown(startCooldown)) InitSpawn();
-
-        if (!PlayMode.IsComputerDuel) return;
-        if (!side2.IsWaiting) Spawn2();
-        else if (side2.CountDown(startCooldown)) InitSpawn2();
+        var first = NetcodeManager.SideActingFirst;
+        Advance(first);
+        if (PlayMode.PlaysBothSides) Advance(!first);
     }
 
     public void PrepareForSpawn() => side1.Wait();
@@ -105,9 +102,14 @@ public sealed partial class WaveSpawner : FrameDependent
         OnWaveStarted2?.Invoke(side2.WaveIndex);
     }
 
-    private void Spawn() => Release(isPlayer1: true);
-
-    private void Spawn2() => Release(isPlayer1: false);
+    private void Advance(bool isPlayer1)
+    {
+        var side = ProgressOf(isPlayer1);
+        if (!side.IsWaiting) Release(isPlayer1);
+        else if (!side.CountDown(startCooldown)) return;
+        else if (isPlayer1) InitSpawn();
+        else InitSpawn2();
+    }
 
     private void Release(bool isPlayer1)
     {

@@ -11,9 +11,21 @@ public sealed partial class NetcodeManager : Component
     /// <summary>The world x from which the no-building zone stretches to the left.</summary>
     public const float ZoneRightEdge = 22.5f;
 
+    /// <summary>
+    /// An input stamped more than this many ticks before the current tick is refused. A decision of the duel is shown
+    /// only once its tick is this old, so that no late input can take it back after the players have seen it.
+    /// </summary>
+    public const int LateInputWindow = 300;
+
+    /// <summary>The keys of the notices that say why a duel has ended before its time.</summary>
+    public const string RivalLeftNotice = "MULTIPLAYER_RIVAL_LEFT", ConnectionLostNotice = "MULTIPLAYER_CONNECTION_LOST";
+
     private const string SpeedFactor = "netcode";
     private const float AnnounceDelay = 3;
     private const float ZoneMoveSeconds = 0.5f;
+
+    /// <summary>How long the notice of a duel cut short stands alone, before the banner of its end.</summary>
+    private const float NoticeSeconds = 2.5f;
 
     public required IReadOnlyList<WavePos> wavePos;
 
@@ -25,6 +37,8 @@ public sealed partial class NetcodeManager : Component
     private IConnection? connection;
     private float timeToStop;
     private float timer;
+    private bool hasEnded;
+    private float shownLimit;
 
     public static NetcodeManager? Instance
     {
@@ -32,8 +46,14 @@ public sealed partial class NetcodeManager : Component
         private set => PlayMode.NetworkClient = value;
     }
 
-    /// <summary>Cells with an x from here on cannot be built on.</summary>
-    public float posLimit { get; private set; }
+    /// <summary>Cells with an x from here on cannot be built on by the player: the limit of its current wave.</summary>
+    public float posLimit => ZoneLimitOf(isPlayer1: true);
+
+    /// <summary>The server has paired the players, and the battle has begun.</summary>
+    public bool IsMatchStarted { get; private set; }
+
+    /// <summary>The key of the notice that says why the duel has ended before its time, or null while it has not.</summary>
+    public string? EndNotice { get; private set; }
 
     public Dictionary<string, List<int>> opHangarTurrets { get; private set; } = [];
 
@@ -46,26 +66,23 @@ public sealed partial class NetcodeManager : Component
     public bool IsFirstSeat { get; private set; } = true;
 
     /// <summary>
-    /// How far a side can have come through its waves. The opponent's are played only on its own client, and a move is
-    /// judged at its tick by what both clients know alike.
+    /// Where both sides act in turn within one tick, the side that acts first: the first seat's, so on both clients alike.
+    /// Outside a network duel, the player's.
     /// </summary>
-    public SoonestWaves Soonest => field ??= new SoonestWaves(
-        LevelManager.Instance.Required().Config.Waves, WaveSpawner.Instance.Required().startCooldown * Utilities.secToFrame,
-        EnemyManagerSO.Instance.GetValue);
+    public static bool SideActingFirst => Instance?.IsFirstSeat ?? true;
 
     private Vector2 ZoneScale => new(ZoneRightEdge - posLimit / BaseCell.CoordinatesPerUnit, 1);
 
     /// <summary>
-    /// The x, in a side's own cell coordinates, from which it may not build at the tick: the widest that any wave it can
-    /// have reached by then allows. The opponent's zone follows waves that are not seen here, and the player's own move is
-    /// held to the same limit, since by its tick a wave may have narrowed the zone that the menu showed, or a restore may
-    /// make the move again after one did.
+    /// The x, in the side's own cell coordinates, from which it may not build: the limit of the last entry that the side's
+    /// current wave has reached, or the first entry's before its first wave. Both clients run both sides' waves, so each
+    /// knows either side's zone as that side's own client does.
     /// </summary>
-    public float WidestLimitBy(uint tick)
+    public float ZoneLimitOf(bool isPlayer1)
     {
-        if (wavePos.Count == 0) return posLimit;
-        var farthest = Soonest.FarthestWaveBy(tick);
-        return wavePos.Where((entry, i) => i == 0 || entry.wave <= farthest).Max(entry => entry.pos);
+        if (wavePos.Count == 0) return float.MaxValue;
+        var wave = WaveSpawner.Instance?.ProgressOf(isPlayer1).WaveIndex ?? -1;
+        return (wavePos.TakeWhile(entry => wave >= entry.wave).LastOrDefault() ?? wavePos[0]).pos;
     }
 
     internal void StartMatch(Dictionary<string, List<int>> turrets, Dictionary<string, int> powerUps)
@@ -73,8 +90,25 @@ public sealed partial class NetcodeManager : Component
         opHangarTurrets = turrets;
         opHangarPowerUps = powerUps;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 1);
-        Tickmanager.ingame = true;
+        Tickmanager.ingame = IsMatchStarted = true;
         Log.Info("Game start");
+    }
+
+    /// <summary>
+    /// The server has closed the match, which it does when the other player has gone. A duel under way ends with a result:
+    /// the one already decided, or else a victory for the player who stayed. One that never began goes back to the menu.
+    /// </summary>
+    internal void CloseMatch()
+    {
+        if (!IsMatchStarted)
+        {
+            // The battle must not be won or lost while the screen fades, for by then it no longer counts as a duel.
+            Tickmanager.ingame = false;
+            DuelMenuManager.exit();
+            return;
+        }
+
+        End(RivalLeftNotice, DuelOutcome.Won);
     }
 
     internal void TakeSeat(bool isFirst)
@@ -93,13 +127,12 @@ public sealed partial class NetcodeManager : Component
     protected override void WhenCreated()
     {
         Instance = this;
-        posLimit = wavePos is [var first, ..] ? first.pos : float.MaxValue;
+        shownLimit = posLimit;
         if (wavePos.Count > 0) SceneDirector.Find(ZoneName)?.Scale = ZoneScale;
     }
 
     protected override void WhenStarted()
     {
-        WaveSpawner.OnWaveStarted += findWavePos;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 0);
         (Tickmanager.frame, Tickmanager.runningAgainUntil) = (0, 0);
         if (!PlayMode.InBattle) return;
@@ -109,9 +142,10 @@ public sealed partial class NetcodeManager : Component
 
     protected override void EachFrame()
     {
+        ShowZone();
         if (connection is null)
         {
-            Log.Info("Something went wrong during connect");
+            if (!hasEnded) Log.Info("Something went wrong during connect");
             return;
         }
 
@@ -125,7 +159,6 @@ public sealed partial class NetcodeManager : Component
     protected override void WhenDestroyed()
     {
         Disconnect();
-        WaveSpawner.OnWaveStarted -= findWavePos;
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 1);
         Tickmanager.ticksPerSecond = Utilities.secToFrame;
     }
@@ -152,14 +185,33 @@ public sealed partial class NetcodeManager : Component
             case TransportEventKind.Disconnected:
                 Log.Info("Client got disconnected from server");
                 Disconnect();
+
+                // Nothing more can come from the other player, so the duel cannot be played on. To the server, and so
+                // to the other player, this one is the player who went.
+                End(ConnectionLostNotice, DuelOutcome.Lost);
                 break;
         }
     }
 
-    private void findWavePos(int wave)
+    private void End(string notice, DuelOutcome outcome)
     {
-        if (wavePos.TakeWhile(entry => wave >= entry.wave).LastOrDefault() is not { } reached) return;
-        posLimit = reached.pos;
+        if (hasEnded) return;
+        (hasEnded, EndNotice) = (true, notice);
+        Log.Info($"The duel has ended early: {notice}");
+        Disconnect();
+
+        // No sync will come to pace it, and nothing it could still do counts.
+        Tickmanager.ticksPerSecond = 0;
+        if (LevelManager.Instance is not { } level) return;
+        level.EndDuel(outcome);
+        After(NoticeSeconds, level.AnnounceDuelNow);
+    }
+
+    /// <summary>Moves the zone's edge to the player's limit, once a wave or a restore has changed it.</summary>
+    private void ShowZone()
+    {
+        if (wavePos.Count == 0 || posLimit == shownLimit) return;
+        shownLimit = posLimit;
         SceneDirector.Find(ZoneName)?.TweenScale(ZoneScale, ZoneMoveSeconds).Eased(Ease.OutCubic);
     }
 }

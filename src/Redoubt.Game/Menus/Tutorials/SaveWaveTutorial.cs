@@ -31,7 +31,7 @@ public sealed class SaveWaveTutorial : Component
 
     protected override void WhenStarted()
     {
-        if (PlayMode.IsNetworkDuel || PlayMode.IsComputerDuel)
+        if (PlayMode.PlaysBothSides)
         {
             Owner.Destroy();
             return;

@@ -25,8 +25,14 @@ public static class PlayMode
     /// <summary>Duels are what is played: their menu, or a duel's battle.</summary>
     public static bool IsDuel => GameManager.CurrentContentMode == ContentMode.Duel;
 
-    /// <summary>A battle against the computer: side 2 is simulated, and its gains and speed are doubled.</summary>
+    /// <summary>A battle against the computer: it plays side 2, and gains and speed are doubled.</summary>
     public static bool IsComputerDuel => Opponent is not null;
+
+    /// <summary>
+    /// Both sides' waves, enemies and bases run here: against the computer, and against a remote player, whose half of the
+    /// battle each client runs as well as its own.
+    /// </summary>
+    public static bool PlaysBothSides => IsComputerDuel || IsNetworkDuel;
 
     /// <summary>A battle against a remote player: the player's moves are sent, and the server paces the clock.</summary>
     public static bool IsNetworkDuel => NetworkClient is not null;

@@ -3,9 +3,9 @@ namespace Redoubt.Scenes;
 /// <summary>A level's map as scene objects: everything that stands on the ground before the battle begins.</summary>
 public sealed class Battlefield
 {
-    private Battlefield(SceneObject root, string name)
+    private Battlefield(SceneObject root, string name, bool isAgainstRemotePlayer)
     {
-        (Root, Name, Level) = (root, name, LevelConfigSO.Load(name));
+        (Root, Name, Level, IsAgainstRemotePlayer) = (root, name, LevelConfigSO.Load(name), isAgainstRemotePlayer);
         Map = new LevelMap(Level.Map);
         IsDuel = Map.HasTwoSides;
         Routes = IsDuel ? [.. Level.Paths, .. Level.Paths.Select(Mirrored)] : Level.Paths;
@@ -17,6 +17,12 @@ public sealed class Battlefield
     public LevelConfigSO Level { get; }
     public LevelMap Map { get; }
     public bool IsDuel { get; }
+
+    /// <summary>
+    /// The other side is a player, whose client runs this battle too with the sides swapped: so both sides' roads must be
+    /// each other's mirror images to the end.
+    /// </summary>
+    public bool IsAgainstRemotePlayer { get; }
 
     /// <summary>The level's paths and, in a duel, their mirror images for the opponent.</summary>
     public IReadOnlyList<PathInfo> Routes { get; }
@@ -31,9 +37,9 @@ public sealed class Battlefield
     /// <summary>The folder of the land's sprites.</summary>
     public string Art => Level.Land.ToString().ToLowerInvariant();
 
-    public static Battlefield Build(SceneObject parent, string level)
+    public static Battlefield Build(SceneObject parent, string level, bool isAgainstRemotePlayer = false)
     {
-        var field = new Battlefield(parent.Child("Field"), level);
+        var field = new Battlefield(parent.Child("Field"), level, isAgainstRemotePlayer);
         Roads.Build(field.Root.Child("Roads"), field);
         Scenes.Plots.Build(field.Root.Child("Plots"), field);
         Landmarks.Build(field.Root.Child("Landmarks"), field);

@@ -16,7 +16,10 @@ internal sealed class Course
     /// </summary>
     private const float OpponentsLastLeg = 0.2f;
 
-    public Course(PathInfo route, LevelMap map)
+    /// <param name="isMirrorImage">
+    /// The opponent's road ends as the player's does, since the opponent is a player whose own client sees it as its own.
+    /// </param>
+    public Course(PathInfo route, LevelMap map, bool isMirrorImage = false)
     {
         Points = [map.ToWorld(route.Points[0])];
         foreach (var (from, to) in route.Points.Zip(route.Points.Skip(1)))
@@ -34,7 +37,8 @@ internal sealed class Course
 
         // An enemy is taken off the field once it is past the second-last point, so this one only gives the direction.
         var middle = map.ToWorld(route.Points[^1]);
-        Visit(Waypoint.IsOnPlayersSide(route.Id) ? middle : Points[^1] + (middle - Points[^1]).Direction() * OpponentsLastLeg);
+        var isPlayers = Waypoint.IsOnPlayersSide(route.Id) || isMirrorImage;
+        Visit(isPlayers ? middle : Points[^1] + (middle - Points[^1]).Direction() * OpponentsLastLeg);
     }
 
     public List<Vector2> Points { get; }

@@ -14,7 +14,7 @@ internal static class Roads
     {
         foreach (var route in field.Routes)
         {
-            var course = new Course(route, field.Map);
+            var course = new Course(route, field.Map, isMirrorImage: field.IsAgainstRemotePlayer);
             var path = parent.Child($"Path {route.Id}").Add(new Waypoint { index = route.Id, Points = course.Points });
             foreach (var crossing in course.Crossings) path.Owner.Child("Crossing").Add(new BridgeCell { _Path = [crossing] });
             if (route.Air) MarkAirRoute(path.Owner, course.Points);

@@ -18,7 +18,7 @@ public static class NetworkDuelScene
     {
         var tuning = DuelConfig.Instance.Network;
         root.Add(new DuelMode());
-        LevelScene.BuildField(root, DuelMenuManager.BattleSceneName);
+        LevelScene.BuildField(root, DuelMenuManager.BattleSceneName, isAgainstRemotePlayer: true);
         BuildZone(root);
         root.Child("Snapshots").Add(new SnapshotManager());
         root.Child("Client").Add(new NetcodeManager
@@ -28,7 +28,10 @@ public static class NetworkDuelScene
         BattleRig.Core.Instantiate(root);
         root.Add(new NetworkDuelView());
         WaitingNotice(root.Canvas("Waiting", CanvasOrder.Hud + 2));
+        EndNotice(root.Canvas("EndNotice", CanvasOrder.Dialog + 1));
     }
+
+    private static bool IsMatchStarted => NetcodeManager.Instance is { IsMatchStarted: true } or { EndNotice: not null };
 
     private static void BuildZone(SceneObject root)
     {
@@ -37,6 +40,10 @@ public static class NetworkDuelScene
         var tape = root.Child("ZoneEdge").Turned(90);
         tape.WarningTape(ZoneHeight);
         tape.Add(new EveryFrame(() => tape.Position = zone.Position - new Vector2(zone.Scale.X, 0)));
+
+        // The plots on the dividing line that lie on the rival's half are the rival's, whatever the waves.
+        var line = root.Child("RivalsHalfOfTheLine").ClosedGround().At(0, -(ZoneHeight / 4 + 0.25f));
+        line.Size = new Vector2(1, ZoneHeight / 2 - 0.5f);
     }
 
     private static void WaitingNotice(SceneObject canvas)
@@ -44,7 +51,23 @@ public static class NetworkDuelScene
         var card = canvas.Card("Notice", dark: true).At(0, 0).Sized(820, 150);
         card.Spinner().CenteredAt(Anchor.Left, 90, 4).Sized(84);
         card.Text("MULTIPLAYER_WAITING", TextStyle.Heading.OnDark).Stretched(160, 20, 40, 28);
-        canvas.Add(new EveryFrame(() => canvas.Active = !Tickmanager.ingame));
+        canvas.Add(new EveryFrame(() => canvas.Active = !IsMatchStarted));
+    }
+
+    /// <summary>Says why the duel has ended before its time, until the banner of its end comes.</summary>
+    private static void EndNotice(SceneObject canvas)
+    {
+        var notices = new[] { NetcodeManager.RivalLeftNotice, NetcodeManager.ConnectionLostNotice }.Select(key =>
+        {
+            var card = canvas.Card(key, dark: true).At(0, 0).Sized(900, 150);
+            card.Text(key, TextStyle.Heading.OnDark).Stretched(40, 16, 40, 16);
+            return (key, card.Owner);
+        }).ToList();
+        canvas.Add(new EveryFrame(() =>
+        {
+            var isShown = LevelManager.Instance is not { IsEndAnnounced: true };
+            foreach (var (key, card) in notices) card.Active = isShown && NetcodeManager.Instance?.EndNotice == key;
+        }));
     }
 
     /// <summary>Does what the duel menu would have done, before the level manager asks which level this is.</summary>

@@ -22,9 +22,14 @@ internal sealed class BannerFrame
         Emblem = Graphic.Area("Emblem").At(0, PanelTop + 190).Sized(0);
         Panel = Graphic.Panel("Panel", dark).At(0, PanelTop).Sized(Width, height).Owner;
         Panel.Box.Pivot = Anchor.Top;
-        ribbon = Graphic.Ribbon(titleKey, style).At(0, PanelTop).Sized(Width + 100, 164)
-            .With(cloth => cloth.Caption.Size = 84).Owner;
+        var cloth = Graphic.Ribbon(titleKey, style).At(0, PanelTop).Sized(Width + 100, 164);
+        Title = cloth.Caption;
+        Title.Size = 84;
+        ribbon = cloth.Owner;
     }
+
+    /// <summary>The ribbon's caption.</summary>
+    public Label Title { get; }
 
     public SceneObject Graphic { get; }
 

@@ -12,12 +12,18 @@ public static class DefeatView
         var banner = root.Child("GameOverBanner");
         var frame = Frame(banner);
         var well = frame.Well("Message", WellHeight, dark: true);
-        well.Text(IsDuel ? "DEFEAT_MESSAGE_DUEL" : "DEFEAT_MESSAGE", TextStyle.Heading.OnDark).Across(Anchor.Top, 70, -22, 30);
-        var advice = TextStyle.Body.OnDark with { Size = 34, Color = Palette.Steel };
-        well.Text(IsDuel ? "DEFEAT_ADVICE_DUEL" : "DEFEAT_ADVICE", advice).Stretched(30, 96, 30, 16);
+        var message = well.Text(IsDuel ? "DEFEAT_MESSAGE_DUEL" : "DEFEAT_MESSAGE", TextStyle.Heading.OnDark)
+            .Across(Anchor.Top, 70, -22, 30);
+        var steel = TextStyle.Body.OnDark with { Size = 34, Color = Palette.Steel };
+        var advice = well.Text(IsDuel ? "DEFEAT_ADVICE_DUEL" : "DEFEAT_ADVICE", steel).Stretched(30, 96, 30, 16);
 
         var (quit, restart) = Buttons(frame);
-        Wire(banner.Add(new GameOverBanner { _anim = Entrance(banner, frame), RestartButton = restart.Owner }), quit, restart);
+        var rules = banner.Add(new GameOverBanner
+        {
+            _anim = Entrance(banner, frame), RestartButton = restart.Owner,
+            Title = frame.Title, Message = message, Advice = advice,
+        });
+        Wire(rules, quit, restart);
     }
 
     public static void AddForEvent(SceneObject root)

@@ -12,6 +12,8 @@ public sealed class HostileInputTests
     {
         ["a build on a cell outside its zone"] =
             new(Build(0, 30, 20), "the cell is outside the side's build zone"),
+        ["a build on the player's half of the dividing line"] =
+            new(Build(0, 0, -20), "the cell is outside the side's build zone"),
         ["a build on a taken cell"] = new(Build(0, -20, 20), "couldn't find 20,-20", Opponent("MG")),
         ["a build on a cell under an obstacle"] = new(Build(0, -30, 10), "the cell is not free"),
         ["a build that the level forbids"] =
@@ -77,44 +79,24 @@ public sealed class HostileInputTests
     }
 
     [Fact]
-    public void The_money_of_an_opponent_whose_kills_are_not_seen_here_is_taken_as_all_that_its_waves_can_have_paid()
+    public void The_opponents_build_is_judged_by_what_its_kills_on_this_board_have_paid()
     {
-        // A jeep every second from the start of the first wave, 240 ticks in.
-        var jeeps = SmallLevel.Attack(EnemyType.Jeep, count: 100, interval: 1);
+        // Its waves run here as on its own client, so each kill of one of its enemies pays it here too.
+        var jeeps = SmallLevel.Attack(EnemyType.Jeep, count: 20, interval: 0.5f);
         using var battle = SmallDuel.OverNetwork(out var server, SmallDuel.Level with { Money = 0, Waves = [jeeps] });
         var (jeep, price) = (EnemyManagerSO.Instance.GetValue(EnemyType.Jeep), NetcodeManager.Instance!.turretsData[0].Price);
-        var released = (price + jeep - 1) / jeep;
-        var affordableAt = 240 + (released - 1) * Utilities.secToFrame;
-
-        battle.Ticks(affordableAt - 2 - (int)Tickmanager.frame);
         battle.OpponentPlays(server, Build(0, -20, 20));
         Assert.Empty(SmallDuel.TurretsOf(isPlayer1: false));
+
+        var kills = (price + jeep - 1) / jeep;
+        while (battle.Level.Money2 < price)
+        {
+            battle.Ticks(1);
+            if (EnemyECS.enemyList2 is [var first, ..]) EnemyECS.TakeDamage2(0, first.health, first.fixedIndex);
+        }
+
         battle.OpponentPlays(server, Build(0, -20, 20));
-
-        Assert.Equal((1, -price), (SmallDuel.TurretsOf(isPlayer1: false).Length, battle.Level.Money2));
-        Assert.Equal(released * jeep - price, MoveRules.MoneyOf(isPlayer1: false));
-    }
-
-    [Theory]
-    [InlineData(0u, -1, 0)]
-    [InlineData(239u, -1, 0)]
-    [InlineData(240u, 0, 10)]
-    [InlineData(479u, 0, 10)]
-    [InlineData(480u, 0, 20)]
-    [InlineData(719u, 0, 20)]
-    [InlineData(720u, 1, 25)]
-    [InlineData(9999u, 1, 25)]
-    public void The_soonest_waves_start_when_the_last_enemy_of_the_one_before_is_out(uint tick, int wave, int money)
-    {
-        // Two soldiers worth 10 two seconds apart, then one worth 5, with a pause of two seconds before each wave.
-        Wave[] waves =
-        [
-            new() { Attacks = [new Attack { EnemyType = EnemyType.SimpleSoldier, Count = 2, Interval = 2 }] },
-            new() { Attacks = [new Attack { EnemyType = EnemyType.Jeep, Count = 1 }] },
-        ];
-        var soonest = new SoonestWaves(waves, 240, type => type == EnemyType.Jeep ? 5 : 10);
-
-        Assert.Equal((wave, money), (soonest.FarthestWaveBy(tick), soonest.MostKillMoneyBy(tick)));
+        Assert.Equal((1, kills * jeep - price), (SmallDuel.TurretsOf(isPlayer1: false).Length, battle.Level.Money2));
     }
 
     private static NetworkInputs Build(byte type, short x, short y) => new CreateTowerInput { towerType = type, posX = x, posY = y };

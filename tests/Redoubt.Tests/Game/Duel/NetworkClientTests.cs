@@ -43,7 +43,10 @@ public sealed class NetworkClientTests
 
         server.HangUp();
         battle.Driver.Step(2);
-        Assert.Contains("Something went wrong during connect", battle.Driver.Messages);
+        Assert.Equal(
+            (NetcodeManager.ConnectionLostNotice, DuelOutcome.Lost),
+            (NetcodeManager.Instance.EndNotice, battle.Level.Outcome));
+        Assert.DoesNotContain("Something went wrong during connect", battle.Driver.Messages);
     }
 
     [Fact]
@@ -117,6 +120,27 @@ public sealed class NetworkClientTests
 
         Assert.Equal((1, 50), (TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
         Assert.Single(server.Heard, bytes => NetworkMessage.Read(bytes) is CreateTowerInput);
+    }
+
+    [Fact]
+    public void A_build_answers_the_tap_at_once_and_leaves_what_the_player_opened_since_alone_at_its_tick()
+    {
+        using var battle = SmallDuel.OverNetwork(out _);
+        var shown = LevelStatusUI.Instance!.MoneyTxt;
+        battle.Tap(1, 2);
+        battle.Driver.Tap("Build0");
+        battle.Driver.Wait(0.5f);
+        Assert.Equal((null, "900"), (ColliderContextMenu.Instance!.Menu, shown.Text));
+        Assert.Empty(TurretCell.AvailableTurrets);
+
+        battle.Tap(-2, 2);
+        battle.Driver.Wait(0.5f);
+        battle.Ticks(2);
+        battle.Driver.Step();
+
+        Assert.Single(TurretCell.AvailableTurrets);
+        Assert.Equal((EmptyCellContextMenu.Instance, "900"), (ColliderContextMenu.Instance.Menu, shown.Text));
+        Assert.Equal(new Vector2(-2, 2), EmptyCellContextMenu.Instance!.Cell!.Owner.Position);
     }
 
     [Fact]

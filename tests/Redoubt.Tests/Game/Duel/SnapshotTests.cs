@@ -232,7 +232,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void A_restore_to_before_a_base_fell_lets_the_replay_decide_the_battle_again_without_a_second_banner()
+    public void A_restore_to_before_a_base_fell_lets_the_replay_decide_the_duel_again_and_it_is_shown_once_out_of_reach()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         var wins = 0;
@@ -240,17 +240,21 @@ public sealed class SnapshotTests
         battle.Ticks(101);
         battle.Level.Health2 = 1;
         battle.Level.EnemyHealthLoose();
-        Assert.Equal((true, 1), (battle.Level.IsDecided, wins));
-
-        battle.Receive(server, new Desync());
-        Assert.Equal((false, 10), (battle.Level.IsDecided, (int)battle.Level.Health2));
-        while (battle.Level.Health2 > 0) battle.Level.EnemyHealthLoose();
-
-        Assert.Equal((true, 1), (battle.Level.IsDecided, wins));
-        SnapshotManager.Instance!.saveSnapShot();
         battle.Ticks(1);
+        Assert.Equal((true, DuelOutcome.Won, 101u, 0), (battle.Level.IsDecided, battle.Level.Outcome, battle.Level.DecidedAt, wins));
+
         battle.Receive(server, new Desync());
-        Assert.True(battle.Level.IsDecided);
+        Assert.Equal((false, DuelOutcome.Undecided, 10), (battle.Level.IsDecided, battle.Level.Outcome, (int)battle.Level.Health2));
+        while (battle.Level.Health2 > 0) battle.Level.EnemyHealthLoose();
+        battle.Ticks(1);
+        var decidedAt = battle.Level.DecidedAt;
+
+        battle.Ticks((int)(decidedAt + NetcodeManager.LateInputWindow - Tickmanager.frame));
+        Assert.Equal((DuelOutcome.Won, 0), (battle.Level.Outcome, wins));
+        battle.Ticks(1);
+        Assert.Equal(1, wins);
+        battle.Ticks(10);
+        Assert.Equal(1, wins);
     }
 
     [Fact]
@@ -264,9 +268,9 @@ public sealed class SnapshotTests
 
         Assert.Equal(
             "\nself enemies:\n\nopponent enemies:\n\nturrets:\n\nbullets:\n\nshoots:\n\nwave spawner:\n" +
-            "isStarted=False\nisStarted2=True\n" +
-            "remained enemies=1\nremained enemies2=-1\nstart timer=240\nstart timer2=0\ndelay timer:\n59delay timer2:\n" +
-            "interval timer:\n0interval timer2:\nisNotFirstEnemy:\nFalseisNotFirstEnemy2:\n\nInput Count=0",
+            "isStarted=False\nisStarted2=False\n" +
+            "remained enemies=1\nremained enemies2=1\nstart timer=240\nstart timer2=240\ndelay timer:\n59delay timer2:\n" +
+            "59interval timer:\n0interval timer2:\n0isNotFirstEnemy:\nFalseisNotFirstEnemy2:\nFalse\nInput Count=0",
             File.ReadAllText(Path.Combine(folder, "300.txt")));
         Assert.Contains(battle.Driver.Messages, message => message.StartsWith("The dump of tick 200", StringComparison.Ordinal));
     }

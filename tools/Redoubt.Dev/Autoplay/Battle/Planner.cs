@@ -113,7 +113,7 @@ internal sealed class Planner
     }
 
     /// <summary>A cell that can take a turret now; against the computer, only on the bot's own side.</summary>
-    private static bool IsFree(EmptyCell cell) => !cell.IsCovered && (!PlayMode.IsComputerDuel || cell.y > 0);
+    private static bool IsFree(EmptyCell cell) => !cell.IsCovered && (!PlayMode.PlaysBothSides || cell.y > 0);
 
     private float LikingFor(EmptyCell cell) =>
         likings.TryGetValue(cell, out var liking) ? liking : likings[cell] = 1 - Whimsy * whims.NextSingle();

@@ -50,7 +50,9 @@ public sealed class EmptyCellContextMenu : BaseContextMenu
 
         site.Owner.Active = false;
         EmptyCell.DisabledEmpties.Add(site.allIndex);
-        if (isPlayer1) Dismiss();
+
+        // Over the network the tap closed the menu already, and whatever the player has opened since stays open.
+        if (isPlayer1 && !PlayMode.IsNetworkDuel) Dismiss();
         return built;
     }
 

@@ -6,9 +6,6 @@ public sealed class MatchClosed() : NetworkLobby(OpCodeLobby.MatchClosed)
     public override void Exe()
     {
         Log.Info("Match Closed");
-
-        // The battle must not be won or lost while the screen fades, for by then it no longer counts as a duel.
-        Tickmanager.ingame = false;
-        DuelMenuManager.exit();
+        NetcodeManager.Instance?.CloseMatch();
     }
 }
