@@ -9,9 +9,10 @@ internal static class Program
     {
         using var console = new ConsoleLog();
         using var signals = new QuitSignals();
+        bool isFolderOurs;
         try
         {
-            Play(arguments, console, signals);
+            isFolderOurs = Play(arguments, console, signals);
         }
         catch (Exception fatal)
         {
@@ -23,10 +24,11 @@ internal static class Program
             Log.FlushAll();
         }
 
-        return console.SawBrokenContent || (arguments.Frames is not null && console.SawException) ? 1 : 0;
+        return !isFolderOurs || console.SawBrokenContent || (arguments.Frames is not null && console.SawException) ? 1 : 0;
     }
 
-    private static void Play(GameArguments arguments, ConsoleLog console, QuitSignals signals)
+    /// <returns>False when another run had the data folder, and this one only said so.</returns>
+    private static bool Play(GameArguments arguments, ConsoleLog console, QuitSignals signals)
     {
         // Opening the window and putting the game together each take a good part of a second, and neither needs the other.
         var launch = Task.Run(() => Launcher.Start(new LaunchOptions
@@ -34,10 +36,11 @@ internal static class Program
             DataFolder = arguments.DataFolder, Dev = arguments.Dev, NetworkDuel = arguments.NetworkDuel,
         }));
         using var window = new GameWindow(arguments.Size);
-        launch.GetAwaiter().GetResult();
+        var isFolderOurs = launch.GetAwaiter().GetResult();
         window.LendFonts();
 
         // A scene whose file is broken never loads, and the player would be left looking at an empty window.
         window.Run(arguments.Frames, giveUp: () => console.SawBrokenContent || signals.IsQuitRequested);
+        return isFolderOurs;
     }
 }

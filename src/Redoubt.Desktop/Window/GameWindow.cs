@@ -57,7 +57,7 @@ public sealed class GameWindow : IDisposable
     public void Play(int? frames, Func<bool>? giveUp = null)
     {
         var (pacer, clock) = (new FramePacer(), Stopwatch.StartNew());
-        for (var frame = 0L; frame != frames && !window.CloseRequested && giveUp?.Invoke() != true; frame++)
+        for (var frame = 0L; frame != frames && !window.CloseRequested && !App.IsLeaving && giveUp?.Invoke() != true; frame++)
         {
             var (wait, seconds) = pacer.Next(clock.Elapsed.TotalSeconds);
             Thread.Sleep(wait);

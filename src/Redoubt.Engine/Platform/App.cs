@@ -10,4 +10,9 @@ public static class App
     public static string DataFolder { get; set; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Redoubt");
+
+    /// <summary>The game has asked its host to end the run.</summary>
+    public static bool IsLeaving { get; private set; }
+
+    public static void Leave() => IsLeaving = true;
 }

@@ -7,6 +7,8 @@ public static class StateCatalogue
     {
         SceneDirector.Register(SceneNames.First, FirstScene.Build);
         SceneDirector.Register(SceneNames.Privacy, PrivacyScene.Build);
+        SceneDirector.Register(SceneNames.SavedGameWait, SavedGameWaitScene.Build);
+        SceneDirector.Register(SceneNames.FolderInUse, FolderInUseScene.Build);
         Records.Register<CoreConfigSO>(CoreConfigSO.ResourceName);
         Records.Register<SceneManagerSO>(SceneManagerSO.ResourceName);
         Records.Register(

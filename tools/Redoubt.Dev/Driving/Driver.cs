@@ -21,6 +21,9 @@ public sealed partial class Driver : IDisposable
     private Driver(DriverOptions options)
     {
         Options = options;
+
+        // Its field is about to be cleared, and a lock left to the collector would keep the next run off its folder.
+        DataFolderLock.Release();
         StaticState.Reset();
         YamlReader.Parsed = ParsedInAnyRun;
         App.DataFolder = DataFolder = options.DataFolder ?? Path.Combine(scratch, "data");
@@ -108,6 +111,7 @@ public sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
+        DataFolderLock.Release();
         Log.MessageReceived -= Record;
         if (Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
         if (errors.Count > 0) throw Failure("The run logged errors");

@@ -76,9 +76,19 @@ internal sealed class KillSavesCommand : IDevCommand
         if (lastGood.Token < saved - 1 || lastGood.Token > state.Token)
             return $"{saved} tokens were saved, but the last good copy has {lastGood.Token} beside the state's {state.Token}";
 
-        moments.Note(File.Exists(StateFile.LastGoodPath + SafeFile.TemporarySuffix),
-            File.Exists(StateFile.Path + SafeFile.TemporarySuffix), lastGood.Token == state.Token);
+        moments.Note(IsWriting(StateFile.LastGoodPath), IsWriting(StateFile.Path), lastGood.Token == state.Token);
         return driver.TakeErrors() is [var error, ..] ? error : null;
+    }
+
+    /// <summary>
+    /// Whether the kill fell while a file of its own was being written to take the name. The game only takes such a file
+    /// away once it is old, so it is taken away here, for the next kill to be told apart.
+    /// </summary>
+    private static bool IsWriting(string path)
+    {
+        var leftovers = SafeFile.TemporaryNames(path).ToList();
+        foreach (var leftover in leftovers) File.Delete(leftover);
+        return leftovers.Count > 0;
     }
 
     private static GameState? Load(string path, out string? fault)

@@ -14,6 +14,7 @@ public static partial class GameStateManager
     private static double nextAttempt;
 
     /// <summary>Loaded on first use.</summary>
+    /// <exception cref="FileUnavailableException">Not yet loaded, and the saved game cannot be read for now.</exception>
     public static GameState State
     {
         get => state ?? LoadAndRecordVersion();
@@ -23,6 +24,24 @@ public static partial class GameStateManager
     /// <summary>The write requests since the last write.</summary>
     public static int SaveQueueCount { get; private set; }
 
+    /// <summary>
+    /// Loads the state if it is not yet loaded. When the saved game is there but cannot be read for now, nothing is loaded
+    /// or made, so that no new game can be saved over it; the failure is returned, and a later call tries again.
+    /// </summary>
+    public static FileUnavailableException? TryLoad()
+    {
+        try
+        {
+            _ = State;
+            return null;
+        }
+        catch (FileUnavailableException failure)
+        {
+            return failure;
+        }
+    }
+
+    /// <exception cref="FileUnavailableException"><inheritdoc cref="StateFile.Read" path="/exception"/></exception>
     public static void Load()
     {
         var saved = StateFile.Read();

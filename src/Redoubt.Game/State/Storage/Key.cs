@@ -19,6 +19,10 @@ public static partial class Key
 
     private static string FilePath => App.DataFolder + _fileName;
 
+    /// <exception cref="FileUnavailableException">
+    /// The key file is there but cannot be read for now. The built-in key would not open what the key file's key wrote, and
+    /// what it fails to open would be taken for damage.
+    /// </exception>
     public static void GetKey(out byte[] key, out byte[] iv)
     {
         if (_info is null && File.Exists(FilePath)) LoadKey();
@@ -26,7 +30,8 @@ public static partial class Key
         (key, iv) = ([.. _info.Key], [.. _info.IV]);
     }
 
-    /// <summary>A key file that cannot be used is reported and left as it is.</summary>
+    /// <summary>A key file whose bytes cannot be used is reported and left as it is.</summary>
+    /// <exception cref="FileUnavailableException"><inheritdoc cref="GetKey" path="/exception"/></exception>
     public static void LoadKey()
     {
         try
@@ -37,7 +42,7 @@ public static partial class Key
                 ? info
                 : throw new JsonException("It holds no AES key and IV.");
         }
-        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure) && !PassingFailure.IsPassing(failure))
         {
             Log.Error($"The key file cannot be read; using the built-in key: {failure.Message}");
         }

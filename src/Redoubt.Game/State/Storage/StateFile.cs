@@ -23,6 +23,10 @@ public static class StateFile
     public static string LastGoodPath => Path + ".bak";
 
     /// <summary>The saved state, or failing that the last good one; null when the player starts afresh.</summary>
+    /// <exception cref="FileUnavailableException">
+    /// A copy that is needed, or the key file, cannot be read for now. Nothing has been set aside for it, and nothing may be
+    /// written until it can be read.
+    /// </exception>
     public static GameState? Read()
     {
         var isMissing = !Exists(Path);
@@ -70,7 +74,8 @@ public static class StateFile
             bytes = SafeFile.Read(path, MostBytes);
             return Decipher(bytes);
         }
-        catch (Exception failure) when (ReadFailure.IsBadInput(failure))
+        // Only wrong bytes count as damage; a file that another program holds for now is good as far as anyone knows.
+        catch (Exception failure) when (ReadFailure.IsBadInput(failure) && !PassingFailure.IsPassing(failure))
         {
             var aside = AsideName(path);
             stuck.Add(path);

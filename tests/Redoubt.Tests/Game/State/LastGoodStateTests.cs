@@ -143,22 +143,36 @@ public sealed class LastGoodStateTests : IDisposable
         Assert.True(Directory.Exists(LastGoodPath));
     }
 
-    [Fact]
-    public void What_a_killed_save_left_at_the_new_file_s_name_does_not_stop_the_next()
+    /// <summary>The names that a write of the state file or of its last good copy once used for its new file.</summary>
+    public static TheoryData<Stranger> LeftAtOldNames => [.. Enum.GetValues<Stranger>()];
+
+    [Theory]
+    [MemberData(nameof(LeftAtOldNames))]
+    public void What_a_killed_save_or_anyone_else_left_at_a_new_file_s_name_neither_stops_a_save_nor_is_written_through(
+        Stranger stranger)
     {
         install.Play(state => state.Token = 1);
-        foreach (var temporary in new[] { install.StatePath, LastGoodPath }.Select(copy => copy + SafeFile.TemporarySuffix))
+        var outside = Path.Combine(install.Folder, "..", Path.GetFileName(install.Folder) + "-outside");
+        File.WriteAllText(outside, "not the game's");
+        try
         {
-            Strangers.Make(Stranger.Pipe, temporary);
-            using var rescue = new PipeRescue(temporary);
-            install.Play(state => state.Token++);
-            Assert.False(rescue.WasNeeded);
+            var olds = new[] { install.StatePath, LastGoodPath }.Select(copy => copy + SafeFile.TemporarySuffix).ToList();
+            foreach (var old in olds) Strangers.Make(stranger, old, outside);
+            using (new PipeRescue(olds[0]))
+            using (var rescue = new PipeRescue(olds[1]))
+            {
+                install.Play(state => state.Token++);
+                install.Play(state => state.Token++);
+                Assert.False(rescue.WasNeeded);
+            }
+
+            Assert.Equal((3, 2), (StateFile.ReadCopy(install.StatePath).Token, StateFile.ReadCopy(LastGoodPath).Token));
+            Assert.Equal("not the game's", File.ReadAllText(outside));
+            Assert.All(olds, old => Assert.True(Path.Exists(old), $"{old} was taken away"));
         }
-
-        Strangers.Make(Stranger.LinkToEndlessDevice, install.StatePath + SafeFile.TemporarySuffix);
-        install.Play(state => state.Token++);
-
-        Assert.Equal(4, StateFile.ReadCopy(install.StatePath).Token);
-        Assert.Equal(3, StateFile.ReadCopy(LastGoodPath).Token);
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 }

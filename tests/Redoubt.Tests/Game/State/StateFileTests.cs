@@ -154,7 +154,10 @@ public sealed class StateFileTests : IDisposable
     {
         using (var driver = install.Start())
         {
-            var obstacle = Directory.CreateDirectory(install.StatePath + ".tmp");
+            // Nothing at a name of the write's own can stop it, but a directory at the state file's name does.
+            driver.Step();
+            File.Delete(install.StatePath);
+            var obstacle = Directory.CreateDirectory(install.StatePath);
             GameManager.Instance.EarnToken(9, "Test");
             driver.Wait(0.5f);
             driver.ExpectError("could not be saved");

@@ -9,16 +9,35 @@ public enum Stranger
     LinkToEndlessDevice,
     Directory,
     TooLarge,
+
+    /// <summary>A second name of a file outside the data folder.</summary>
+    HardLink,
+
+    /// <summary>A file that belongs to another user.</summary>
+    Foreign,
 }
 
 internal static class Strangers
 {
-    public static void Make(Stranger stranger, string path)
+    /// <summary>The user that a foreign file belongs to.</summary>
+    public const string Nobody = "nobody";
+
+    /// <param name="outside">The file that a hard link names too; one is made for it if none is given.</param>
+    public static void Make(Stranger stranger, string path, string? outside = null)
     {
         switch (stranger)
         {
+            case Stranger.HardLink:
+                outside ??= path + ".outside";
+                if (!File.Exists(outside)) File.WriteAllText(outside, "outside");
+                Run("ln", outside, path);
+                break;
+            case Stranger.Foreign:
+                File.WriteAllText(path, "someone else's");
+                Run("chown", Nobody, path);
+                break;
             case Stranger.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                Run("mkfifo", path);
                 break;
             case Stranger.LinkToEndlessDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -30,6 +49,13 @@ internal static class Strangers
                 using (var file = File.Create(path)) file.SetLength(StateFile.MostBytes + 1);
                 break;
         }
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed");
     }
 }
 

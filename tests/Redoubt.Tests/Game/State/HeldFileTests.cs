@@ -1,0 +1,117 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Redoubt.Tests;
+
+public sealed class HeldFileTests : IDisposable
+{
+    private readonly Installation install = new();
+
+    public void Dispose() => install.Dispose();
+
+    /// <summary>A file the start needs, and whether the state file is gone, so that the last good copy is needed instead.</summary>
+    public static TheoryData<string, bool> Needed => new()
+    {
+        { "GameState", false },
+        { "GameState.bak", true },
+        { "Key", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Needed))]
+    public void A_file_held_for_a_moment_is_read_once_it_is_let_go(string file, bool lacksState)
+    {
+        Prepare(lacksState);
+
+        using (new Hold(install.PathOf(file), TimeSpan.FromMilliseconds(100)))
+        using (var driver = install.Start())
+        {
+            driver.WaitForScene();
+            Assert.Equal(lacksState ? 1 : 2, GameStateManager.State.Token);
+            Assert.DoesNotContain(driver.Messages, message => message.Contains("cannot be read"));
+        }
+
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Needed))]
+    public void While_a_file_stays_held_the_game_says_so_changes_nothing_and_then_goes_on(string file, bool lacksState)
+    {
+        Prepare(lacksState);
+        var before = Contents();
+
+        var hold = new Hold(install.PathOf(file));
+        using (var driver = install.Start())
+        {
+            driver.Wait(5);
+            Assert.Equal(SceneNames.SavedGameWait, SceneDirector.Current.Name);
+            Assert.True(Driver.Shows("SavedGameWait"));
+            Assert.EndsWith(file, driver.Find("Dialog/Window/Body/File").Require<Label>().Text);
+            Assert.Single(driver.Messages, message => message.Contains("The saved game cannot be read for now"));
+            Assert.Equal(before, Contents());
+
+            hold.Dispose();
+            driver.Tap("Retry");
+            driver.WaitForScene();
+            Assert.Equal(lacksState ? 1 : 2, GameStateManager.State.Token);
+        }
+
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.damaged-*"));
+        install.Play(state => Assert.Equal(lacksState ? 1 : 2, state.Token));
+    }
+
+    [Fact]
+    public void A_hold_that_lasts_is_waited_out_without_a_tap()
+    {
+        Prepare(lacksState: false);
+        var hold = new Hold(install.StatePath);
+        using var driver = install.Start();
+        driver.Wait(3);
+        hold.Dispose();
+
+        driver.WaitUntil(() => SceneDirector.Current.Name != SceneNames.SavedGameWait, mostSeconds: 3);
+        driver.WaitForScene();
+        Assert.Equal(2, GameStateManager.State.Token);
+    }
+
+    [Fact]
+    public void Quitting_while_the_game_waits_leaves_both_copies_as_they_were()
+    {
+        Prepare(lacksState: false);
+        var before = Contents();
+        using (new Hold(install.StatePath))
+        using (var driver = install.Start())
+        {
+            driver.Tap("Quit");
+            Assert.True(App.IsLeaving);
+            Stage.Quit();
+        }
+
+        Assert.Equal(before, Contents());
+    }
+
+    /// <summary>A key file, and a state file with 2 tokens beside a last good copy with 1, both enciphered with its key.</summary>
+    private void Prepare(bool lacksState)
+    {
+        var key = Encoding.UTF8.GetBytes(
+            $$"""{"Key":[{{string.Join(',', Enumerable.Range(1, 32))}}],"IV":[{{string.Join(',', Enumerable.Range(5, 16))}}]}""");
+        using (var aes = Aes.Create())
+        {
+            aes.Key = Convert.FromHexString(Settings.Current.Cipher.Key);
+            File.WriteAllBytes(install.PathOf("Key"), aes.EncryptCbc(key, Convert.FromHexString(Settings.Current.Cipher.IV)));
+        }
+
+        install.Play(state => state.Token = 1);
+        install.Play(state => state.Token = 2);
+        if (lacksState) File.Delete(install.StatePath);
+    }
+
+    /// <summary>
+    /// What the data folder holds, but for the log, the run's lock and the settings that each run is given: each name with its length and time of writing, which
+    /// any write changes, since it puts a new file in place. The bytes of a held file cannot be read.
+    /// </summary>
+    private Dictionary<string, (long, DateTime)> Contents() => new DirectoryInfo(install.Folder).EnumerateFiles()
+        .Where(file => file.Name is not (DataFolderLock.FileName or "settings.yaml"))
+        .ToDictionary(file => file.Name, file => (file.Length, file.LastWriteTimeUtc));
+}
