@@ -133,7 +133,9 @@ public static partial class SafeFile
         {
             try
             {
-                return work();
+                var done = work();
+                if (attempt > 0) Log.Info($"{path} was held for a moment, and could be used after {clock.ElapsedMilliseconds} ms.");
+                return done;
             }
             catch (Exception failure) when (PassingFailure.IsPassing(failure) && attempt < RetryMilliseconds.Length)
             {

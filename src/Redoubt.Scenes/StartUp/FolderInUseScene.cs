@@ -9,7 +9,7 @@ public static class FolderInUseScene
         var dialog = root.Dialog("FOLDER_IN_USE_TITLE", 1040, 640, RibbonStyle.Rust);
         dialog.Body.Icon("icons/warning", 128).At(Anchor.Top, 0, -6);
         dialog.Body.Paragraph("FOLDER_IN_USE_TEXT").Across(Anchor.Bottom, 200);
-        dialog.Buttons.Button("Quit", "QUIT_GAME", ButtonStyle.Steel, App.Leave).Clacking();
-        root.Child("Language").Add(new FolderInUseNotice());
+        var notice = root.Child(nameof(FolderInUseNotice)).Add(new FolderInUseNotice());
+        dialog.Buttons.Button("Quit", "QUIT_GAME", ButtonStyle.Steel, notice.OnQuitClicked).Clacking();
     }
 }

@@ -58,12 +58,18 @@ public sealed partial class Driver : IDisposable
     public static Driver Start(DriverOptions? options = null)
     {
         var driver = StartEmpty(options);
-        Launcher.Start(driver.Options.Launch with { DataFolder = driver.DataFolder });
+
+        // Unless another run has the folder, or the saved game cannot be read for now: then a notice stands in for the game.
+        var isPlaying = Launcher.Start(driver.Options.Launch with { DataFolder = driver.DataFolder })
+            && GameStateManager.TryLoad() is null;
         if (Settings.Current.Device.TimeZone == "") Settings.Current.Device.TimeZone = driver.Options.TimeZone;
-        if (driver.Options.Locale is { } locale) GameStateManager.SetLocaleCodeAndSave(locale);
-        driver.Options.Player?.WriteIntoState();
+        if (isPlaying && driver.Options.Locale is { } locale) GameStateManager.SetLocaleCodeAndSave(locale);
+        if (isPlaying) driver.Options.Player?.WriteIntoState();
         driver.Options.BeforeFirstFrame?.Invoke();
         driver.Step();
+
+        // The notice speaks the device's language, having no saved one; a run that asks for another is shown in that.
+        if (!isPlaying && driver.Options.Locale is { } shown) Locales.Select(shown);
         return driver;
     }
 

@@ -3,8 +3,13 @@ namespace Redoubt.Dev;
 /// <summary>The title card, the cover, the welcome page, the cloud offer and the shared dialogs.</summary>
 public sealed class StartUpShots : IShotList
 {
+    // What another program keeps to itself in the shot that is being taken.
+    private static FileStream? held;
+
     public IEnumerable<Shot> Shots =>
     [
+        Holding(SceneNames.SavedGameWait, "GameState", _ => { }),
+        Holding(SceneNames.FolderInUse, DataFolderLock.FileName, driver => driver.ExpectError("Another run of the game")),
         new("StartTitle", driver => driver.Wait(0.6f)),
         InMenu("StartCover", driver =>
         {
@@ -59,6 +64,24 @@ public sealed class StartUpShots : IShotList
         InMenu("DialogOpenShop", _ => SharedDialogs.OpenShop.Instantiate().Setup(Text("NOT_ENOUGH_TOKEN"))),
         InMenu("DialogWaiting", _ => SharedDialogs.Waiting.Instantiate().Show(Text("LOADING"), isCancelable: true)),
     ];
+
+    /// <summary>A start that finds a file of the data folder held by another program.</summary>
+    /// <param name="hear">Claims what the run logs of it.</param>
+    private static Shot Holding(string name, string file, Action<Driver> hear) => new Shot(name, driver =>
+    {
+        hear(driver);
+        driver.Wait(1);
+    }).Adjusted(options =>
+        options with
+        {
+            BeforeLaunch = options.BeforeLaunch + (() =>
+            {
+                held?.Dispose();
+                var path = Path.Combine(App.DataFolder, file);
+                File.WriteAllText(path, "held");
+                held = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }),
+        });
 
     private static Func<string> Text(string key) => () => TextLocalizer.GetStringFromMainTable(key);
 

@@ -8,7 +8,7 @@ public sealed class SavedGameWait : Component
 {
     private const float RetrySeconds = 2;
 
-    private double nextTry;
+    private double nextTry, since;
 
     /// <summary>Names the file that cannot be read.</summary>
     public required Label _file { get; init; }
@@ -24,8 +24,8 @@ public sealed class SavedGameWait : Component
     {
         // The saved language is in the file that cannot be read.
         Locales.Select(PlatformSpecific.IsInsideCountry() ? "fa" : "en");
-        _file.Text = Cause?.Path ?? "";
-        nextTry = Time.RealElapsed + RetrySeconds;
+        _file.Text = Named(Cause);
+        (since, nextTry) = (Time.RealElapsed, Time.RealElapsed + RetrySeconds);
     }
 
     protected override void EachFrame()
@@ -38,11 +38,14 @@ public sealed class SavedGameWait : Component
         nextTry = Time.RealElapsed + RetrySeconds;
         if (GameStateManager.TryLoad() is { } failure)
         {
-            _file.Text = failure.Path;
+            _file.Text = Named(failure);
             return;
         }
 
-        Log.Info($"The saved game can be read after {Time.RealElapsed:0.#} s of waiting; the game begins.");
+        Log.Info($"The saved game can be read after {Time.RealElapsed - since:0.#} s of waiting; the game begins.");
         SceneDirector.Load(SceneNames.First);
     }
+
+    // The state file's name is written with two slashes.
+    private static string Named(FileUnavailableException? failure) => failure is null ? "" : Path.GetFullPath(failure.Path);
 }

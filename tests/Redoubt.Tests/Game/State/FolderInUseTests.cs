@@ -33,6 +33,20 @@ public sealed class FolderInUseTests : IDisposable
     }
 
     [Fact]
+    public void The_notice_of_a_second_run_ends_it_by_itself_once_it_has_been_read()
+    {
+        using var first = new FileStream(install.PathOf(DataFolderLock.FileName), FileMode.Create, FileAccess.ReadWrite,
+            FileShare.None);
+        using var driver = install.Start();
+        driver.ExpectError("Another run of the game is using");
+
+        driver.Wait(FolderInUseNotice.ShownSeconds - 1);
+        Assert.False(App.IsLeaving);
+        driver.Wait(2);
+        Assert.True(App.IsLeaving);
+    }
+
+    [Fact]
     public void A_run_holds_its_folder_until_it_ends()
     {
         var lockFile = install.PathOf(DataFolderLock.FileName);
