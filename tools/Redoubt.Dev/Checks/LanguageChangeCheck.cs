@@ -44,7 +44,9 @@ internal sealed class LanguageChangeCheck(string shot)
 
     private static Dictionary<string, string> ReadAfterChanging(string locale)
     {
-        TextLocalizer.SetLocale(locale);
+        // A notice that stands in for the game has no saved game to keep the choice in.
+        if (SceneDirector.Current.Name is SceneNames.SavedGameWait or SceneNames.FolderInUse) Locales.Select(locale);
+        else TextLocalizer.SetLocale(locale);
         return Read();
     }
 

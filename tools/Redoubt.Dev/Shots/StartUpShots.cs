@@ -74,6 +74,8 @@ public sealed class StartUpShots : IShotList
     }).Adjusted(options =>
         options with
         {
+            // One folder for every run of the shot, since its name is on the screen.
+            DataFolder = Path.Combine(Path.GetTempPath(), $"redoubt-shot-{name}"),
             BeforeLaunch = options.BeforeLaunch + (() =>
             {
                 held?.Dispose();

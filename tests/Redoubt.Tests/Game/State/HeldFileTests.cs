@@ -91,6 +91,27 @@ public sealed class HeldFileTests : IDisposable
         Assert.Equal(before, Contents());
     }
 
+    [Fact]
+    public void Preferences_that_cannot_be_read_for_now_are_not_written_over_and_are_kept_once_they_can_be()
+    {
+        var path = install.PathOf("preferences.json");
+        File.WriteAllText(path, """{"last-show-notice-version":"7"}""");
+        using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = install.Folder });
+
+        using (new Hold(path))
+        {
+            Assert.Equal("0", Preferences.Get("last-show-notice-version", "0"));
+            Preferences.Set("consent", "yes");
+            Preferences.Save();
+        }
+
+        Assert.Equal("""{"last-show-notice-version":"7"}""", File.ReadAllText(path));
+        Preferences.Save();
+        Assert.Equal(
+            """{"consent":"yes","last-show-notice-version":"7"}""", File.ReadAllText(path));
+        Assert.Contains(driver.Messages, message => message.Contains("The preferences cannot be read for now"));
+    }
+
     /// <summary>A key file, and a state file with 2 tokens beside a last good copy with 1, both enciphered with its key.</summary>
     private void Prepare(bool lacksState)
     {
