@@ -11,7 +11,7 @@ public sealed class SafeFileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_file_held_for_long_is_given_up_on_within_half_a_second_and_told_from_damage()
+    public void A_file_held_for_long_is_given_up_on_within_a_second_and_told_from_damage()
     {
         File.WriteAllText(Target, "good");
         using var hold = new Hold(Target);
