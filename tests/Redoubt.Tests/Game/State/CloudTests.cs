@@ -157,6 +157,22 @@ public sealed class CloudTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_copy_that_another_program_holds_is_not_written_over_and_is_offered_once_it_can_be_read()
+    {
+        Publish(new Player { LevelsWon = 4 });
+        var hold = new Hold(CloudPath);
+        using var driver = StartBehind();
+        driver.ExpectError("OnSavedGameDataRead status: InternalError");
+        GooglePlaySavedGameServiceManager.Save();
+        driver.Step(5);
+        hold.Dispose();
+        Assert.Equal(4, CloudLevels);
+
+        GooglePlaySavedGameServiceManager.ManuallyAuthenticate();
+        driver.WaitUntil(() => Driver.Shows("LoadSavedGameDialog/Load"), mostSeconds: 3);
+    }
+
     [Theory]
     [InlineData("""{"Seasons":[{},{},{}]}""", true)]
     [InlineData("""{"Seasons":[{},{"LevelStars":[1,1]}]}""", true)]
