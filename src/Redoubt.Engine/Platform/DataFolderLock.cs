@@ -16,8 +16,10 @@ public static class DataFolderLock
     /// False when another run holds the folder. A folder that cannot be locked at all, such as one on a share that knows no
     /// locks, is used without one, as before there were locks.
     /// </summary>
-    public static bool Take()
+    /// <param name="trouble">Why the folder is used without a lock; told here, since no log may be kept yet.</param>
+    public static bool Take(out string? trouble)
     {
+        trouble = null;
         Release();
         try
         {
@@ -34,7 +36,7 @@ public static class DataFolderLock
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The data folder cannot be locked, so nothing keeps a second run off it: {failure.Message}");
+            trouble = failure.Message;
             return true;
         }
     }

@@ -16,6 +16,8 @@ public static class ReadFailure
     /// not whole or was made with another key, and a file that cannot be read.
     /// </summary>
     /// <remarks>
+    /// A file that another program holds for now (<see cref="FileUnavailableException"/>) counts too, for a reader that can
+    /// do without its file; one that must not take it for damage asks <see cref="PassingFailure.IsPassing"/> first.
     /// JSON is read by generated code alone, and a type that its context leaves out throws
     /// <see cref="NotSupportedException"/> or <see cref="InvalidOperationException"/> whatever the text: a coding fault.
     /// </remarks>

@@ -47,8 +47,9 @@ public static partial class SafeFile
             }
 
             // One rename on every system, which replaces the name's old file in the same step. A scanner or a sync client
-            // that holds the old file for a moment stops it on some systems.
-            Retrying(path, () => File.Move(temporary, path, overwrite: true), wrap: false);
+            // that holds the old file for a moment stops it on some systems. A folder closed to the game is not tried again
+            // here, since it stays closed, and the game's next try waits for a later frame.
+            Retrying(path, () => File.Move(temporary, path, overwrite: true), PassingFailure.IsHeld, wrap: false);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -66,7 +67,8 @@ public static partial class SafeFile
     /// The name holds no plain file of up to <paramref name="mostBytes"/> bytes: a link, a directory, a pipe, a device, an
     /// empty file or a larger one.
     /// </exception>
-    public static byte[] Read(string path, long mostBytes) => Retrying(path, () => ReadOnce(path, mostBytes), wrap: true);
+    public static byte[] Read(string path, long mostBytes) =>
+        Retrying(path, () => ReadOnce(path, mostBytes), PassingFailure.IsPassing, wrap: true);
 
     /// <summary>The file that a name leads to in the end: the one its links name, or the name itself.</summary>
     public static string Target(string path) => File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
@@ -120,13 +122,13 @@ public static partial class SafeFile
 
     /// <summary>Tries again, for a moment, while the failure is one that may pass.</summary>
     /// <param name="wrap">Whether a failure that lasts is told as <see cref="FileUnavailableException"/>.</param>
-    private static void Retrying(string path, Action work, bool wrap) => Retrying(path, () =>
+    private static void Retrying(string path, Action work, Func<Exception, bool> mayPass, bool wrap) => Retrying(path, () =>
     {
         work();
         return 0;
-    }, wrap);
+    }, mayPass, wrap);
 
-    private static T Retrying<T>(string path, Func<T> work, bool wrap)
+    private static T Retrying<T>(string path, Func<T> work, Func<Exception, bool> mayPass, bool wrap)
     {
         var clock = Stopwatch.StartNew();
         for (var attempt = 0; ; attempt++)
@@ -137,11 +139,11 @@ public static partial class SafeFile
                 if (attempt > 0) Log.Info($"{path} was held for a moment, and could be used after {clock.ElapsedMilliseconds} ms.");
                 return done;
             }
-            catch (Exception failure) when (PassingFailure.IsPassing(failure) && attempt < RetryMilliseconds.Length)
+            catch (Exception failure) when (mayPass(failure) && attempt < RetryMilliseconds.Length)
             {
                 Thread.Sleep(RetryMilliseconds[attempt]);
             }
-            catch (Exception failure) when (wrap && PassingFailure.IsPassing(failure))
+            catch (Exception failure) when (wrap && mayPass(failure))
             {
                 throw new FileUnavailableException(path, clock.Elapsed, failure);
             }
