@@ -1,76 +1,116 @@
 namespace Redoubt.Game;
 
-// The clock's share in a network duel: snapshots, inputs at their tick, and going back in time.
+// The clock's share in a network duel: snapshots, inputs at their tick, and going back in time to make a late one.
 public sealed partial class Tickmanager
 {
-    /// <summary>The first tick that a network duel had not run when it was last put back to its snapshot.</summary>
+    /// <summary>The named factor with which the network duel holds the clock before the match starts.</summary>
+    public const string NetworkFactor = "netcode";
+
+    /// <summary>The tick that a replay runs up to: where the battle was before it was put back.</summary>
     public static uint runningAgainUntil;
 
-    /// <summary>The clock runs again through ticks that a restore took back.</summary>
-    public static bool IsRunningAgain => PlayMode.IsNetworkDuel && frame < runningAgainUntil;
+    // The part of a tick that a network duel's frame had not run; the server's pacing is kept to the fraction.
+    private static double unrunTick;
+
+    /// <summary>The clock runs again, unseen, through ticks that a restore took back.</summary>
+    public static bool IsRunningAgain => PlayMode.IsNetworkDuel && rollback && frame < runningAgainUntil;
 
     private static bool IsSnapshotDue => frame % SnapshotManager.TicksBetweenSaves == 0;
 
+    /// <summary>Only the network duel's own factor stands its clock still: both clients run the ticks that the server asks for.</summary>
+    private static bool IsNetworkClockHeld => _additionalPlaybackSpeed.GetValueOrDefault(NetworkFactor, 1) == 0;
+
     /// <summary>
-    /// Puts the battle back to the last snapshot. Only one is kept, so the index selects nothing. The moves made since then
-    /// are made again as the clock passes their ticks once more, without being paid for twice, so that the board comes back
-    /// to what the other client, which goes back in nothing, has kept of them.
+    /// Has the battle put back to the newest snapshot and run again to where it was, before the frame's own ticks. The
+    /// index that a desync names is not needed: the snapshots of both clients are taken at the same ticks.
     /// </summary>
     public static void RollBack(uint index)
     {
-        if (SnapshotManager.Instance is not { Snaps: { IsSaved: true } snapshot } snapshots) return;
-
-        // No step has run since the last restore, so a burst of late inputs costs only one.
-        if (snapshot.frame == frame) return;
-        Log.Info($"restoring tick {snapshot.frame} at tick {frame} for snapshot index:{index}");
-        var reached = runningAgainUntil = Math.Max(frame, runningAgainUntil);
-        SnapshotRestore.Apply(snapshot);
-        snapshots.MakeAgain(snapshot.frame, reached);
+        if (SnapshotManager.Instance?.Snaps is not { IsSaved: true } snapshot) return;
+        Log.Info($"asked to go back for snapshot index:{index}");
+        AskToRunAgainFrom(snapshot.frame);
     }
 
-    /// <summary>Runs steps again, unseen, with the inputs that were recorded for them.</summary>
+    /// <summary>
+    /// Asks for the battle to be made again from the tick on. However many ask in one frame, it runs once, from the
+    /// earliest, so a flood of late inputs costs one replay a frame.
+    /// </summary>
+    internal static void AskToRunAgainFrom(uint tick)
+    {
+        if (SnapshotManager.Instance is { } snapshots) snapshots.ReplayFrom = Math.Min(snapshots.ReplayFrom ?? tick, tick);
+    }
+
+    /// <summary>Runs steps again, unseen, making at each tick the inputs that are placed there.</summary>
     public void rollBackTick(int count)
     {
         var snapshots = SnapshotManager.Instance.Required();
+        var from = frame;
         rollback = true;
-        for (var step = 0; step < count; step++)
+        try
         {
-            if (step > 0 && IsSnapshotDue)
+            for (var step = 0; step < count; step++)
             {
-                Log.Info("saving snapShot in rollback");
-                snapshots.saveSnapShot();
-            }
+                if (frame != from && ingame && IsSnapshotDue)
+                {
+                    Log.Info("saving snapShot in rollback");
+                    snapshots.saveSnapShot();
+                }
 
-            // Those that wait in the queue are made by the step itself.
-            foreach (var input in snapshots.Snaps.inputs.FindAll(IsDueAndNotQueued)) Execute(input);
-            rawTick();
+                MakeInputsOfTick(snapshots);
+                RunComponents();
+            }
+        }
+        finally
+        {
+            rollback = false;
         }
 
-        rollback = false;
         Log.Info($"ticked to {frame}");
+    }
 
-        bool IsDueAndNotQueued(NetworkInputs recorded) =>
-            recorded.frame == frame && !snapshots.receivedInputs.Contains(recorded);
+    /// <summary>Makes the replay that the frame has asked for, if any, and shows the battle as it came out.</summary>
+    private void RunAgainIfAsked()
+    {
+        if (SnapshotManager.Instance is not { ReplayFrom: { } tick } snapshots) return;
+        snapshots.ReplayFrom = null;
+        if (snapshots.AtOrBefore(tick) is not { } snapshot)
+        {
+            Log.Warning($"No snapshot is kept from tick {tick} or before, so the battle cannot be made again from there");
+            return;
+        }
+
+        var reached = runningAgainUntil = frame;
+        Log.Info($"restoring tick {snapshot.frame} at tick {reached}");
+        SnapshotRestore.Apply(snapshot);
+        rollBackTick((int)(reached - snapshot.frame));
+        LevelManager.Instance?.ShowMoney();
     }
 
     private static void RunNetworkStep()
     {
         var snapshots = SnapshotManager.Instance.Required();
-        if (ingame && IsSnapshotDue && !rollback) snapshots.saveSnapShot();
+        if (ingame && IsSnapshotDue) snapshots.saveSnapShot();
+        MakeInputsOfTick(snapshots);
+    }
 
-        var queue = snapshots.receivedInputs;
-        queue.RemoveAll(static input => input.frame < frame);
-        for (var i = 0; i < queue.Count; i++)
+    private static void MakeInputsOfTick(SnapshotManager snapshots)
+    {
+        var inputs = snapshots.receivedInputs;
+        for (var i = 0; i < inputs.Count && inputs[i].frame <= frame; i++)
         {
-            if (queue[i].frame != frame) continue;
-            Execute(queue[i]);
-            snapshots.addInput(queue[i]);
+            if (inputs[i].frame != frame) continue;
+            inputs[i].Exe();
+            snapshots.addInput(inputs[i]);
+            if (!rollback) Log.Info($"apply a input with frame:{frame}");
         }
     }
 
-    private static void Execute(NetworkInputs input)
+    /// <summary>The ticks of a network duel's frame: as many as the server's pacing asks for, with the part of a tick kept.</summary>
+    private static int NetworkTicksOf(float seconds)
     {
-        input.Exe();
-        Log.Info($"apply a input with frame:{input.frame}");
+        unrunTick += Math.Min(seconds, LongestFrame) * (double)ticksPerSecond;
+        var ticks = (int)Math.Floor(unrunTick);
+        unrunTick -= ticks;
+        return ticks;
     }
 }

@@ -61,10 +61,13 @@ public sealed partial class Tickmanager : Component
         OnPlaybackSpeedChanged?.Invoke(PlaybackSpeed);
     }
 
-    /// <summary>One tick. The speed is read again before each step, so a step that pauses the battle is the last.</summary>
+    /// <summary>
+    /// One tick. The speed is read again before each step, so a step that pauses the battle is the last. A network duel
+    /// runs one step a tick whatever the speed, since both clients must keep to the server's clock.
+    /// </summary>
     public void TickAll()
     {
-        for (var step = 0; step < PlaybackSpeed; step++) rawTick();
+        for (var step = 0; step < StepsPerTick; step++) rawTick();
     }
 
     /// <summary>A single step for tools, whatever the speed.</summary>
@@ -73,7 +76,13 @@ public sealed partial class Tickmanager : Component
     public void rawTick()
     {
         if (PlayMode.IsNetworkDuel) RunNetworkStep();
+        RunComponents();
+    }
 
+    private static int StepsPerTick => !PlayMode.IsNetworkDuel ? PlaybackSpeed : IsNetworkClockHeld ? 0 : 1;
+
+    private static void RunComponents()
+    {
         // By index on purpose: one that joins during the pass ticks in it, and one that leaves makes its successor sit it out.
         var components = ComponentList.components;
         for (var i = 0; i < components.Count; i++) components[i].Tick();
@@ -92,7 +101,17 @@ public sealed partial class Tickmanager : Component
 
     protected override void AfterFrame()
     {
-        howManyTicks = (int)Math.Round(MathF.Min(Time.Delta, LongestFrame) * ticksPerSecond, MidpointRounding.ToEven);
+        if (PlayMode.IsNetworkDuel)
+        {
+            RunAgainIfAsked();
+            howManyTicks = NetworkTicksOf(Time.Delta);
+        }
+        else
+        {
+            unrunTick = 0;
+            howManyTicks = (int)Math.Round(MathF.Min(Time.Delta, LongestFrame) * ticksPerSecond, MidpointRounding.ToEven);
+        }
+
         for (var tick = 0; tick < howManyTicks; tick++) TickAll();
     }
 

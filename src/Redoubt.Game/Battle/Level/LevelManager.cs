@@ -60,17 +60,18 @@ public sealed class LevelManager : Component
     /// <summary>A gain if positive, a cost if negative. The caller sees to it that a cost can be paid.</summary>
     public void UpdateMoney(int value)
     {
-        if (Tickmanager.rollback) return;
+        if (!CountsMoney) return;
         Config.Money += WithDuelBonus(value);
+        if (Tickmanager.rollback) return;
         LevelStatusUI.Instance?.UpdateMoney(Config.Money);
         OnMoneyChanged?.Invoke(Config.Money);
     }
 
     public void UpdateMoney2(int value)
     {
-        if (Tickmanager.rollback) return;
+        if (!CountsMoney) return;
         Money2 += WithDuelBonus(value);
-        LevelStatusEnemyUI.Instance?.UpdateMoney(Money2);
+        if (!Tickmanager.rollback) LevelStatusEnemyUI.Instance?.UpdateMoney(Money2);
     }
 
     public void UpdateMoneyOf(bool isPlayer1, int value)
@@ -79,13 +80,15 @@ public sealed class LevelManager : Component
         else UpdateMoney2(value);
     }
 
-    /// <summary>
-    /// Pays a side for what it destroyed, unless the clock is running again through ticks that a restore took back: those
-    /// have paid for their kills once already.
-    /// </summary>
-    public void PayForKill(bool isPlayer1, int value)
+    /// <summary>Pays a side for what it destroyed. Ticks run again pay again, on the money that their restore put back.</summary>
+    public void PayForKill(bool isPlayer1, int value) => UpdateMoneyOf(isPlayer1, value);
+
+    /// <summary>Shows both sides' money as it is, once a replay that kept quiet has come to an end.</summary>
+    public void ShowMoney()
     {
-        if (!Tickmanager.IsRunningAgain) UpdateMoneyOf(isPlayer1, value);
+        LevelStatusUI.Instance?.UpdateMoney(Config.Money);
+        LevelStatusEnemyUI.Instance?.UpdateMoney(Money2);
+        OnMoneyChanged?.Invoke(Config.Money);
     }
 
     /// <summary>An enemy has got into the player's base.</summary>
@@ -201,6 +204,12 @@ public sealed class LevelManager : Component
         if (IsDecided) RateDuel();
         else GameStateManager.addToMMR(RatingForDefeat, isExit: true);
     }
+
+    /// <summary>
+    /// A network duel's replay puts the money back with the battle, and pays and charges again as the ticks did the first
+    /// time; nothing else runs ticks again, so elsewhere a replay changes no money.
+    /// </summary>
+    private static bool CountsMoney => !Tickmanager.rollback || PlayMode.IsNetworkDuel;
 
     /// <summary>Gains count double against the computer.</summary>
     private static int WithDuelBonus(int value) => value > 0 && PlayMode.IsComputerDuel ? 2 * value : value;

@@ -3,9 +3,19 @@ namespace Redoubt.Game;
 // The players' actions on their way to and from the server.
 public sealed partial class NetcodeManager
 {
+    /// <summary>The fewest ticks ahead that a move is stamped: the two clocks may be this far apart even on one machine.</summary>
+    public const int ShortestDelay = 6;
+
+    /// <summary>The most: a slower line makes moves that arrive late, and the other client makes them by a replay.</summary>
+    public const int LongestDelay = Utilities.secToFrame / 2;
+
+    // What the two clocks may differ by, and a line's jitter, on top of the time a message takes one way.
+    private const int DelayMargin = 6;
+
     // No honest opponent comes near these limits; without them a flood could grow the queue until every step crawls.
-    private const int MostQueuedInputs = 1024;
-    private const int FarthestStamp = 600 * Utilities.secToFrame;
+    private const int MostWaitingInputs = 1024;
+    private const int MostInputsOfATick = 8;
+    private const int FarthestStamp = 10 * Utilities.secToFrame;
 
     private static SnapshotManager Snapshots => SnapshotManager.Instance.Required();
 
@@ -15,8 +25,21 @@ public sealed partial class NetcodeManager
     /// <summary>A sale of the player's waits for its tick, after which the turrets behind it stand a place higher.</summary>
     public static bool IsSelling => OnTheirWay.Any(static input => input is DeleteTowerInput);
 
+    /// <summary>
+    /// How many ticks ahead the player's moves are stamped now: the time a message takes to the other client, by the
+    /// measured round trip, and a margin, within bounds. Every kind of move waits alike, so their order holds.
+    /// </summary>
+    public int InputDelay => DelayFor(connection?.RoundTripMilliseconds ?? 0);
+
+    // The clock stands at the first tick not yet run, so those stamped with it are still to be made.
     private static IEnumerable<NetworkInputs> OnTheirWay => Snapshots.receivedInputs.Where(static input =>
-        input is { isPlayer1: true, IsDone: false } && input.frame >= Tickmanager.frame);
+        input.isPlayer1 && input.frame >= Tickmanager.frame);
+
+    public static int DelayFor(int roundTripMilliseconds)
+    {
+        var oneWay = (int)Math.Ceiling(Math.Max(0, roundTripMilliseconds) / 2.0 * Utilities.secToFrame / 1000);
+        return Math.Clamp(oneWay + DelayMargin, ShortestDelay, LongestDelay);
+    }
 
     public void sendCreateMsg(TurretSO turret, short x, short y) =>
         Send(new CreateTowerInput { towerType = TypeOf(turretsData, kind => kind.Name == turret.Name), posX = x, posY = y });
@@ -31,13 +54,16 @@ public sealed partial class NetcodeManager
         Send(new PowerupInput { powerupType = TypeOf(powerupData, kind => kind.Name == powerup.Name), posX = x, posY = y });
 
     /// <summary>
-    /// Sends the player's input and queues it here, so that both clients execute it at one tick: by default the next.
+    /// Sends the player's input and places its own copy here at the same tick, so that both clients make it there: by
+    /// default <see cref="InputDelay"/> ticks ahead. One stamped with a tick already run is made by a replay, as the
+    /// opponent's late inputs are.
     /// </summary>
     public void Send(NetworkInputs input, uint? frame = null)
     {
-        input.frame = frame ?? Tickmanager.frame + 1;
+        input.frame = frame ?? Tickmanager.frame + (uint)InputDelay;
         input.isPlayer1 = true;
-        Snapshots.receivedInputs.Add(input);
+        Snapshots.Place(input);
+        if (input.frame < Tickmanager.frame) Tickmanager.AskToRunAgainFrom(input.frame);
         connection?.Send(input.ToBytes());
     }
 
@@ -60,13 +86,33 @@ public sealed partial class NetcodeManager
         }
     }
 
+    /// <summary>
+    /// Places the opponent's input at its tick. One whose tick has run already is made there by a replay, so that no move
+    /// is lost; one that no snapshot kept can reach, or that would have the queue grow without end, is refused.
+    /// </summary>
     private static void Queue(NetworkInputs input)
     {
-        if (Tickmanager.frame >= input.frame)
-            Tickmanager.RollBack(Snapshots.addInput(input));
-        else if (input.frame - Tickmanager.frame <= FarthestStamp && Snapshots.receivedInputs.Count < MostQueuedInputs)
-            Snapshots.receivedInputs.Add(input);
-        else
-            Log.Warning($"Ignored the {input.opCode} input of tick {input.frame}: it is too far ahead, or too many wait");
+        if (WhyRefuse(input) is { } reason)
+        {
+            Log.Warning($"Refused the {input.opCode} input of tick {input.frame} at tick {Tickmanager.frame}: {reason}");
+            return;
+        }
+
+        Snapshots.Place(input);
+        if (input.frame < Tickmanager.frame) Tickmanager.AskToRunAgainFrom(input.frame);
+    }
+
+    private static string? WhyRefuse(NetworkInputs input)
+    {
+        var now = Tickmanager.frame;
+        if (input.frame + (ulong)LateInputWindow < now) return "it is older than the late inputs' window";
+        if (input.frame < now && Snapshots.AtOrBefore(input.frame) is null) return "no snapshot is kept from before it";
+        if (input.frame > now + (ulong)FarthestStamp) return "it is too far ahead";
+
+        var inputs = Snapshots.receivedInputs;
+        if (inputs.Count(waiting => waiting.frame >= now) >= MostWaitingInputs) return "too many inputs wait";
+        if (inputs.Count(other => other.frame == input.frame && !other.isPlayer1) >= MostInputsOfATick)
+            return "the opponent has made too many moves at that tick";
+        return null;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class NetcodeManager : Component
     /// <summary>The keys of the notices that say why a duel has ended before its time.</summary>
     public const string RivalLeftNotice = "MULTIPLAYER_RIVAL_LEFT", ConnectionLostNotice = "MULTIPLAYER_CONNECTION_LOST";
 
-    private const string SpeedFactor = "netcode";
+    private const string SpeedFactor = Tickmanager.NetworkFactor;
     private const float AnnounceDelay = 3;
     private const float ZoneMoveSeconds = 0.5f;
 

@@ -1,8 +1,14 @@
 namespace Redoubt.Game;
 
 /// <summary>The whole two-sided battle at one tick, and every input recorded since it began.</summary>
-public sealed partial class Snapshot
+/// <param name="inputs">The record of inputs, which the snapshots of one battle share.</param>
+public sealed partial class Snapshot(List<NetworkInputs> inputs)
 {
+    public Snapshot()
+        : this([])
+    {
+    }
+
     public bool IsSaved { get; private set; }
 
     public uint frame { get; private set; }
@@ -18,7 +24,7 @@ public sealed partial class Snapshot
     /// <summary>Whether a base had fallen, so that a battle put back to before its end can be won or lost again.</summary>
     public bool isDecided { get; private set; }
 
-    /// <summary>Money is recorded but never restored.</summary>
+    /// <summary>A restore puts it back, and the ticks run again pay and charge as they did the first time.</summary>
     public int money { get; private set; }
 
     public int money2 { get; private set; }
@@ -43,7 +49,7 @@ public sealed partial class Snapshot
 
     public ObstacleCell? pointerPlayer2 { get; private set; }
 
-    public List<NetworkInputs> inputs { get; } = [];
+    public List<NetworkInputs> inputs { get; } = inputs;
 
     public ShootSnap[] shoots { get; private set; } = [];
 

@@ -1,47 +1,91 @@
 namespace Redoubt.Game;
 
-/// <summary>Holds a network duel's one snapshot, and the inputs that wait for their tick.</summary>
+/// <summary>
+/// Holds a network duel's snapshots, so many that one lies at or before any tick that a late input may still name, and
+/// the inputs of both sides from the oldest of them on, in the one order in which both clients make them.
+/// </summary>
 public sealed class SnapshotManager : Component
 {
     public const int TicksBetweenSaves = 100;
 
+    /// <summary>
+    /// The newest snapshot may be a tick old or a save's whole span, so one more than the late inputs' window holds is kept.
+    /// </summary>
+    public const int Kept = NetcodeManager.LateInputWindow / TicksBetweenSaves + 1;
+
     private const int IndexCycle = 240;
+
+    private readonly Snapshot[] ring;
+
+    // Counts the inputs as they are put in their place, so that each side's keep the order in which their sender made them.
+    private long placed;
+
+    public SnapshotManager() => ring = [.. Enumerable.Range(0, Kept).Select(_ => new Snapshot(receivedInputs))];
 
     public static SnapshotManager? Instance { get => field.OrNull(); private set; }
 
-    public Snapshot Snaps { get; } = new();
+    /// <summary>The newest snapshot; one that is not saved yet before the first save.</summary>
+    public Snapshot Snaps => ring.Where(static snap => snap.IsSaved).MaxBy(static snap => snap.frame) ?? ring[0];
 
-    /// <summary>Both players' inputs, in order of arrival.</summary>
+    /// <summary>The tick of the oldest snapshot kept, or null before the first save.</summary>
+    public uint? OldestSaved => ring.Any(static snap => snap.IsSaved)
+        ? ring.Where(static snap => snap.IsSaved).Min(static snap => snap.frame)
+        : null;
+
+    /// <summary>
+    /// Both players' inputs from the oldest snapshot on, made or waiting: by tick, then the first seat's side before the
+    /// other, then each side's in the order in which its sender made them. Every snapshot shares it as its record.
+    /// </summary>
     public List<NetworkInputs> receivedInputs { get; } = [];
 
+    /// <summary>The earliest tick that a late input or a desync has asked to make again, until the frame's replay runs.</summary>
+    internal uint? ReplayFrom { get; set; }
+
+    /// <summary>Saves the battle at this tick, over the snapshot of the same tick if a replay passes it again, else the oldest.</summary>
     public void saveSnapShot()
     {
-        Snaps.Capture();
-        SnapshotDump.Write(Snaps);
+        var tick = Tickmanager.frame;
+        var slot = ring.FirstOrDefault(snap => snap.IsSaved && snap.frame == tick)
+            ?? ring.FirstOrDefault(static snap => !snap.IsSaved)
+            ?? ring.MinBy(static snap => snap.frame)!;
+        slot.Capture();
+
+        // No snapshot can take the battle back before the oldest, so the inputs before it will never be made again.
+        var oldest = OldestSaved ?? tick;
+        receivedInputs.RemoveAll(input => input.frame < oldest);
+        SnapshotDump.Write(slot);
     }
 
-    /// <summary>Records the input once, however often it is executed.</summary>
+    /// <summary>The newest snapshot taken at or before the tick, or null when none is kept.</summary>
+    public Snapshot? AtOrBefore(uint tick) =>
+        ring.Where(snap => snap.IsSaved && snap.frame <= tick).MaxBy(static snap => snap.frame);
+
+    /// <summary>Puts an input in its place among both sides' inputs.</summary>
+    public void Place(NetworkInputs input)
+    {
+        input.placing = ++placed;
+        var at = receivedInputs.Count;
+        while (at > 0 && ComesBefore(input, receivedInputs[at - 1])) at--;
+        receivedInputs.Insert(at, input);
+    }
+
+    /// <summary>Writes down that the input is made at its tick.</summary>
     /// <returns>The index of the snapshot that the input falls in.</returns>
     public uint addInput(NetworkInputs input)
     {
         var index = input.frame / TicksBetweenSaves % IndexCycle;
         if (input.IsRecorded) return index;
         input.IsRecorded = true;
-        Snaps.inputs.Add(input);
         Log.Info($"added input with frame:{input.frame} to snapshot index:{index}");
         return index;
     }
 
-    /// <summary>Queues again the moves made from one tick up to another, after the battle has been put back to the first.</summary>
-    /// <param name="until">The first tick not yet run; moves stamped with it or later are still in the queue.</param>
-    public void MakeAgain(uint since, uint until)
-    {
-        foreach (var input in Snaps.inputs)
-        {
-            var isMade = input.IsDone && input.frame >= since && input.frame < until;
-            if (isMade && !receivedInputs.Contains(input)) receivedInputs.Add(input);
-        }
-    }
-
     protected override void WhenCreated() => Instance = this;
+
+    private static bool ComesBefore(NetworkInputs input, NetworkInputs other) =>
+        (input.frame, SideRank(input), input.placing).CompareTo((other.frame, SideRank(other), other.placing)) < 0;
+
+    // The side of the first seat acts first in a tick, on both clients.
+    private static int SideRank(NetworkInputs input) =>
+        input.isPlayer1 == (NetcodeManager.Instance?.IsFirstSeat ?? true) ? 0 : 1;
 }

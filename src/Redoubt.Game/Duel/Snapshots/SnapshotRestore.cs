@@ -1,6 +1,9 @@
 namespace Redoubt.Game;
 
-/// <summary>Puts the battle back to a snapshot. Both sides keep the money they have.</summary>
+/// <summary>
+/// Puts the battle back to a snapshot, both sides' money with it: the ticks run again then pay and charge as they did the
+/// first time, so both clients come out with the same money.
+/// </summary>
 internal static class SnapshotRestore
 {
     public static void Apply(Snapshot snapshot)
@@ -36,6 +39,7 @@ internal static class SnapshotRestore
     {
         var level = LevelManager.Instance.Required();
         (level.Config.Health, level.Health2) = ((byte)snapshot.health, (byte)snapshot.health2);
+        (level.Config.Money, level.Money2) = (snapshot.money, snapshot.money2);
         level.RestoreDecision(snapshot.isDecided);
         level.afterSync();
     }

@@ -3,11 +3,6 @@ namespace Redoubt.Game;
 /// <summary>One action of a player, stamped with the tick at which both clients execute it.</summary>
 public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
 {
-    // What executing it took from its side's money (a refund is negative), so that making it again after a restore, or
-    // failing to, leaves that side as it was.
-    private int paid;
-    private bool isRemade;
-
     public OpCodeInput opCode { get; } = code;
 
     public uint frame { get; set; }
@@ -15,11 +10,11 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     /// <summary>It is the local player's own. This does not travel: whatever is read from the wire is the opponent's.</summary>
     public bool isPlayer1 { get; set; }
 
-    /// <summary>It was executed and not refused, so a restore to a tick before it makes it again.</summary>
-    public bool IsDone { get; private set; }
-
-    /// <summary>It is in the snapshot's record of inputs.</summary>
+    /// <summary>It has been made at its tick once, so the log tells of it once however often a replay makes it again.</summary>
     internal bool IsRecorded { get; set; }
+
+    /// <summary>When it was put among the inputs of its tick; it keeps each side's in the order in which they were made.</summary>
+    internal long placing { get; set; }
 
     /// <summary>What the move will take from its side's money when it is made.</summary>
     internal virtual int Cost => 0;
@@ -28,21 +23,12 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     public virtual bool IsValid() => true;
 
     /// <summary>
-    /// Makes the move if the side's own menus would have let it, and logs it otherwise. Made again after a restore, it is
-    /// not paid for again, and it gives back what it took if the board no longer lets it be made.
+    /// Makes the move if the side's own menus would have let it, and logs it otherwise. A replay makes it again on the
+    /// battle and the money that the restore put back, so it is judged and paid as the first time.
     /// </summary>
     public sealed override void Exe()
     {
-        isRemade = IsDone;
-        if (Apply(isPaid: isRemade) is not { } refusal)
-        {
-            IsDone = true;
-            return;
-        }
-
-        Ignore(refusal);
-        if (isRemade) LevelManager.Instance.Required().UpdateMoneyOf(isPlayer1, paid);
-        (IsDone, paid) = (false, 0);
+        if (Apply() is { } refusal) Ignore(refusal);
     }
 
     public sealed override void Serialize(WireWriter writer)
@@ -71,21 +57,15 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     };
 
     /// <summary>Makes the move, unless the rules refuse it.</summary>
-    /// <param name="isPaid">It has been paid for once already, so the money is neither asked for nor taken.</param>
     /// <returns>Why the move was refused, or null when it was made.</returns>
-    protected abstract string? Apply(bool isPaid);
+    protected abstract string? Apply();
 
     protected abstract void WriteAction(WireWriter writer);
 
     protected abstract void ReadAction(ref WireReader reader);
 
-    /// <summary>Takes a cost from the side's money, or pays it a refund when negative; nothing when it was paid already.</summary>
-    protected void Charge(int cost)
-    {
-        if (isRemade) return;
-        paid = cost;
-        LevelManager.Instance.Required().UpdateMoneyOf(isPlayer1, -cost);
-    }
+    /// <summary>Takes a cost from the side's money, or pays it a refund when negative.</summary>
+    protected void Charge(int cost) => LevelManager.Instance.Required().UpdateMoneyOf(isPlayer1, -cost);
 
     /// <summary>The entry that an index from the wire names, or null when it names none.</summary>
     protected static T? At<T>(IReadOnlyList<T> list, byte index) where T : class => index < list.Count ? list[index] : null;

@@ -5,7 +5,7 @@ public sealed class PowerupInput() : CellInput(OpCodeInput.Powerup)
 {
     public byte powerupType { get; set; }
 
-    protected override string? Apply(bool isPaid)
+    protected override string? Apply()
     {
         if (At(NetcodeManager.Instance.Required().powerupData, powerupType) is not { } powerUp)
             return $"there is no power-up type {powerupType}";

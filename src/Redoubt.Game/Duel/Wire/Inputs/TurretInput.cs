@@ -5,14 +5,14 @@ public abstract class TurretInput(OpCodeInput code) : NetworkInputs(code)
 {
     public byte towerIndex { get; set; }
 
-    protected sealed override string? Apply(bool isPaid)
+    protected sealed override string? Apply()
     {
         if (At(TurretCell.AvailableTurrets, towerIndex) is not { } turret) return $"there is no turret {towerIndex}";
-        return MoveRules.WhyNotTouch(turret, isPlayer1) ?? ActOn(turret, isPaid);
+        return MoveRules.WhyNotTouch(turret, isPlayer1) ?? ActOn(turret);
     }
 
     /// <inheritdoc cref="NetworkInputs.Apply"/>
-    protected abstract string? ActOn(TurretCell turret, bool isPaid);
+    protected abstract string? ActOn(TurretCell turret);
 
     protected override void WriteAction(WireWriter writer) => writer.WriteByte(towerIndex);
 
