@@ -83,6 +83,11 @@ public sealed partial class Tickmanager
         Log.Info($"restoring tick {snapshot.frame} at tick {reached}");
         SnapshotRestore.Apply(snapshot);
         rollBackTick((int)(reached - snapshot.frame));
+
+        // The enemies that came and went unseen have no views, or views that they left behind.
+        EnemyRenderManager.Instance?.beforeSync();
+        EnemyRenderManager.Instance?.afterSync();
+        LevelManager.Instance?.afterSync();
         LevelManager.Instance?.ShowMoney();
     }
 

@@ -2,6 +2,9 @@ namespace Redoubt.Tests;
 
 public sealed class NetworkClientTests
 {
+    // The scripted server measures no round trip, so the player's moves are stamped the shortest delay ahead.
+    private static readonly int Delay = NetcodeManager.DelayFor(0);
+
     [Fact]
     public void The_launch_option_leads_to_the_network_duel_once()
     {
@@ -79,18 +82,18 @@ public sealed class NetworkClientTests
             menu.LoadUpgrade(false);
         }
 
-        battle.Ticks(2);
+        battle.Ticks(Delay + 1);
 
         Assert.Equal((2, money - turret.Value), (turret.Level, battle.Level.Config.Money));
     }
 
     [Fact]
-    public void The_players_actions_travel_and_take_effect_on_the_next_tick()
+    public void The_players_actions_travel_and_take_effect_at_the_tick_they_are_stamped_with_a_delay_ahead()
     {
         using var battle = SmallDuel.OverNetwork(out var server);
         battle.Tap(1, 2);
         battle.Driver.Tap("Build1");
-        battle.Ticks(1);
+        battle.Ticks(Delay);
         Assert.Empty(TurretCell.AvailableTurrets);
         battle.Ticks(1);
         Assert.Equal(
@@ -101,10 +104,11 @@ public sealed class NetworkClientTests
         battle.Driver.Wait(0.5f);
         battle.Tap(0, 3);
         Assert.Empty(PowerUpPrefabBase.powerups);
-        battle.Ticks(2);
+        battle.Ticks(Delay + 1);
 
+        // Stamped with the tick at which each was sent, 0 and 7, and the delay.
         Assert.Equal(new Vector2(0, 3), Assert.Single(PowerUpPrefabBase.powerups).Owner.Position);
-        Assert.Equal(["010001000000010A001400", "0104030000000100001E00"], server.Heard.Select(Convert.ToHexString));
+        Assert.Equal(["010006000000010A001400", "01040D0000000100001E00"], server.Heard.Select(Convert.ToHexString));
     }
 
     [Fact]
@@ -116,7 +120,7 @@ public sealed class NetworkClientTests
         battle.Driver.Tap("Build0");
         battle.Tap(0, 2);
         battle.Driver.Tap("Build0");
-        battle.Ticks(2);
+        battle.Ticks(Delay + 1);
 
         Assert.Equal((1, 50), (TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
         Assert.Single(server.Heard, bytes => NetworkMessage.Read(bytes) is CreateTowerInput);
@@ -159,7 +163,7 @@ public sealed class NetworkClientTests
             Assert.False(Driver.Shows("Sell"), $"The menu of the turret at ({x}, {y}) opened while a sale was on its way");
         }
 
-        battle.Ticks(2);
+        battle.Ticks(Delay + 1);
 
         Assert.Equal("Cannon", Assert.Single(TurretCell.AvailableTurrets).upgrade.Turret.Name);
         Assert.Single(server.Heard, bytes => NetworkMessage.Read(bytes) is DeleteTowerInput);

@@ -7,55 +7,33 @@ public sealed class SnapshotTests
 
     private static Snapshot Snaps => SnapshotManager.Instance!.Snaps;
 
-    [Fact]
-    public void A_late_input_restores_all_but_the_money_and_is_not_executed()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_late_opponent_move_is_made_at_its_own_tick_and_the_battle_comes_out_as_if_it_had_come_in_time(
+        bool isFirstSeat)
     {
-        using var battle = SmallDuel.OverNetwork(out var server, Busy);
-        battle.Build("MG", -4, 2).upgrade.Upgrade();
-        battle.Build("Cannon", 2, -2, isPlayer1: false);
-        battle.ObstacleAt(-3, 1).TakeDamage(10, true, true);
-        battle.OpponentPlays(server, new ObstaclePointerInput { posX = -30, posY = 10 });
-        battle.Ticks(498);
-        var before = Board();
+        var inTime = Play(isFirstSeat, arrivesAt: 95);
+        var late = Play(isFirstSeat, arrivesAt: 380);
 
-        battle.Ticks(71);
-        battle.Build("Sniper", 0, 2);
-        battle.ObstacleAt(-3, 1).TakeDamage(SmallRecords.ObstacleHealth, true, true);
-        battle.OpponentPlays(server, new PowerupInput { posY = 30 });
-        var money = battle.Level.Config.Money;
-        battle.Receive(server, new CreateTowerInput { frame = Tickmanager.frame, posX = 10, posY = 20 });
-
-        Assert.Equal((500u, before, money), (Tickmanager.frame, Board(), battle.Level.Config.Money));
-        Assert.Equal((40, false), (battle.ObstacleAt(-3, 1).CurrentHealth, battle.ObstacleAt(3, -1).Owner.Active));
-        battle.Ticks(200);
-        Assert.Equal(2, TurretCell.AvailableTurrets.Count);
+        Assert.Equal(inTime, late);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_restore_makes_both_sides_moves_since_the_snapshot_again_or_pays_back_one_that_no_longer_fits(bool isTaken)
+    [Fact]
+    public void A_desync_runs_the_battle_again_to_where_it_was_with_both_sides_moves_in_place()
     {
-        using var battle = SmallDuel.OverNetwork(out var server);
-        battle.Ticks(130 - (int)Tickmanager.frame);
-        var start = (battle.Level.Config.Money, battle.Level.Money2);
+        using var battle = SmallDuel.OverNetwork(out var server, Busy);
         var client = NetcodeManager.Instance!;
-        var price = client.turretsData[0].Price;
+        battle.Ticks(130 - (int)Tickmanager.frame);
         client.sendCreateMsg(client.turretsData[0], 10, 20);
-        battle.OpponentPlays(server, new CreateTowerInput { posX = -20, posY = 20 });
-        battle.Ticks(10);
-        Assert.Equal((start.Money - price, start.Money2 - price), (battle.Level.Config.Money, battle.Level.Money2));
+        battle.Receive(server, new CreateTowerInput { frame = Tickmanager.frame + 3, posX = -20, posY = 20 });
+        battle.Ticks(40);
+        var before = Whole(battle);
 
-        battle.Receive(server, new DeleteTowerInput { frame = 1 });
-        Assert.Equal((100u, 0), (Tickmanager.frame, TurretCell.AvailableTurrets.Count));
-        if (isTaken) battle.Build("Cannon", 1, 2);
-        battle.Ticks(100);
+        battle.Receive(server, new Desync());
 
-        Assert.Equal(
-            [new Vector2(1, 2), new Vector2(2, -2)], TurretCell.AvailableTurrets.Select(turret => turret.Owner.Position));
-        Assert.Equal(
-            (start.Money - price, start.Money2 - price), (battle.Level.Config.Money, battle.Level.Money2));
-        Assert.Equal(isTaken ? "Cannon" : "MG", TurretCell.AvailableTurrets[0].upgrade.Turret.Name);
+        Assert.Contains(battle.Driver.Messages, message => message.StartsWith("restoring tick 100 at tick 170", StringComparison.Ordinal));
+        Assert.Equal(before, Whole(battle));
     }
 
     [Fact]
@@ -114,18 +92,19 @@ public sealed class SnapshotTests
         var start = battle.Level.Config.Money;
         var (paid, built, steps) = (0, 0, 0);
 
-        // The server keeps to its own clock, as a real one does, so a client put back in time catches up.
+        // The server keeps to its own clock, as a real one does.
         void Frame(bool isHostile)
         {
             server.Say(new Sync { futureFrame = ++steps * 2 + Utilities.secToFrame });
             if (isHostile && steps % 15 == 0) server.Say(new DeleteTowerInput { frame = 1 });
+            var tick = Tickmanager.frame;
             battle.Driver.Step();
+            Assert.True(Tickmanager.frame > tick || steps < 60, $"The clock stood still at tick {tick}");
         }
 
         while (steps < 30 * 60)
         {
             Frame(isHostile: true);
-            // Shortly before a late input, so that the restore takes the battle back to before the build.
             if (steps % 150 != 140 || built == plots.Count) continue;
             battle.Tap(plots[built].Owner.Position.X, plots[built].Owner.Position.Y);
             battle.Driver.Tap("Build0");
@@ -134,7 +113,11 @@ public sealed class SnapshotTests
 
         for (var settle = 0; settle < 60; settle++) Frame(isHostile: false);
 
-        Assert.InRange(battle.Driver.Messages.Count(message => message.StartsWith("restoring", StringComparison.Ordinal)), 100, 120);
+        // Only while tick 1 lay inside the window did its inputs take the battle back.
+        var restores = battle.Driver.Messages.Where(message => message.StartsWith("restoring", StringComparison.Ordinal));
+        Assert.NotEmpty(restores);
+        Assert.All(restores, message => Assert.InRange(int.Parse(message.Split(' ')[^1]), 1, 1 + NetcodeManager.LateInputWindow));
+        Assert.Contains(battle.Driver.Messages, message => message.EndsWith("older than the late inputs' window", StringComparison.Ordinal));
         Assert.Equal((10, 10), (plots.Count, built));
         Assert.Equal(start - paid, battle.Level.Config.Money);
         Assert.Equal(
@@ -205,9 +188,9 @@ public sealed class SnapshotTests
         battle.Build("Cannon", -1, 2);
         while (SimpleBullet.simpleBullets.Count == 0) battle.Ticks(1);
         SnapshotManager.Instance!.saveSnapShot();
+        battle.Ticks(1);
         var shell = SimpleBullet.simpleBullets[0];
         var flown = (shell.type, shell.Speed, shell._pos, shell._dir, shell._damage);
-        battle.Ticks(1);
 
         battle.Receive(server, new Desync());
 
@@ -216,19 +199,18 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void A_replay_runs_the_recorded_inputs_again_without_charging()
+    public void A_move_of_the_players_stamped_with_a_tick_gone_is_made_there_by_a_replay_and_charged_once()
     {
-        using var battle = SmallDuel.OverNetwork(out var server);
-        NetcodeManager.Instance!.Send(new CreateTowerInput { posX = 10, posY = 20 }, frame: 30);
-        battle.Ticks(60);
-        battle.Receive(server, new Desync());
-        Assert.Empty(TurretCell.AvailableTurrets);
+        using var battle = SmallDuel.OverNetwork(out _);
+        battle.Ticks(160);
+        var money = battle.Level.Config.Money;
 
-        Tickmanager.Instance!.rollBackTick(150);
+        NetcodeManager.Instance!.Send(new CreateTowerInput { posX = 10, posY = 20 }, frame: 130);
+        battle.Driver.Step();
 
-        Assert.Equal(
-            (150u, 100u, 1, 900),
-            (Tickmanager.frame, Snaps.frame, TurretCell.AvailableTurrets.Count, battle.Level.Config.Money));
+        var turret = Assert.Single(TurretCell.AvailableTurrets);
+        Assert.Equal((160u, money - turret.upgrade.Turret.Price), (Tickmanager.frame, battle.Level.Config.Money));
+        Assert.Equal((100u, 1), (Snaps.frame, Snaps.inputs.Count));
     }
 
     [Fact]
@@ -275,14 +257,62 @@ public sealed class SnapshotTests
         Assert.Contains(battle.Driver.Messages, message => message.StartsWith("The dump of tick 200", StringComparison.Ordinal));
     }
 
-    private static string Board() => string.Join('\n', [
+    /// <summary>
+    /// A battle to tick 450 in which the opponent makes five moves from tick 101 on, among the player's own two, and its
+    /// inputs arrive at the tick given: before the first of them, or long after, when the battle must be made again.
+    /// </summary>
+    private static string Play(bool isFirstSeat, uint arrivesAt)
+    {
+        using var battle = SmallDuel.Waiting(out var server, Busy);
+        battle.Receive(server, new Seat { seat = (byte)(isFirstSeat ? 0 : 1) });
+        battle.Receive(server, new BothConnected { turretPurchases = "{}", powerUpLevels = """{"Mine":1}""" });
+        var client = NetcodeManager.Instance!;
+        NetworkInputs[] opponent =
+        [
+            new ObstaclePointerInput { frame = 101, posX = -30, posY = 10 },
+            new CreateTowerInput { frame = 250, towerType = 1, posX = -20, posY = 20 },
+            new CreateTowerInput { frame = 250, towerType = 0, posX = -10, posY = 20 },
+            new UpgradeTowerInput { frame = 280, towerIndex = 1 },
+            new PowerupInput { frame = 300, powerupType = 1, posY = 30 },
+            new DeleteTowerInput { frame = 330, towerIndex = 2 },
+        ];
+
+        (uint Tick, Action Act)[] script =
+        [
+            (120, () => client.sendCreateMsg(client.turretsData[0], 10, 20)),
+            (245, () => client.sendUpgradeMsg(0)),
+            (arrivesAt, () =>
+            {
+                foreach (var input in opponent) server.Say(input);
+                battle.Driver.Step();
+            }),
+            (450, () => { }),
+        ];
+        foreach (var (tick, act) in script.OrderBy(step => step.Tick))
+        {
+            battle.Ticks((int)(tick - Tickmanager.frame));
+            act();
+        }
+
+        Assert.DoesNotContain(battle.Driver.Messages, message => message.StartsWith("Ignored", StringComparison.Ordinal));
+        Assert.DoesNotContain(battle.Driver.Messages, message => message.StartsWith("Refused", StringComparison.Ordinal));
+        return Whole(battle);
+    }
+
+    /// <summary>Everything that both clients must hold alike, and the views, which must follow the records.</summary>
+    private static string Whole(SmallBattle battle) => string.Join('\n', [
+        $"tick {Tickmanager.frame}",
         .. EnemyECS.enemyList.Select(enemy => $"{enemy}"),
-        .. TurretCell.AvailableTurrets.Select(turret => turret.Owner.Require<Shooter>())
-            .Select(gun => $"{gun.Owner.Position} {gun.isPlayer1} {gun.BulletDamage} {gun.q} {gun._shootCountDown}"),
-        .. PowerUpStatusUI.Instance!._powerUpTimers.Select(slot => $"{slot.CountDown}"),
-        $"{EmptyCell.AvailableEmpties.Count} {ObstacleCell.AvailableObstacles.Count}",
-        $"{PowerUpPrefabBase.powerups.Count} {ObstaclePointer.isActive2}",
-        $"{WaveSpawner.Instance!._spawnedEnemyCount[0]} {WaveSpawner.Instance._intervalTimer[0]}",
-        $"{EnemyRenderManager.enemyList.Count}",
+        .. EnemyECS.enemyList2.Select(enemy => $"2 {enemy}"),
+        .. TurretCell.AvailableTurrets.Select(turret =>
+            $"{turret.Owner.Position} {turret.isPlayer1} {turret.upgrade.Turret.Name} {turret.upgrade.Level} " +
+            (turret.Owner.Get<Shooter>() is { } gun ? $"{gun.q} {gun._shootCountDown}" : "")),
+        $"bases {battle.Level.Config.Health} {battle.Level.Health2} money {battle.Level.Config.Money} {battle.Level.Money2}",
+        .. ObstacleDamageable.allObstacles.Select(obstacle => $"{obstacle.Owner.Position} {obstacle.CurrentHealth} {obstacle.Owner.Active}"),
+        .. PowerUpPrefabBase.powerups.Select(powerUp => $"{powerUp.Owner.Position} {powerUp.timer}"),
+        $"marks {ObstaclePointer.isActive} {ObstaclePointer.isActive2} {ObstaclePointer.Cell2?.Owner.Position}",
+        $"spawned {string.Join(',', WaveSpawner.Instance!._spawnedEnemyCount)} {string.Join(',', WaveSpawner.Instance._intervalTimer)}",
+        $"views {EnemyRenderManager.enemyList.Count} {EnemyRenderManager.enemyList2.Count}",
+        $"bullets {SimpleBullet.simpleBullets.Count} {SniperBullet.sniperBullets.Count}",
     ]);
 }
