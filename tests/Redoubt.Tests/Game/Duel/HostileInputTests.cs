@@ -62,6 +62,50 @@ public sealed class HostileInputTests
         Assert.EndsWith(move.Reason, refusal);
     }
 
+    [Theory]
+    [InlineData(-NetcodeManager.LateInputWindow - 1, 1, "it is older than the late inputs' window")]
+    [InlineData(10 * Utilities.secToFrame + 1, 1, "it is too far ahead")]
+    [InlineData(20, 9, "the opponent has made too many moves at that tick")]
+    public void An_input_too_old_too_far_ahead_or_one_too_many_at_its_tick_is_refused_and_the_clock_runs_on(
+        int ahead, int count, string reason)
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        server.StartMatch(battle.Driver);
+        battle.Driver.Wait(4);
+        var tick = Tickmanager.frame;
+
+        for (var i = 0; i < count; i++) server.Say(new ObstaclePointerInput { frame = (uint)(tick + ahead), posX = -30, posY = 10 });
+        battle.Driver.Step();
+        battle.Driver.Wait(1);
+
+        var refusal = Assert.Single(battle.Driver.Messages, message => message.StartsWith("Refused", StringComparison.Ordinal));
+        Assert.EndsWith(reason, refusal);
+        Assert.DoesNotContain(battle.Driver.Messages, message => message.StartsWith("restoring", StringComparison.Ordinal));
+        Assert.InRange(Tickmanager.frame, tick + 110, tick + 130);
+    }
+
+    [Fact]
+    public void A_flood_of_late_inputs_costs_one_replay_a_frame_and_never_stands_the_clock_still()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        server.StartMatch(battle.Driver);
+        battle.Driver.Wait(4);
+        var (frames, start) = (120, Tickmanager.frame);
+
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var tick = Tickmanager.frame;
+            for (var i = 0; i < 40; i++)
+                server.Say(new ObstaclePointerInput { frame = tick - 50 - (uint)i % 200, posX = -30, posY = 10 });
+            battle.Driver.Step();
+            Assert.True(Tickmanager.frame > tick, $"The clock stood still at tick {tick}");
+        }
+
+        var restores = battle.Driver.Messages.Count(message => message.StartsWith("restoring", StringComparison.Ordinal));
+        Assert.InRange(restores, 1, frames);
+        Assert.InRange(Tickmanager.frame - start, 2u * frames - 10, 2u * frames + 10);
+    }
+
     [Fact]
     public void A_build_on_every_plot_stands_only_what_the_money_pays_for_and_only_inside_the_zone()
     {

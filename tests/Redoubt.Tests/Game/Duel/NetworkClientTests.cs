@@ -52,6 +52,54 @@ public sealed class NetworkClientTests
         Assert.DoesNotContain("Something went wrong during connect", battle.Driver.Messages);
     }
 
+    [Theory]
+    [InlineData(0, 150)]
+    [InlineData(0, 130)]
+    [InlineData(0, 100)]
+    [InlineData(40, 150)]
+    [InlineData(200, 121)]
+    public void The_clock_follows_a_sync_closely_at_60_frames_a_second(int roundTrip, int ahead)
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        server.RoundTripMilliseconds = roundTrip;
+        var start = (int)Tickmanager.frame;
+        var seconds = NetcodeManager.serverSyncInterval - roundTrip / 2000f;
+
+        battle.Receive(server, new Sync { futureFrame = start + ahead });
+        battle.Driver.Step(29);
+
+        // Half of the time that the sync gives, and so half of the ticks, within one.
+        var expected = ahead / seconds / 2;
+        Assert.InRange(Tickmanager.frame - start, expected - 1, expected + 1);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Inputs_of_one_tick_are_made_in_the_order_of_the_seats_whatever_order_they_arrive_in(
+        bool isFirstSeat, bool opponentsArrivesFirst)
+    {
+        using var battle = SmallDuel.Waiting(out var server);
+        battle.Receive(server, new Seat { seat = (byte)(isFirstSeat ? 0 : 1) });
+        battle.Receive(server, new BothConnected { turretPurchases = "{}", powerUpLevels = "{}" });
+        battle.Build("MG", 2, -2, isPlayer1: false);
+        var mine = battle.Build("MG", -1, 2);
+        var tick = Tickmanager.frame + (uint)Delay;
+
+        // The opponent sells its gun, the first of the standing turrets, and the player upgrades its own, the second.
+        void Sale() => battle.Receive(server, new DeleteTowerInput { frame = tick, towerIndex = 0 });
+        if (opponentsArrivesFirst) Sale();
+        NetcodeManager.Instance!.sendUpgradeMsg(1);
+        if (!opponentsArrivesFirst) Sale();
+        battle.Ticks(Delay + 1);
+
+        // Made after the sale, the upgrade names a turret that is no longer there.
+        Assert.Equal((isFirstSeat ? 1 : 0, 1), (mine.upgrade.Level, TurretCell.AvailableTurrets.Count));
+        Assert.Equal(!isFirstSeat, battle.Driver.Messages.Any(message => message.EndsWith("there is no turret 1", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_hangar_text_too_long_for_the_wire_still_starts_the_match()
     {
