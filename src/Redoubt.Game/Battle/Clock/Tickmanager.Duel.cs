@@ -84,9 +84,7 @@ public sealed partial class Tickmanager
         SnapshotRestore.Apply(snapshot);
         rollBackTick((int)(reached - snapshot.frame));
 
-        // The enemies that came and went unseen have no views, or views that they left behind.
-        EnemyRenderManager.Instance?.beforeSync();
-        EnemyRenderManager.Instance?.afterSync();
+        SnapshotRestore.ShowEnemies();
         LevelManager.Instance?.afterSync();
         LevelManager.Instance?.ShowMoney();
     }

@@ -2,7 +2,7 @@ namespace Redoubt.Game;
 
 /// <summary>
 /// Puts the battle back to a snapshot, both sides' money with it: the ticks run again then pay and charge as they did the
-/// first time, so both clients come out with the same money.
+/// first time, so both clients come out with the same money. The enemies are shown again only when the replay is over.
 /// </summary>
 internal static class SnapshotRestore
 {
@@ -26,8 +26,10 @@ internal static class SnapshotRestore
         RestoreMarks(snapshot);
         ComponentList.PutInOrder(snapshot.tickOrder, standIns);
         Tickmanager.frame = snapshot.frame;
-        EnemyRenderManager.Instance?.afterSync();
     }
+
+    /// <summary>Gives the enemies views again once the ticks after a restore have been run again, unseen.</summary>
+    public static void ShowEnemies() => EnemyRenderManager.Instance?.afterSync();
 
     private static void RestoreEnemies(Snapshot snapshot)
     {
