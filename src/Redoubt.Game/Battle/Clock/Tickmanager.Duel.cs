@@ -17,7 +17,7 @@ public sealed partial class Tickmanager
 
     private static bool IsSnapshotDue => frame % SnapshotManager.TicksBetweenSaves == 0;
 
-    /// <summary>Only the network duel's own factor stands its clock still: both clients run the ticks that the server asks for.</summary>
+    /// <summary>Only the network duel's own factor holds its clock: both clients run the ticks the server asks for.</summary>
     private static bool IsNetworkClockHeld => _additionalPlaybackSpeed.GetValueOrDefault(NetworkFactor, 1) == 0;
 
     /// <summary>
@@ -108,7 +108,7 @@ public sealed partial class Tickmanager
         }
     }
 
-    /// <summary>The ticks of a network duel's frame: as many as the server's pacing asks for, with the part of a tick kept.</summary>
+    /// <summary>The ticks of a network duel's frame: as many as the server's pacing asks for, the part of a tick kept.</summary>
     private static int NetworkTicksOf(float seconds)
     {
         unrunTick += Math.Min(seconds, LongestFrame) * (double)ticksPerSecond;

@@ -3,7 +3,7 @@ namespace Redoubt.Game;
 // The players' actions on their way to and from the server.
 public sealed partial class NetcodeManager
 {
-    /// <summary>The fewest ticks ahead that a move is stamped: the two clocks may be this far apart even on one machine.</summary>
+    /// <summary>The fewest ticks ahead that a move is stamped: two clocks may be this far apart even on one machine.</summary>
     public const int ShortestDelay = 6;
 
     /// <summary>The most: a slower line makes moves that arrive late, and the other client makes them by a replay.</summary>

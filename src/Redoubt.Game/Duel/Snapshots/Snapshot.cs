@@ -17,6 +17,9 @@ public sealed partial class Snapshot(List<NetworkInputs> inputs)
 
     public EnemyVar[] enemyList2 { get; private set; } = [];
 
+    /// <summary>The identities that the next enemy of each side will get, so that those of a replay get the same again.</summary>
+    public (int Side1, int Side2) nextEnemy { get; private set; }
+
     public int health { get; private set; }
 
     public int health2 { get; private set; }
@@ -64,6 +67,7 @@ public sealed partial class Snapshot(List<NetworkInputs> inputs)
         var level = LevelManager.Instance.Required();
         (IsSaved, frame) = (true, Tickmanager.frame);
         (enemyList, enemyList2) = ([.. EnemyECS.enemyList], [.. EnemyECS.enemyList2]);
+        nextEnemy = (EnemyECS.count, EnemyECS.count2);
         (health, health2, money, money2) = (level.Config.Health, level.Health2, level.Config.Money, level.Money2);
         isDecided = level.IsDecided;
         CaptureWaves(WaveSpawner.Instance.Required());

@@ -41,7 +41,7 @@ public sealed class SnapshotManager : Component
     /// <summary>The earliest tick that a late input or a desync has asked to make again, until the frame's replay runs.</summary>
     internal uint? ReplayFrom { get; set; }
 
-    /// <summary>Saves the battle at this tick, over the snapshot of the same tick if a replay passes it again, else the oldest.</summary>
+    /// <summary>Saves the battle: over the snapshot of the tick if a replay passes it again, else over the oldest.</summary>
     public void saveSnapShot()
     {
         var tick = Tickmanager.frame;

@@ -34,6 +34,7 @@ internal static class SnapshotRestore
     private static void RestoreEnemies(Snapshot snapshot)
     {
         (EnemyECS.enemyList, EnemyECS.enemyList2) = ([.. snapshot.enemyList], [.. snapshot.enemyList2]);
+        (EnemyECS.count, EnemyECS.count2) = snapshot.nextEnemy;
         snapshot.RestoreWaves(WaveSpawner.Instance.Required());
     }
 

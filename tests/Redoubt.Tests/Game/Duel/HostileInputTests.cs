@@ -74,7 +74,8 @@ public sealed class HostileInputTests
         battle.Driver.Wait(4);
         var tick = Tickmanager.frame;
 
-        for (var i = 0; i < count; i++) server.Say(new ObstaclePointerInput { frame = (uint)(tick + ahead), posX = -30, posY = 10 });
+        for (var i = 0; i < count; i++)
+            server.Say(new ObstaclePointerInput { frame = (uint)(tick + ahead), posX = -30, posY = 10 });
         battle.Driver.Step();
         battle.Driver.Wait(1);
 

@@ -97,7 +97,8 @@ public sealed class NetworkClientTests
 
         // Made after the sale, the upgrade names a turret that is no longer there.
         Assert.Equal((isFirstSeat ? 1 : 0, 1), (mine.upgrade.Level, TurretCell.AvailableTurrets.Count));
-        Assert.Equal(!isFirstSeat, battle.Driver.Messages.Any(message => message.EndsWith("there is no turret 1", StringComparison.Ordinal)));
+        var refused = battle.Driver.Messages.Any(message => message.EndsWith("there is no turret 1", StringComparison.Ordinal));
+        Assert.Equal(!isFirstSeat, refused);
     }
 
     [Fact]
@@ -187,7 +188,7 @@ public sealed class NetworkClientTests
 
         battle.Tap(-2, 2);
         battle.Driver.Wait(0.5f);
-        battle.Ticks(2);
+        battle.Ticks(Delay + 1);
         battle.Driver.Step();
 
         Assert.Single(TurretCell.AvailableTurrets);

@@ -32,7 +32,7 @@ public sealed class SnapshotTests
 
         battle.Receive(server, new Desync());
 
-        Assert.Contains(battle.Driver.Messages, message => message.StartsWith("restoring tick 100 at tick 170", StringComparison.Ordinal));
+        Assert.Contains("restoring tick 100 at tick 170", battle.Driver.Messages);
         Assert.Equal(before, Whole(battle));
     }
 
@@ -117,7 +117,8 @@ public sealed class SnapshotTests
         var restores = battle.Driver.Messages.Where(message => message.StartsWith("restoring", StringComparison.Ordinal));
         Assert.NotEmpty(restores);
         Assert.All(restores, message => Assert.InRange(int.Parse(message.Split(' ')[^1]), 1, 1 + NetcodeManager.LateInputWindow));
-        Assert.Contains(battle.Driver.Messages, message => message.EndsWith("older than the late inputs' window", StringComparison.Ordinal));
+        Assert.Contains(
+            battle.Driver.Messages, message => message.EndsWith("older than the late inputs' window", StringComparison.Ordinal));
         Assert.Equal((10, 10), (plots.Count, built));
         Assert.Equal(start - paid, battle.Level.Config.Money);
         Assert.Equal(
@@ -170,9 +171,10 @@ public sealed class SnapshotTests
         if (isTargetGone) EnemyECS.removeEnemy(0, false, false);
         SnapshotManager.Instance!.saveSnapShot();
         battle.Ticks(1);
+        var before = Bullets();
 
         battle.Receive(server, new Desync());
-        Assert.Equal(1, Bullets());
+        Assert.Equal(before, Bullets());
         Assert.Equal(BulletType.Simple, SimpleBullet.simpleBullets.FirstOrDefault()?.type ?? BulletType.Simple);
 
         SmallDuel.TurretsOf(isPlayer1: true)[0].Owner.Active = false;
@@ -308,10 +310,12 @@ public sealed class SnapshotTests
             $"{turret.Owner.Position} {turret.isPlayer1} {turret.upgrade.Turret.Name} {turret.upgrade.Level} " +
             (turret.Owner.Get<Shooter>() is { } gun ? $"{gun.q} {gun._shootCountDown}" : "")),
         $"bases {battle.Level.Config.Health} {battle.Level.Health2} money {battle.Level.Config.Money} {battle.Level.Money2}",
-        .. ObstacleDamageable.allObstacles.Select(obstacle => $"{obstacle.Owner.Position} {obstacle.CurrentHealth} {obstacle.Owner.Active}"),
+        .. ObstacleDamageable.allObstacles.Select(obstacle =>
+            $"{obstacle.Owner.Position} {obstacle.CurrentHealth} {obstacle.Owner.Active}"),
         .. PowerUpPrefabBase.powerups.Select(powerUp => $"{powerUp.Owner.Position} {powerUp.timer}"),
         $"marks {ObstaclePointer.isActive} {ObstaclePointer.isActive2} {ObstaclePointer.Cell2?.Owner.Position}",
-        $"spawned {string.Join(',', WaveSpawner.Instance!._spawnedEnemyCount)} {string.Join(',', WaveSpawner.Instance._intervalTimer)}",
+        $"spawned {string.Join(',', WaveSpawner.Instance!._spawnedEnemyCount)}",
+        $"intervals {string.Join(',', WaveSpawner.Instance._intervalTimer)}",
         $"views {EnemyRenderManager.enemyList.Count} {EnemyRenderManager.enemyList2.Count}",
         $"bullets {SimpleBullet.simpleBullets.Count} {SniperBullet.sniperBullets.Count}",
     ]);

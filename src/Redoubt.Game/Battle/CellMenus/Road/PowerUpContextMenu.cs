@@ -35,7 +35,8 @@ public sealed class PowerUpContextMenu : BaseContextMenu
 
         // The computer shares the player's slots, which are all that limits it. A remote player has slots of their own.
         var usesSlot = player1 || PlayMode.IsComputerDuel;
-        if (usesSlot && !Tickmanager.rollback) PowerUpStatusUI.Instance?.ResetTimer(config.Name);
+        // In a replay too: the slot's wait is part of the battle, which a replay must make again as it was.
+        if (usesSlot) PowerUpStatusUI.Instance?.ResetTimer(config.Name);
         PowerupPool.Instance.Required().Launch(config, cell.Owner.Position, player1);
 
         // The opponent's placement must not take the catcher away from under another menu that the player has open.

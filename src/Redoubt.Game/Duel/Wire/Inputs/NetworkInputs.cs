@@ -13,7 +13,7 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     /// <summary>It has been made at its tick once, so the log tells of it once however often a replay makes it again.</summary>
     internal bool IsRecorded { get; set; }
 
-    /// <summary>When it was put among the inputs of its tick; it keeps each side's in the order in which they were made.</summary>
+    /// <summary>When it was put among the inputs of its tick, so that each side's keep the order they were made in.</summary>
     internal long placing { get; set; }
 
     /// <summary>What the move will take from its side's money when it is made.</summary>
