@@ -8,6 +8,7 @@ internal sealed class DuelRehearsal(Driver driver, Action<string> report)
 {
     private const uint BuildTick = 480;
     private const uint LateInputTick = 750;
+    private const uint LateBy = 60;
     private const int BotInputsExpected = 3;
     private const float PairingSeconds = 60;
 
@@ -41,10 +42,11 @@ internal sealed class DuelRehearsal(Driver driver, Action<string> report)
     private void SendLate()
     {
         driver.WaitUntil(() => Tickmanager.frame >= LateInputTick);
-        Client.Send(new DeleteTowerInput(), frame: 1);
+        var obstacle = ObstacleCell.AvailableObstacles.First(cell => MoveRules.WhyNotMark(cell, isPlayer1: true) is null);
+        Client.Send(new ObstaclePointerInput { posX = obstacle.x, posY = obstacle.y }, frame: Tickmanager.frame - LateBy);
         driver.WaitUntil(() => driver.Messages.Any(IsRestore));
-        driver.WaitUntil(() => TurretCell.AvailableTurrets.Count == 2);
-        report($"a late input sold nothing: {driver.Messages.First(IsRestore)}");
+        driver.WaitUntil(() => ObstaclePointer.isActive && ObstaclePointer.isActive2);
+        report($"late marks were made at their tick on both sides: {driver.Messages.First(IsRestore)}");
     }
 
     private void LetTheBotPlay()

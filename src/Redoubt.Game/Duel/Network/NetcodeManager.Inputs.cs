@@ -62,8 +62,8 @@ public sealed partial class NetcodeManager
     {
         input.frame = frame ?? Tickmanager.frame + (uint)InputDelay;
         input.isPlayer1 = true;
-        Snapshots.Place(input);
-        if (input.frame < Tickmanager.frame) Tickmanager.AskToRunAgainFrom(input.frame);
+        if (WhyTooLate(input) is { } reason) Refuse(input, reason);
+        else Place(input);
         connection?.Send(input.ToBytes());
     }
 
@@ -92,21 +92,31 @@ public sealed partial class NetcodeManager
     /// </summary>
     private static void Queue(NetworkInputs input)
     {
-        if (WhyRefuse(input) is { } reason)
-        {
-            Log.Warning($"Refused the {input.opCode} input of tick {input.frame} at tick {Tickmanager.frame}: {reason}");
-            return;
-        }
+        if ((WhyTooLate(input) ?? WhyTooMany(input)) is { } reason) Refuse(input, reason);
+        else Place(input);
+    }
 
+    private static void Place(NetworkInputs input)
+    {
         Snapshots.Place(input);
         if (input.frame < Tickmanager.frame) Tickmanager.AskToRunAgainFrom(input.frame);
     }
 
-    private static string? WhyRefuse(NetworkInputs input)
+    // The log folds a flood of these into one line and a count, as they differ only in their numbers.
+    private static void Refuse(NetworkInputs input, string reason) =>
+        Log.Warning($"Refused the {input.opCode} input of tick {input.frame} at tick {Tickmanager.frame}: {reason}");
+
+    /// <summary>Why no replay can make the input at its tick, or null when it is in time or one can.</summary>
+    private static string? WhyTooLate(NetworkInputs input)
     {
         var now = Tickmanager.frame;
         if (input.frame + (ulong)LateInputWindow < now) return "it is older than the late inputs' window";
-        if (input.frame < now && Snapshots.AtOrBefore(input.frame) is null) return "no snapshot is kept from before it";
+        return input.frame < now && Snapshots.AtOrBefore(input.frame) is null ? "no snapshot is kept from before it" : null;
+    }
+
+    private static string? WhyTooMany(NetworkInputs input)
+    {
+        var now = Tickmanager.frame;
         if (input.frame > now + (ulong)FarthestStamp) return "it is too far ahead";
 
         var inputs = Snapshots.receivedInputs;
