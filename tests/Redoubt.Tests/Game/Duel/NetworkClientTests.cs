@@ -74,6 +74,30 @@ public sealed class NetworkClientTests
     }
 
     [Theory]
+    [InlineData(0, "recharge-dialog", 1)]
+    [InlineData(4, "recharge-dialog", 1)]
+    [InlineData(1, "recharge-dialog", 0)]
+    [InlineData(1, "mini-hangar", 3)]
+    public void Pause_speed_and_the_other_factors_neither_stop_nor_speed_the_clock_of_a_network_duel(
+        int speed, string factor, int value)
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        var start = Tickmanager.frame;
+        Tickmanager.PlaybackSpeed = speed;
+        Tickmanager.SetAdditionalPlaybackSpeed(factor, value);
+        try
+        {
+            battle.Receive(server, new Sync { futureFrame = (int)start + 120 });
+            battle.Driver.Step(29);
+            Assert.InRange(Tickmanager.frame - start, 59u, 61u);
+        }
+        finally
+        {
+            Tickmanager.SetAdditionalPlaybackSpeed(factor, 1);
+        }
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, true)]
