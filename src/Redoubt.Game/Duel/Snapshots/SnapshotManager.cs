@@ -15,12 +15,18 @@ public sealed class SnapshotManager : Component
 
     private const int IndexCycle = 240;
 
+    // No honest duel comes near this; a flood of moves must not grow the record without end.
+    private const int MostRecorded = 1 << 16;
+
     private readonly Snapshot[] ring;
+
+    // Every input made or refused at its tick since the battle began, which every snapshot shares as its record.
+    private readonly List<NetworkInputs> record = [];
 
     // Counts the inputs as they are put in their place, so that each side's keep the order in which their sender made them.
     private long placed;
 
-    public SnapshotManager() => ring = [.. Enumerable.Range(0, Kept).Select(_ => new Snapshot(receivedInputs))];
+    public SnapshotManager() => ring = [.. Enumerable.Range(0, Kept).Select(_ => new Snapshot(record))];
 
     public static SnapshotManager? Instance { get => field.OrNull(); private set; }
 
@@ -34,7 +40,7 @@ public sealed class SnapshotManager : Component
 
     /// <summary>
     /// Both players' inputs from the oldest snapshot on, made or waiting: by tick, then the first seat's side before the
-    /// other, then each side's in the order in which its sender made them. Every snapshot shares it as its record.
+    /// other, then each side's in the order in which its sender made them.
     /// </summary>
     public List<NetworkInputs> receivedInputs { get; } = [];
 
@@ -69,13 +75,14 @@ public sealed class SnapshotManager : Component
         receivedInputs.Insert(at, input);
     }
 
-    /// <summary>Writes down that the input is made at its tick.</summary>
+    /// <summary>Records the input once, however often a replay makes it again.</summary>
     /// <returns>The index of the snapshot that the input falls in.</returns>
     public uint addInput(NetworkInputs input)
     {
         var index = input.frame / TicksBetweenSaves % IndexCycle;
         if (input.IsRecorded) return index;
         input.IsRecorded = true;
+        if (record.Count < MostRecorded) record.Add(input);
         Log.Info($"added input with frame:{input.frame} to snapshot index:{index}");
         return index;
     }

@@ -10,7 +10,10 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     /// <summary>It is the local player's own. This does not travel: whatever is read from the wire is the opponent's.</summary>
     public bool isPlayer1 { get; set; }
 
-    /// <summary>It has been made at its tick once, so the log tells of it once however often a replay makes it again.</summary>
+    /// <summary>It was made, not refused, the last time that its tick ran.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>It is in the snapshots' record of inputs.</summary>
     internal bool IsRecorded { get; set; }
 
     /// <summary>When it was put among the inputs of its tick, so that each side's keep the order they were made in.</summary>
@@ -28,7 +31,9 @@ public abstract class NetworkInputs(OpCodeInput code) : NetworkMessage
     /// </summary>
     public sealed override void Exe()
     {
-        if (Apply() is { } refusal) Ignore(refusal);
+        var refusal = Apply();
+        IsDone = refusal is null;
+        if (refusal is not null) Ignore(refusal);
     }
 
     public sealed override void Serialize(WireWriter writer)
