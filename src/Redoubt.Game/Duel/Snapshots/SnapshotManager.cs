@@ -30,6 +30,9 @@ public sealed class SnapshotManager : Component
 
     public static SnapshotManager? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>Raised after every save, with the battle still as it was saved, so that a tool can compare two clients.</summary>
+    public static event Action<Snapshot>? Saved;
+
     /// <summary>The newest snapshot; one that is not saved yet before the first save.</summary>
     public Snapshot Snaps => ring.Where(static snap => snap.IsSaved).MaxBy(static snap => snap.frame) ?? ring[0];
 
@@ -60,6 +63,7 @@ public sealed class SnapshotManager : Component
         var oldest = OldestSaved ?? tick;
         receivedInputs.RemoveAll(input => input.frame < oldest);
         SnapshotDump.Write(slot);
+        Saved?.Invoke(slot);
     }
 
     /// <summary>The newest snapshot taken at or before the tick, or null when none is kept.</summary>
