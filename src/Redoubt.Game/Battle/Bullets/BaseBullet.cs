@@ -46,6 +46,9 @@ public abstract class BaseBullet : FrameDependent
         int targetCountSniperOnly, float penetrateSniperOnly, int rocketLevel)
     {
         (this.isPlayer1, isTargetEnemy, _target, _targetIndex, _damage) = (isPlayer1, false, target, NoEnemy, damage);
+
+        // Nothing left of the pooled bullet's last flight, which a replay would give another bullet.
+        _fixedTargetIndex = NoEnemy;
         Launch(pos, targetCountSniperOnly, penetrateSniperOnly, rocketLevel);
         DrawAtMuzzle();
     }

@@ -14,11 +14,14 @@ public sealed class RestoreTests
         Waves = [$"{SmallLevel.Attack(EnemyType.Jeep, count: 30, interval: 0.7f)}, {SmallLevel.Attack(EnemyType.SimpleSoldier, count: 30, interval: 0.4f)}"],
     };
 
-    [Fact]
-    public void A_battle_put_back_to_each_snapshot_as_soon_as_it_is_taken_runs_on_as_if_it_never_was()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    [InlineData(99)]
+    public void A_battle_made_again_from_each_snapshot_some_ticks_after_it_is_taken_runs_on_as_if_it_never_was(int after)
     {
-        var untouched = Play(isPutBack: false);
-        var putBack = Play(isPutBack: true);
+        var untouched = Play(putBackAfter: null);
+        var putBack = Play(putBackAfter: after);
 
         Assert.True(untouched.Count >= 10);
         for (var i = 0; i < untouched.Count; i++) Assert.True(untouched[i] == putBack[i], Difference(untouched[i], putBack[i]));
@@ -40,7 +43,8 @@ public sealed class RestoreTests
         return "";
     }
 
-    private static List<string> Play(bool isPutBack)
+    /// <param name="putBackAfter">How many ticks after each save the battle goes back to it and runs again; null for never.</param>
+    private static List<string> Play(int? putBackAfter)
     {
         using var battle = SmallDuel.OverNetwork(out var server, Busy);
         var client = NetcodeManager.Instance!;
@@ -51,10 +55,11 @@ public sealed class RestoreTests
             if (Tickmanager.frame != putBackTo) Move(battle, server, client, Tickmanager.frame);
             battle.Ticks(1);
             var saved = SnapshotManager.Instance!.Snaps.frame;
-            if (isPutBack && Tickmanager.frame == saved + 1 && saved > putBackTo)
+            if (Tickmanager.frame == saved + putBackAfter && saved > putBackTo)
             {
                 putBackTo = saved;
                 Tickmanager.RollBack(0);
+                battle.Driver.Step();
             }
 
             if (Tickmanager.frame % SnapshotManager.TicksBetweenSaves == 50) seen.Add(Describe());
