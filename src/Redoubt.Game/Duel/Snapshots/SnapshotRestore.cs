@@ -50,7 +50,10 @@ internal static class SnapshotRestore
     private static void RestoreObstacles(Snapshot snapshot)
     {
         var obstacles = ObstacleDamageable.allObstacles.FindAll(obstacle => !obstacle.isTurret);
-        foreach (var obstacle in obstacles) obstacle.res();
+
+        // One that was destroyed before the snapshot was taken stays as its destruction left it, on both clients alike.
+        var stillDestroyed = ObstacleDamageable.disabled.Intersect(snapshot.disabledObstacles).ToHashSet();
+        foreach (var obstacle in obstacles.Where(obstacle => !stillDestroyed.Contains(obstacle.allIndex))) obstacle.res();
         foreach (var (index, health) in snapshot.changedObstacles) ObstacleDamageable.allObstacles[index].CurrentHealth = health;
         foreach (var obstacle in obstacles)
         {
