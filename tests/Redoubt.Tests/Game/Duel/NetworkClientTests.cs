@@ -73,6 +73,19 @@ public sealed class NetworkClientTests
         Assert.InRange(Tickmanager.frame - start, expected - 1, expected + 1);
     }
 
+    [Fact]
+    public void An_opponent_input_stamped_with_the_tick_still_to_run_is_made_there_without_going_back()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server);
+        battle.Ticks(150);
+
+        battle.Receive(server, new CreateTowerInput { frame = Tickmanager.frame, posX = -20, posY = 20 });
+        battle.Ticks(1);
+
+        Assert.Single(SmallDuel.TurretsOf(isPlayer1: false));
+        Assert.DoesNotContain(battle.Driver.Messages, message => message.StartsWith("restoring", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, "recharge-dialog", 1)]
     [InlineData(4, "recharge-dialog", 1)]
