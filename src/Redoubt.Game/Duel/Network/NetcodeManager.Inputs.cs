@@ -29,7 +29,9 @@ public sealed partial class NetcodeManager
     /// How many ticks ahead the player's moves are stamped now: the time a message takes to the other client, by the
     /// measured round trip, and a margin, within bounds. Every kind of move waits alike, so their order holds.
     /// </summary>
-    public int InputDelay => DelayFor(connection?.RoundTripMilliseconds ?? 0);
+    public int InputDelay => DelayFor(RoundTrip);
+
+    private int RoundTrip => connection?.RoundTripMilliseconds ?? 0;
 
     // The clock stands at the first tick not yet run, so those stamped with it are still to be made.
     private static IEnumerable<NetworkInputs> OnTheirWay => Snapshots.receivedInputs.Where(static input =>
@@ -62,6 +64,7 @@ public sealed partial class NetcodeManager
     {
         input.frame = frame ?? Tickmanager.frame + (uint)InputDelay;
         input.isPlayer1 = true;
+        Log.Info($"sent the {input.opCode} input of tick {input.frame} at tick {Tickmanager.frame}, {RoundTrip} ms there and back");
         if (WhyTooLate(input) is { } reason) Refuse(input, reason);
         else Place(input);
         connection?.Send(input.ToBytes());
