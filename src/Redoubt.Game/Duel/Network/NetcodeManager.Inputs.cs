@@ -9,7 +9,7 @@ public sealed partial class NetcodeManager
     /// <summary>The most: a slower line makes moves that arrive late, and the other client makes them by a replay.</summary>
     public const int LongestDelay = Utilities.secToFrame / 2;
 
-    // What the two clocks may differ by, and a line's jitter, on top of the time a message takes one way.
+    // What the two clocks may differ by, and the lines' jitter, on top of the time a message takes to the other client.
     private const int DelayMargin = 6;
 
     // No honest opponent comes near these limits; without them a flood could grow the queue until every step crawls.
@@ -26,8 +26,10 @@ public sealed partial class NetcodeManager
     public static bool IsSelling => OnTheirWay.Any(static input => input is DeleteTowerInput);
 
     /// <summary>
-    /// How many ticks ahead the player's moves are stamped now: the time a message takes to the other client, by the
-    /// measured round trip, and a margin, within bounds. Every kind of move waits alike, so their order holds.
+    /// How many ticks ahead the player's moves are stamped now: the time a message takes to the other client, and a margin,
+    /// within bounds. Every kind of move waits alike, so their order holds. A move goes over this client's line to the
+    /// server and over the other's on from there; both clocks keep to the server's, and the other's line is taken to be
+    /// like this one, so the way there is a whole measured round trip.
     /// </summary>
     public int InputDelay => DelayFor(RoundTrip);
 
@@ -39,8 +41,8 @@ public sealed partial class NetcodeManager
 
     public static int DelayFor(int roundTripMilliseconds)
     {
-        var oneWay = (int)Math.Ceiling(Math.Max(0, roundTripMilliseconds) / 2.0 * Utilities.secToFrame / 1000);
-        return Math.Clamp(oneWay + DelayMargin, ShortestDelay, LongestDelay);
+        var toTheOther = (int)Math.Ceiling(Math.Max(0, roundTripMilliseconds) * (double)Utilities.secToFrame / 1000);
+        return Math.Clamp(toTheOther + DelayMargin, ShortestDelay, LongestDelay);
     }
 
     public void sendCreateMsg(TurretSO turret, short x, short y) =>

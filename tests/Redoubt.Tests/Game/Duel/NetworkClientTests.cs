@@ -73,6 +73,15 @@ public sealed class NetworkClientTests
         Assert.InRange(Tickmanager.frame - start, expected - 1, expected + 1);
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(-5, 6)]
+    [InlineData(100, 18)]
+    [InlineData(240, 35)]
+    [InlineData(1000, 60)]
+    public void A_move_is_stamped_a_round_trip_and_a_margin_ahead_within_bounds(int roundTrip, int ticks) =>
+        Assert.Equal(ticks, NetcodeManager.DelayFor(roundTrip));
+
     [Fact]
     public void An_opponent_input_stamped_with_the_tick_still_to_run_is_made_there_without_going_back()
     {
