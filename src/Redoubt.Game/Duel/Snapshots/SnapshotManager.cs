@@ -9,6 +9,9 @@ public sealed class SnapshotManager : Component
 
     public static SnapshotManager? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>Raised after every save, with the battle still as it was saved, so that a tool can compare two clients.</summary>
+    public static event Action<Snapshot>? Saved;
+
     public Snapshot Snaps { get; } = new();
 
     /// <summary>Both players' inputs, in order of arrival.</summary>
@@ -18,6 +21,7 @@ public sealed class SnapshotManager : Component
     {
         Snaps.Capture();
         SnapshotDump.Write(Snaps);
+        Saved?.Invoke(Snaps);
     }
 
     /// <summary>Records the input once, however often it is executed.</summary>
