@@ -9,7 +9,7 @@ namespace Redoubt.Dev;
 /// written "@x,y" in this client's map, so that the other client's text, turned half a circle, must read the same.
 /// Turrets and enemies are named by their place among their side's own, obstacles and cells by where they stand.
 /// </summary>
-internal static class BattleText
+public static class BattleText
 {
     public const string Mine = "mine", Theirs = "theirs";
 

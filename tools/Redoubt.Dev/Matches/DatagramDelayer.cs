@@ -8,7 +8,7 @@ namespace Redoubt.Dev;
 /// Stands between one client and the match server, as a slow line would: each datagram, either way, is held for a fixed
 /// time and a seeded jitter before it goes on. The client is given this one's port in place of the server's.
 /// </summary>
-internal sealed class DatagramDelayer : IDisposable
+public sealed class DatagramDelayer : IDisposable
 {
     private const int PollMicroseconds = 1000;
     private const int LargestDatagram = 65536;

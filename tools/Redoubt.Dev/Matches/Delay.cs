@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Redoubt.Dev;
 
 /// <summary>How long a line holds each datagram: a fixed time, give or take up to a jitter, in milliseconds.</summary>
-internal readonly record struct Delay(int Fixed, int Jitter)
+public readonly record struct Delay(int Fixed, int Jitter)
 {
     /// <summary>"40" or "60~30"; null when the text is neither.</summary>
     public static Delay? Parse(string text)

@@ -6,7 +6,7 @@ namespace Redoubt.Dev;
 /// Holds two clients' accounts of one duel against each other: each tick that both saved must read the same once one of
 /// them is turned half a circle, and each move that one client made must have been made by the other at its tick.
 /// </summary>
-internal sealed class DuelComparison
+public sealed class DuelComparison
 {
     private DuelComparison(string first, string second)
     {

@@ -7,7 +7,7 @@ namespace Redoubt.Dev;
 /// Keeps one client's account of a network duel in a folder: the state of every snapshot tick (a tick saved again after a
 /// restore is written over, since that is what the battle became), the moves, and how the duel ended.
 /// </summary>
-internal sealed class DuelRecorder : IDisposable
+public sealed class DuelRecorder : IDisposable
 {
     public const string States = "states", Moves = "moves.txt", Result = "result.txt", GameLog = "game.log";
 

@@ -7,7 +7,7 @@ namespace Redoubt.Dev;
 /// wrote them, and whether this client made it. A line reads "tick side kind fields = made", "= refused: why",
 /// "= not made" (it was recorded, and never made: it came too late) or "= not run" (it never reached its tick).
 /// </summary>
-internal static class MoveLog
+public static class MoveLog
 {
     public const string Made = "made", Refused = "refused", NotMade = "not made", NotRun = "not run";
 
