@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Redoubt.Tests;
 
-/// <summary>The pieces of the two-client duel trial: the account each client keeps, holding two against each other, the line.</summary>
+/// <summary>The pieces of the two-client duel trial: each account, holding two against each other, and the line.</summary>
 public sealed class TwoClientTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("redoubt-two-clients-").FullName;
@@ -33,7 +33,8 @@ public sealed class TwoClientTests : IDisposable
     {
         // Client 2 lists the obstacles in another order, as another registry would, and sees the money of tick 200 otherwise.
         State(1, 100, "tick = 100", "mine money = 200", "theirs money = 150", "mine turret 0 = MG level 1 at @-40,20",
-            "mine enemy 0 = kind 2 at @1.5,-3.25 health 20", "obstacle @30,-10 = standing health 30", "obstacle @-30,10 = destroyed health 0");
+            "mine enemy 0 = kind 2 at @1.5,-3.25 health 20", "obstacle @30,-10 = standing health 30",
+            "obstacle @-30,10 = destroyed health 0");
         State(2, 100, "tick = 100", "obstacle @30,-10 = destroyed health 0", "obstacle @-30,10 = standing health 30",
             "theirs money = 200", "mine money = 150", "theirs turret 0 = MG level 1 at @40,-20",
             "theirs enemy 0 = kind 2 at @-1.5,3.25 health 20");

@@ -46,11 +46,16 @@ public static class BattleText
         foreach (var obstacle in ObstacleDamageable.allObstacles.Where(obstacle => !obstacle.isTurret))
         {
             var state = obstacle.Owner.Active ? "standing" : "destroyed";
-            Line(text, $"obstacle {At(obstacle.Owner.Position, cells: true)}", $"{state} health {Number(obstacle.CurrentHealth)}");
+            var place = At(obstacle.Owner.Position, cells: true);
+            Line(text, $"obstacle {place}", $"{state} health {Number(obstacle.CurrentHealth)}");
         }
 
         foreach (var cell in EmptyCell.AllEmpties.Where(cell => !cell.Owner.Active || cell.IsCovered))
-            Line(text, $"cell {At(cell.Owner.Position, cells: true)}", cell.Owner.Active ? "under an obstacle" : "under a turret");
+        {
+            var cover = cell.Owner.Active ? "under an obstacle" : "under a turret";
+            Line(text, $"cell {At(cell.Owner.Position, cells: true)}", cover);
+        }
+
         return text.ToString();
     }
 

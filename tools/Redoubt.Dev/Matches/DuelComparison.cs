@@ -27,7 +27,8 @@ public sealed class DuelComparison
         var firstMoves = ReadMoves(first);
         var secondMoves = ReadMoves(second);
         (First, Second) = (Count(firstMoves, secondMoves, lastTick), Count(secondMoves, firstMoves, lastTick));
-        SameTickPairs = firstMoves.Count(mine => mine.IsMine && secondMoves.Any(other => other.IsMine && other.Tick == mine.Tick));
+        var secondTicks = secondMoves.Where(move => move.IsMine).Select(move => move.Tick).ToHashSet();
+        SameTickPairs = firstMoves.Count(move => move.IsMine && secondTicks.Contains(move.Tick));
     }
 
     /// <summary>The first tick at which the two disagree, what about and how; null when they never do.</summary>
@@ -105,7 +106,8 @@ public sealed class DuelComparison
             var status = match < 0 ? "never seen" : unmatched[match].Status;
             if (match >= 0) unmatched.RemoveAt(match);
             if (move.IsMade && status == MoveLog.Made) tally.MadeThere++;
-            if (move.IsMade != (status == MoveLog.Made)) tally.Disagreements.Add($"{move.What}: {move.Status} by its sender, {status} by the other");
+            if (move.IsMade != (status == MoveLog.Made))
+                tally.Disagreements.Add($"{move.What}: {move.Status} by its sender, {status} by the other");
         }
 
         return tally;

@@ -159,7 +159,8 @@ internal sealed class LoopbackDuelCommand : IDevCommand
     private static void PrintTable(List<DuelCase> cases, List<string> folders)
     {
         Console.WriteLine();
-        Console.WriteLine($"{"delay",-24} {"moves 1>2",9} {"made at 2",9} {"moves 2>1",9} {"made at 1",9} {"same tick",9}  states agreeing");
+        Console.WriteLine(
+            $"{"delay",-24} {"moves 1>2",9} {"made at 2",9} {"moves 2>1",9} {"made at 1",9} {"same tick",9}  states agreeing");
         foreach (var (duel, folder) in cases.Zip(folders))
         {
             var comparison = DuelComparison.Of(DuelCase.ClientFolder(folder, 1), DuelCase.ClientFolder(folder, 2));
