@@ -51,19 +51,17 @@ internal sealed class LoopbackDuelCommand : IDevCommand
 
         var folder = record ?? Directory.CreateTempSubdirectory("redoubt-duels-").FullName;
         var folders = cases.Count == 1 ? [folder] : cases.Select((_, i) => Path.Combine(folder, $"case-{i + 1}")).ToList();
-        try
-        {
-            var played = cases.Count == 1
-                ? [cases[0]!.Play(folders[0], windowsClient)]
-                : PlayAtOnce(texts, folders, windowsClient);
-            var judged = cases.Select((duel, i) => Judge(duel!, folders[i], played[i])).ToList();
-            PrintTable(cases!, folders);
-            return judged.All(isGood => isGood) ? 0 : 1;
-        }
-        finally
-        {
-            if (record is null) Directory.Delete(folder, recursive: true);
-        }
+        var played = cases.Count == 1
+            ? [cases[0]!.Play(folders[0], windowsClient)]
+            : PlayAtOnce(texts, folders, windowsClient);
+        var judged = cases.Select((duel, i) => Judge(duel!, folders[i], played[i])).ToList();
+        PrintTable(cases!, folders);
+        var isGood = judged.All(isGood => isGood);
+
+        // Each client's states, moves, result and log, for finding out where the two went apart.
+        if (isGood && record is null) Directory.Delete(folder, recursive: true);
+        else Console.WriteLine($"The clients' accounts are in {folder}");
+        return isGood ? 0 : 1;
     }
 
     private static int PlayOne(string[] texts, string? folder, string? windowsClient) =>

@@ -73,8 +73,18 @@ internal sealed class TappedDuel(Driver driver, DuelRecorder recorder, DuelRole 
         }
         catch (InvalidOperationException failure)
         {
-            report($"could not {what}: {failure.Message}");
-            return;
+            // A player whose tap went astray taps again.
+            report($"tick {startedAt}: a tap to {what} went astray, and is made again: {failure.Message}");
+            CloseCellMenu();
+            try
+            {
+                isDone = make();
+            }
+            catch (InvalidOperationException again)
+            {
+                report($"could not {what}: {again.Message}");
+                return;
+            }
         }
 
         // The move is on its way once a frame has passed.
