@@ -45,11 +45,16 @@ public sealed class TwoClientTests : IDisposable
         Moves(2, "150 theirs CreateTower type 0 at -60,10 = made", "160 mine ObstaclePointer at 30,-10 = made",
             "180 theirs UpgradeTower turret 0 = refused: there is no turret 0");
 
+        // Client 2 ran tick 100 at the same moment, and tick 200 fifty milliseconds, six ticks, after client 1.
+        File.WriteAllLines(Path.Combine(Client(1), DuelRecorder.Clock), ["100 5000.0", "200 5833.3"]);
+        File.WriteAllLines(Path.Combine(Client(2), DuelRecorder.Clock), ["100 5000.0", "200 5883.3", "200 9000.0"]);
+
         var compared = DuelComparison.Of(Client(1), Client(2));
 
         Assert.Equal(
             "tick 200, theirs money: client 1 has 150, client 2 has 170 (as client 1 would see it)", compared.Difference);
         Assert.Equal((2, 1), (compared.StatesCompared, compared.StatesAgreeing));
+        Assert.Equal(6, compared.ClockGap!.Value, tolerance: 0.01);
         Assert.Equal((2, 2, 1), (compared.First.Sent, compared.First.Made, compared.First.MadeThere));
         Assert.Equal(
             "180 UpgradeTower turret 0: made by its sender, refused: there is no turret 0 by the other",

@@ -13,16 +13,12 @@ public sealed class DuelComparison
         var ticks = Ticks(first).Intersect(Ticks(second)).Order().ToList();
         foreach (var tick in ticks)
         {
-            if (FirstDifference(first, second, tick) is { } difference)
-            {
-                Difference = difference;
-                break;
-            }
-
-            StatesAgreeing++;
+            if (FirstDifference(first, second, tick) is not { } difference) StatesAgreeing++;
+            else Difference ??= difference;
         }
 
         StatesCompared = ticks.Count;
+        ClockGap = LargestGap(first, second);
         var lastTick = ticks.Count > 0 ? ticks[^1] : 0;
         var firstMoves = ReadMoves(first);
         var secondMoves = ReadMoves(second);
@@ -34,10 +30,16 @@ public sealed class DuelComparison
     /// <summary>The first tick at which the two disagree, what about and how; null when they never do.</summary>
     public string? Difference { get; }
 
-    /// <summary>Snapshot ticks that both saved, and of those the ones that agree, up to the first that does not.</summary>
+    /// <summary>Snapshot ticks that both saved, and of those the ones that agree.</summary>
     public int StatesCompared { get; }
 
     public int StatesAgreeing { get; }
+
+    /// <summary>
+    /// The most ticks by which one client's clock was ahead of the other's, from the moments at which each first ran a
+    /// snapshot tick; null when they share none.
+    /// </summary>
+    public double? ClockGap { get; }
 
     /// <summary>How the first client's moves went, and the second's.</summary>
     public Tally First { get; }
@@ -47,8 +49,14 @@ public sealed class DuelComparison
     /// <summary>Moves of the first client that fell on a tick on which the second made one of its own.</summary>
     public int SameTickPairs { get; }
 
+    /// <summary>
+    /// "Within a few ticks": a frame's worth of lateness on each client is two ticks, and the rest is what the server's
+    /// pacing lets them wander.
+    /// </summary>
+    public const double MostClockGap = 10;
+
     public bool Agrees => Difference is null && StatesCompared > 0 && First.Disagreements.Count == 0
-        && Second.Disagreements.Count == 0;
+        && Second.Disagreements.Count == 0 && ClockGap <= MostClockGap;
 
     public static DuelComparison Of(string first, string second) => new(first, second);
 
@@ -81,6 +89,29 @@ public sealed class DuelComparison
         ["obstacle" or "cell", ..] => 2,
         _ => 3,
     };
+
+    private static double? LargestGap(string first, string second)
+    {
+        var (mine, theirs) = (ReadClock(first), ReadClock(second));
+        var gaps = mine.Keys.Intersect(theirs.Keys)
+            .Select(tick => Math.Abs(mine[tick] - theirs[tick]) / 1000 * Utilities.secToFrame).ToList();
+        return gaps.Count > 0 ? gaps.Max() : null;
+    }
+
+    private static Dictionary<uint, double> ReadClock(string folder)
+    {
+        var file = Path.Combine(folder, DuelRecorder.Clock);
+        var moments = new Dictionary<uint, double>();
+        foreach (var line in File.Exists(file) ? File.ReadLines(file) : [])
+        {
+            if (line.Split(' ') is [var tick, var at]
+                && uint.TryParse(tick, NumberStyles.None, CultureInfo.InvariantCulture, out var frame)
+                && double.TryParse(at, NumberStyles.Float, CultureInfo.InvariantCulture, out var milliseconds))
+                moments.TryAdd(frame, milliseconds);
+        }
+
+        return moments;
+    }
 
     private static string StateFile(string folder, uint tick) => Path.Combine(folder, DuelRecorder.States, $"{tick}.txt");
 

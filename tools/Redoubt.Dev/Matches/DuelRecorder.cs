@@ -11,11 +11,15 @@ public sealed class DuelRecorder : IDisposable
 {
     public const string States = "states", Moves = "moves.txt", Result = "result.txt", GameLog = "game.log";
 
+    /// <summary>The moment, in milliseconds of the machine's calendar, at which each snapshot tick was first run.</summary>
+    public const string Clock = "clock.txt";
+
     private static readonly Regex Refusal = new(@"^Ignored the (\w+) input of tick (\d+) from (the player|the opponent): (.*)$");
 
     private readonly Driver driver;
     private readonly string folder;
     private readonly List<NetworkInputs> sent = [];
+    private readonly HashSet<uint> timed = [];
     private List<NetworkInputs> made = [];
 
     public DuelRecorder(Driver driver, string folder)
@@ -57,8 +61,16 @@ public sealed class DuelRecorder : IDisposable
 
     public void WriteResult(string result) => File.WriteAllText(Path.Combine(folder, Result), result + "\n");
 
-    private void Write(Snapshot saved) =>
+    private void Write(Snapshot saved)
+    {
         File.WriteAllText(Path.Combine(folder, States, $"{saved.frame}.txt"), BattleText.Describe(saved));
+
+        // Both clients run on one machine, so its calendar tells how far apart their clocks are; a save after a restore
+        // comes late, and says nothing of that.
+        if (!timed.Add(saved.frame)) return;
+        var now = (DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;
+        File.AppendAllText(Path.Combine(folder, Clock), string.Create(CultureInfo.InvariantCulture, $"{saved.frame} {now:F1}\n"));
+    }
 
     // The player's moves wait in the queue for their tick, where one that is never run would otherwise go unseen.
     // One that is made within the frame in which it was sent has left the queue by the frame's end, but not the record.

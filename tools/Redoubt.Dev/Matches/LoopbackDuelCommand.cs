@@ -12,7 +12,7 @@ namespace Redoubt.Dev;
 /// </summary>
 internal sealed class LoopbackDuelCommand : IDevCommand
 {
-    private static readonly string[] Cases = ["0", "40", "120", "60~30", "40!"];
+    private static readonly string[] Cases = ["0", "40", "120", "60~30", "0/120", "40!"];
 
     public Command Define()
     {
@@ -115,6 +115,9 @@ internal sealed class LoopbackDuelCommand : IDevCommand
         if (!hasPlayed) Console.WriteLine("a client failed or did not finish");
         if (comparison.Difference is { } difference) Console.WriteLine($"the clients drift apart at {difference}");
         if (comparison.StatesCompared == 0) Console.WriteLine("no snapshot tick was saved by both clients");
+        if (comparison.ClockGap > DuelComparison.MostClockGap)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"the clocks came {comparison.ClockGap:F0} ticks apart, more than {DuelComparison.MostClockGap}"));
         foreach (var (client, tally) in new[] { (1, comparison.First), (2, comparison.Second) })
         {
             foreach (var disagreement in tally.Disagreements.Take(5))
@@ -148,6 +151,8 @@ internal sealed class LoopbackDuelCommand : IDevCommand
             && int.Parse(after.TrimEnd(','), CultureInfo.InvariantCulture) > int.Parse(before, CultureInfo.InvariantCulture);
     }
 
+    private static string Ticks(double? gap) => gap is { } ticks ? $"{ticks:F0} ticks" : "unknown";
+
     private static string ResultOf(string client)
     {
         var file = Path.Combine(client, DuelRecorder.Result);
@@ -158,14 +163,16 @@ internal sealed class LoopbackDuelCommand : IDevCommand
     {
         Console.WriteLine();
         Console.WriteLine(
-            $"{"delay",-24} {"moves 1>2",9} {"made at 2",9} {"moves 2>1",9} {"made at 1",9} {"same tick",9}  states agreeing");
+            $"{"delay",-24} {"moves 1>2",9} {"made at 2",9} {"moves 2>1",9} {"made at 1",9} {"same tick",9} {"clock gap",9}"
+            + "  states agreeing");
         foreach (var (duel, folder) in cases.Zip(folders))
         {
             var comparison = DuelComparison.Of(DuelCase.ClientFolder(folder, 1), DuelCase.ClientFolder(folder, 2));
             var (first, second) = (comparison.First, comparison.Second);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{duel.Name,-24} {first.Made,9} {first.MadeThere,9} {second.Made,9} {second.MadeThere,9} "
-                + $"{comparison.SameTickPairs,9}  {comparison.StatesAgreeing} of {comparison.StatesCompared}"));
+                + $"{comparison.SameTickPairs,9} {Ticks(comparison.ClockGap),9}  "
+                + $"{comparison.StatesAgreeing} of {comparison.StatesCompared}"));
         }
     }
 }
