@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Text;
+
+namespace Redoubt.Dev;
+
+/// <summary>
+/// The whole state of a network duel at one tick, as one client sees it, in a text that another client's can be held
+/// against. Each line is "what = value". The client's own side is "mine" and the other player's "theirs"; a position is
+/// written "@x,y" in this client's map, so that the other client's text, turned half a circle, must read the same.
+/// Turrets and enemies are named by their place among their side's own, obstacles and cells by where they stand.
+/// </summary>
+public static class BattleText
+{
+    public const string Mine = "mine", Theirs = "theirs";
+
+    private static CultureInfo Plain => CultureInfo.InvariantCulture;
+
+    public static string Describe(Snapshot saved)
+    {
+        var level = LevelManager.Instance.Required();
+        var text = new StringBuilder();
+        Line(text, "tick", $"{saved.frame}");
+        foreach (var isPlayer1 in (bool[])[true, false])
+        {
+            var side = isPlayer1 ? Mine : Theirs;
+            Line(text, $"{side} base", $"{(isPlayer1 ? level.Config.Health : level.Health2)}");
+            Line(text, $"{side} money", $"{(isPlayer1 ? level.Config.Money : level.Money2)}");
+            Line(text, $"{side} wave", $"{(isPlayer1 ? saved.currentWaveIndex : saved.currentWaveIndex2)}");
+            var turrets = TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1 == isPlayer1);
+            foreach (var (index, turret) in turrets.Index())
+            {
+                var health = turret.Owner.Get<ObstacleDamageable>()?.CurrentHealth;
+                Line(text, $"{side} turret {index}",
+                    $"{turret.upgrade.Turret.Name} level {turret.upgrade.Level} at {At(turret.Owner.Position, cells: true)}"
+                    + $" health {Number(health ?? 0)}");
+            }
+
+            foreach (var (index, powerUp) in saved.powerups.Where(powerUp => powerUp.isPlayer1 == isPlayer1).Index())
+                Line(text, $"{side} power-up {index}", $"{powerUp.info.Name} at {At(powerUp.pos)} timer {Number(powerUp.timer)}");
+            var mark = isPlayer1 ? saved.pointerPlayer1 : saved.pointerPlayer2;
+            if (mark is not null) Line(text, $"{side} mark", At(mark.Owner.Position, cells: true));
+            foreach (var (index, enemy) in EnemyECS.ListOf(isPlayer1).Index())
+                Line(text, $"{side} enemy {index}", $"kind {enemy.typeIndex} at {At(enemy.pos)} health {Number(enemy.health)}");
+        }
+
+        foreach (var obstacle in ObstacleDamageable.allObstacles.Where(obstacle => !obstacle.isTurret))
+        {
+            var state = obstacle.Owner.Active ? "standing" : "destroyed";
+            var place = At(obstacle.Owner.Position, cells: true);
+            Line(text, $"obstacle {place}", $"{state} health {Number(obstacle.CurrentHealth)}");
+        }
+
+        foreach (var cell in EmptyCell.AllEmpties.Where(cell => !cell.Owner.Active || cell.IsCovered))
+        {
+            var cover = cell.Owner.Active ? "under an obstacle" : "under a turret";
+            Line(text, $"cell {At(cell.Owner.Position, cells: true)}", cover);
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>The facts of a text by what they are about, turned to the other client's view when asked.</summary>
+    public static Dictionary<string, string> Read(IEnumerable<string> lines, bool mirrored)
+    {
+        var facts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var line in lines)
+        {
+            if (line.Split(" = ", 2) is not [var what, var value]) continue;
+            facts[mirrored ? Mirror(what, swapSides: true) : what] = mirrored ? Mirror(value, swapSides: false) : value;
+        }
+
+        return facts;
+    }
+
+    /// <summary>A number as it reads back to the same bits, with no negative zero.</summary>
+    public static string Number(float value) => (value == 0 ? 0 : value).ToString("R", Plain);
+
+    private static string At(Vector2 position, bool cells = false) =>
+        cells
+            ? $"@{Cell(position.X)},{Cell(position.Y)}"
+            : $"@{Number(position.X)},{Number(position.Y)}";
+
+    private static string Cell(float position) => Number(Convert.ToInt16((double)(position * BaseCell.CoordinatesPerUnit)));
+
+    private static void Line(StringBuilder text, string what, string value) => text.Append(Plain, $"{what} = {value}\n");
+
+    private static string Mirror(string text, bool swapSides)
+    {
+        var words = text.Split(' ');
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (words[i].StartsWith('@') && words[i][1..].Split(',') is [var x, var y])
+                words[i] = $"@{Negated(x)},{Negated(y)}";
+            else if (swapSides && i == 0) words[i] = words[i] switch { Mine => Theirs, Theirs => Mine, _ => words[i] };
+        }
+
+        return string.Join(' ', words);
+    }
+
+    private static string Negated(string number) =>
+        float.TryParse(number, NumberStyles.Float, Plain, out var value) ? Number(-value) : number;
+}
