@@ -26,6 +26,11 @@ public static class BattleText
             Line(text, $"{side} base", $"{(isPlayer1 ? level.Config.Health : level.Health2)}");
             Line(text, $"{side} money", $"{(isPlayer1 ? level.Config.Money : level.Money2)}");
             Line(text, $"{side} wave", $"{(isPlayer1 ? saved.currentWaveIndex : saved.currentWaveIndex2)}");
+            var waves = WaveSpawner.Instance.Required().ProgressOf(isPlayer1);
+            Line(text, $"{side} wave progress",
+                $"waiting {waves.IsWaiting} for {Number(waves.StartTimer)}, {waves.RemainedEnemy} left, released "
+                + $"{string.Join(" ", waves.SpawnedEnemyCount)}, delays {string.Join(" ", waves.DelayTimer.Select(Number))}, "
+                + $"intervals {string.Join(" ", waves.IntervalTimer.Select(Number))}");
             var turrets = TurretCell.AvailableTurrets.Where(turret => turret.isPlayer1 == isPlayer1);
             foreach (var (index, turret) in turrets.Index())
             {
@@ -35,6 +40,17 @@ public static class BattleText
                     + $" health {Number(health ?? 0)}");
             }
 
+            foreach (var (index, turret) in turrets.Index())
+            {
+                if (turret.Owner.Get<Shooter>() is not { } gun) continue;
+                Line(text, $"{side} gun {index}",
+                    $"heading {Number(gun.q)} loaded in {Number(gun._shootCountDown)} at enemy {gun._targetIndex} searching {gun._isActiveFinding}");
+            }
+
+            BaseBullet[] flying = [.. SimpleBullet.simpleBullets, .. SniperBullet.sniperBullets];
+            foreach (var (index, bullet) in flying.Where(bullet => bullet.isPlayer1 == isPlayer1).Index())
+                Line(text, $"{side} bullet {index}", $"{bullet.type} at {At(bullet._pos)} damage {Number(bullet._damage)}");
+
             foreach (var (index, powerUp) in saved.powerups.Where(powerUp => powerUp.isPlayer1 == isPlayer1).Index())
                 Line(text, $"{side} power-up {index}", $"{powerUp.info.Name} at {At(powerUp.pos)} timer {Number(powerUp.timer)}");
             var mark = isPlayer1 ? saved.pointerPlayer1 : saved.pointerPlayer2;
@@ -43,11 +59,20 @@ public static class BattleText
                 Line(text, $"{side} enemy {index}", $"kind {enemy.typeIndex} at {At(enemy.pos)} health {Number(enemy.health)}");
         }
 
+        // Where each side's and neither side's components tick: one that leaves in the middle of a tick makes the next sit it out.
+        // The random-input bot is one client's hand, not part of the battle, and ticks ahead of it.
+        var order = ComponentList.components.Where(component => component is not MultiplayerTestSystem).Index().ToList();
+        foreach (var (side, isPlayer1) in (ReadOnlySpan<(string, bool?)>)[(Mine, true), (Theirs, false), ("shared", null)])
+        {
+            var places = order.Where(entry => SideOf(entry.Item) == isPlayer1).Select(entry => $"{entry.Index}:{entry.Item.GetType().Name}");
+            Line(text, $"{side} ticks", string.Join(",", places));
+        }
+
         foreach (var obstacle in ObstacleDamageable.allObstacles.Where(obstacle => !obstacle.isTurret))
         {
-            var state = obstacle.Owner.Active ? "standing" : "destroyed";
-            var place = At(obstacle.Owner.Position, cells: true);
-            Line(text, $"obstacle {place}", $"{state} health {Number(obstacle.CurrentHealth)}");
+            // What is left of a destroyed one counts for nothing, and a restore does not keep it.
+            var state = obstacle.Owner.Active ? $"standing health {Number(obstacle.CurrentHealth)}" : "destroyed";
+            Line(text, $"obstacle {At(obstacle.Owner.Position, cells: true)}", state);
         }
 
         foreach (var cell in EmptyCell.AllEmpties.Where(cell => !cell.Owner.Active || cell.IsCovered))
@@ -71,6 +96,14 @@ public static class BattleText
 
         return facts;
     }
+
+    private static bool? SideOf(FrameDependent component) => component switch
+    {
+        Shooter gun => gun.isPlayer1,
+        BaseBullet bullet => bullet.isPlayer1,
+        PowerUpPrefabBase powerUp => powerUp.isPlayer1,
+        _ => null,
+    };
 
     /// <summary>A number as it reads back to the same bits, with no negative zero.</summary>
     public static string Number(float value) => (value == 0 ? 0 : value).ToString("R", Plain);

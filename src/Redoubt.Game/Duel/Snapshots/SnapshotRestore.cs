@@ -18,12 +18,14 @@ internal static class SnapshotRestore
         RestoreBases(snapshot);
         TurretCell.beforeSync();
         var standIns = new Dictionary<SceneObject, SceneObject>();
-        foreach (var turret in snapshot.turrets) standIns[turret.built.Required()] = turret.Restore().Owner;
+        var standing = snapshot.turrets.Select(turret => (Saved: turret, Restored: turret.Restore())).ToList();
+        foreach (var (saved, restored) in standing) standIns[saved.built.Required()] = restored.Owner;
         RestoreObstacles(snapshot);
         RestoreFreeCells(snapshot);
         RestoreBullets(snapshot, standIns);
         RestorePowerUps(snapshot, standIns);
         RestoreMarks(snapshot);
+        foreach (var (saved, restored) in standing) saved.RestoreAim(restored);
         ComponentList.PutInOrder(snapshot.tickOrder, standIns);
         Tickmanager.frame = snapshot.frame;
     }

@@ -24,7 +24,7 @@ public sealed class OneBattleTests
     ];
 
     // Inputs reach the other client this many ticks before their own: in time, as the stamp ahead is meant to make them.
-    private const uint Lead = 20;
+    private const int Lead = 20;
 
     private static SmallLevel Level => SmallDuel.Level with
     {
@@ -32,11 +32,15 @@ public sealed class OneBattleTests
         Waves = [SmallLevel.Attack(EnemyType.SimpleSoldier, count: 6, interval: 2)],
     };
 
-    [Fact]
-    public void Both_clients_hold_one_battle_tick_by_tick_and_one_wins_what_the_other_loses()
+    /// <param name="lateBy">How many ticks after their own the first seat's inputs reach the second; 0 is in time.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(37)]
+    [InlineData(160)]
+    public void Both_clients_hold_one_battle_tick_by_tick_and_one_wins_what_the_other_loses(int lateBy)
     {
-        var first = Play(isFirstSeat: true, own: FirstSeatMoves, relayed: [.. SecondSeatMoves.Select(Wire)]);
-        var second = Play(isFirstSeat: false, own: SecondSeatMoves, relayed: first.Sent);
+        var first = Play(isFirstSeat: true, own: FirstSeatMoves, relayed: [.. SecondSeatMoves.Select(Wire)], Lead);
+        var second = Play(isFirstSeat: false, own: SecondSeatMoves, relayed: first.Sent, lateBy == 0 ? Lead : -lateBy);
 
         Assert.True(first.States.Count > 15, $"Only {first.States.Count} states were taken");
         Assert.Equal(first.States.Count, second.States.Count);
@@ -68,7 +72,7 @@ public sealed class OneBattleTests
         return input.ToBytes();
     }
 
-    private static Run Play(bool isFirstSeat, (uint Tick, Func<NetworkInputs> Move)[] own, byte[][] relayed)
+    private static Run Play(bool isFirstSeat, (uint Tick, Func<NetworkInputs> Move)[] own, byte[][] relayed, long lead)
     {
         using var battle = SmallDuel.Waiting(out var server, Level);
         battle.Receive(server, new Seat { seat = (byte)(isFirstSeat ? 0 : 1) });
@@ -79,26 +83,30 @@ public sealed class OneBattleTests
         var states = new Dictionary<uint, string>();
         uint? announcedAt = null;
         LevelManager.OnWon += Announced;
+
+        // A tick saved again by a replay is what the battle came to be there.
+        SnapshotManager.Saved += Save;
         var lastTick = 2600u;
         while (Tickmanager.frame < lastTick)
         {
             var now = Tickmanager.frame;
             foreach (var (tick, move) in own.Where(move => move.Tick == now + Lead)) client.Send(move(), tick);
-            foreach (var bytes in relayed.Where(bytes => NetworkMessage.Read(bytes) is NetworkInputs { frame: var tick } && tick == now + Lead))
+            foreach (var bytes in relayed.Where(bytes => NetworkMessage.Read(bytes) is NetworkInputs { frame: var tick } && tick == now + lead))
                 server.Say(bytes);
             // No sync comes, so the frame runs no tick of its own: only the one run here.
             battle.Driver.Step();
             battle.Ticks(1);
-            if (Tickmanager.frame % SnapshotManager.TicksBetweenSaves == 0) states[Tickmanager.frame] = State(isFirstSeat);
             if (announcedAt is null && level.IsEndAnnounced) announcedAt = Tickmanager.frame - 1;
         }
 
         LevelManager.OnWon -= Announced;
+        SnapshotManager.Saved -= Save;
         return new Run(
             states, [.. server.Heard.Where(bytes => NetworkMessage.Read(bytes) is NetworkInputs)], level.Outcome,
             level.DecidedAt, announcedAt ?? 0);
 
         void Announced() => announcedAt ??= Tickmanager.frame;
+        void Save(Snapshot saved) => states[saved.frame] = State(isFirstSeat);
     }
 
     /// <summary>The whole battle as the first seat sees it: the second seat's client turns its picture round.</summary>

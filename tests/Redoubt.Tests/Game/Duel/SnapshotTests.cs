@@ -183,6 +183,30 @@ public sealed class SnapshotTests
         static int Bullets() => SimpleBullet.simpleBullets.Count + SniperBullet.sniperBullets.Count;
     }
 
+    /// <summary>A gun turns at the start of its tick towards what it found the tick before.</summary>
+    [Fact]
+    public void A_gun_put_back_while_it_swings_round_to_its_target_swings_and_fires_on_as_it_did()
+    {
+        using var battle = SmallDuel.OverNetwork(out var server, Busy);
+        var gun = battle.Build("MG", -1, 2).Owner.Require<Shooter>();
+        while (gun._targetIndex < 0) battle.Ticks(1);
+        battle.Ticks(2);
+        SnapshotManager.Instance!.saveSnapShot();
+        var reached = Tickmanager.frame + 30;
+        var swung = new List<(float, float)>();
+        while (Tickmanager.frame < reached)
+        {
+            battle.Ticks(1);
+            swung.Add((gun.q, gun._shootCountDown));
+        }
+
+        battle.Receive(server, new Desync());
+
+        Assert.Equal(reached, Tickmanager.frame);
+        var again = TurretCell.AvailableTurrets[0].Owner.Require<Shooter>();
+        Assert.Equal(swung[^1], (again.q, again._shootCountDown));
+    }
+
     [Fact]
     public void A_cannon_shell_comes_back_as_a_cannon_shell()
     {
