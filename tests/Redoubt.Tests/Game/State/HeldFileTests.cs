@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -75,6 +76,28 @@ public sealed class HeldFileTests : IDisposable
         Assert.Equal(2, GameStateManager.State.Token);
     }
 
+    /// <summary>
+    /// A file that stays held, as the game tries it again: the saved game while the start waits for it, or the key file of a
+    /// new player as each save is tried.
+    /// </summary>
+    [Theory]
+    [InlineData("GameState", false)]
+    [InlineData("Key", true)]
+    public void No_frame_waits_on_a_file_that_stays_held(string file, bool lacksState)
+    {
+        Prepare(lacksState);
+        if (lacksState) File.Delete(install.PathOf("GameState.bak"));
+        using var hold = new Hold(install.PathOf(file));
+        using var driver = install.Start();
+        if (lacksState) driver.WaitForScene();
+        driver.Wait(1);
+
+        // Each span holds a try again; the least of their longest frames shrugs off a moment's slowness of the machine.
+        var slowest = Enumerable.Range(0, 3).Select(_ => LongestFrame(driver, SavedGameWait.RetrySeconds + 0.1f)).Min();
+        Assert.InRange(slowest.TotalMilliseconds, 0, 250);
+        if (lacksState) driver.ExpectError("The game could not be saved");
+    }
+
     [Fact]
     public void Quitting_while_the_game_waits_leaves_both_copies_as_they_were()
     {
@@ -110,6 +133,19 @@ public sealed class HeldFileTests : IDisposable
         Assert.Equal(
             """{"consent":"yes","last-show-notice-version":"7"}""", File.ReadAllText(path));
         Assert.Contains(driver.Messages, message => message.Contains("The preferences cannot be read for now"));
+    }
+
+    private static TimeSpan LongestFrame(Driver driver, float seconds)
+    {
+        var longest = TimeSpan.Zero;
+        for (var waited = 0f; waited < seconds; waited += Driver.FrameSeconds)
+        {
+            var clock = Stopwatch.StartNew();
+            driver.Step();
+            if (clock.Elapsed > longest) longest = clock.Elapsed;
+        }
+
+        return longest;
     }
 
     /// <summary>A key file, and a state file with 2 tokens beside a last good copy with 1, both enciphered with its key.</summary>
