@@ -126,6 +126,25 @@ public static class StateFile
         }
     }
 
-    // Also a link whose target is gone, since it takes the name.
-    private static bool Exists(string path) => System.IO.Path.Exists(path);
+    /// <summary>Also a link whose target is gone, since it takes the name.</summary>
+    /// <exception cref="FileUnavailableException">
+    /// The name cannot be looked up, since its folder is closed to the game: the saved game may well be there, and a new
+    /// game begun for want of it would be written over it once the folder is open again.
+    /// </exception>
+    private static bool Exists(string path)
+    {
+        try
+        {
+            _ = File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new FileUnavailableException(path, TimeSpan.Zero, failure);
+        }
+    }
 }

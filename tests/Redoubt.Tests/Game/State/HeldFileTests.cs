@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -96,6 +97,41 @@ public sealed class HeldFileTests : IDisposable
         var slowest = Enumerable.Range(0, 3).Select(_ => LongestFrame(driver, SavedGameWait.RetrySeconds + 0.1f)).Min();
         Assert.InRange(slowest.TotalMilliseconds, 0, 250);
         if (lacksState) driver.ExpectError("The game could not be saved");
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_data_folder_closed_to_the_game_is_waited_for_and_no_new_game_is_saved_over_it()
+    {
+        install.Play(state => state.Token = 7);
+        var options = new DriverOptions
+        {
+            BeforeLaunch = () =>
+            {
+                File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                OtherUser.Become();
+            },
+        };
+
+        try
+        {
+            using var driver = install.Start(options);
+            driver.Wait(3);
+            Assert.Equal(SceneNames.SavedGameWait, SceneDirector.Current.Name);
+
+            OtherUser.Leave();
+            File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            driver.Tap("Retry");
+            driver.WaitForScene();
+            Assert.Equal(7, GameStateManager.State.Token);
+        }
+        finally
+        {
+            OtherUser.Leave();
+            File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        install.Play(state => Assert.Equal(7, state.Token));
     }
 
     [Fact]
