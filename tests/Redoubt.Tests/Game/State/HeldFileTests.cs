@@ -99,38 +99,49 @@ public sealed class HeldFileTests : IDisposable
         if (lacksState) driver.ExpectError("The game could not be saved");
     }
 
-    [Fact]
+    /// <summary>The saved game, or the folder that holds it, closed to the user who plays.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     [SupportedOSPlatform("linux")]
-    public void A_data_folder_closed_to_the_game_is_waited_for_and_no_new_game_is_saved_over_it()
+    public void A_saved_game_closed_to_the_game_is_waited_for_and_no_new_game_is_saved_over_it(bool isFolderClosed)
     {
         install.Play(state => state.Token = 7);
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite, Others = UnixFileMode.OtherRead;
+        const UnixFileMode Folder = Owner | UnixFileMode.UserExecute | Others | UnixFileMode.OtherExecute;
         var options = new DriverOptions
         {
             BeforeLaunch = () =>
             {
-                File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                File.SetUnixFileMode(install.Folder, isFolderClosed ? Owner : Folder);
+                File.SetUnixFileMode(install.StatePath, Owner);
                 OtherUser.Become();
             },
         };
 
+        Driver? driver = null;
         try
         {
-            using var driver = install.Start(options);
+            driver = install.Start(options);
             driver.Wait(3);
             Assert.Equal(SceneNames.SavedGameWait, SceneDirector.Current.Name);
-
+        }
+        finally
+        {
+            // Before the run is ended, which takes away its own files.
             OtherUser.Leave();
-            File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            File.SetUnixFileMode(install.Folder, Folder);
+            File.SetUnixFileMode(install.StatePath, Owner | Others);
+        }
+
+        using (driver)
+        {
             driver.Tap("Retry");
             driver.WaitForScene();
             Assert.Equal(7, GameStateManager.State.Token);
         }
-        finally
-        {
-            OtherUser.Leave();
-            File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
 
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.damaged-*"));
         install.Play(state => Assert.Equal(7, state.Token));
     }
 
