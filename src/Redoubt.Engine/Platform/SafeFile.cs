@@ -92,6 +92,28 @@ public static partial class SafeFile
         }
     }
 
+    /// <summary>Whether anything stands at a name, a link whose target is gone included, since it takes the name.</summary>
+    /// <exception cref="FileUnavailableException">
+    /// The name cannot be looked up, since its folder is closed to the game: the file may well be there, and what were made
+    /// afresh for want of it would be written over it once the folder is open again.
+    /// </exception>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            _ = File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new FileUnavailableException(path, TimeSpan.Zero, failure);
+        }
+    }
+
     /// <summary>The file that a name leads to in the end: the one its links name, or the name itself.</summary>
     public static string Target(string path) => File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
 

@@ -31,15 +31,15 @@ public static class StateFile
     /// </exception>
     public static GameState? Read()
     {
-        var isMissing = !Exists(Path);
+        var isMissing = !SafeFile.Exists(Path);
         if (!isMissing && TryRead(Path, out var bytes) is { } state)
         {
             saved = bytes;
             return state;
         }
 
-        if (isMissing && !Exists(LastGoodPath)) return null;
-        var lastGood = Exists(LastGoodPath) ? TryRead(LastGoodPath, out _) : null;
+        if (isMissing && !SafeFile.Exists(LastGoodPath)) return null;
+        var lastGood = SafeFile.Exists(LastGoodPath) ? TryRead(LastGoodPath, out _) : null;
         var what = isMissing ? $"The saved game {Path} is missing" : "The saved game cannot be read";
         if (lastGood is null)
         {
@@ -100,7 +100,7 @@ public static class StateFile
         if (!stuck.Contains(path)) return null;
         try
         {
-            if (Exists(path)) Aside.Move(path, DamagedSuffix);
+            if (SafeFile.Exists(path)) Aside.Move(path, DamagedSuffix);
             stuck.Remove(path);
             return null;
         }
@@ -123,28 +123,6 @@ public static class StateFile
             // Once, since it will fail the same way at every save.
             if (!isLastGoodFailing) Log.Error($"No last good state can be kept, but the game is still saved: {failure.Message}");
             isLastGoodFailing = true;
-        }
-    }
-
-    /// <summary>Also a link whose target is gone, since it takes the name.</summary>
-    /// <exception cref="FileUnavailableException">
-    /// The name cannot be looked up, since its folder is closed to the game: the saved game may well be there, and a new
-    /// game begun for want of it would be written over it once the folder is open again.
-    /// </exception>
-    private static bool Exists(string path)
-    {
-        try
-        {
-            _ = File.GetAttributes(path);
-            return true;
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return false;
-        }
-        catch (UnauthorizedAccessException failure)
-        {
-            throw new FileUnavailableException(path, TimeSpan.Zero, failure);
         }
     }
 }

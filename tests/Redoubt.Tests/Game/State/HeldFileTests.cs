@@ -195,6 +195,30 @@ public sealed class HeldFileTests : IDisposable
         return longest;
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void Preferences_in_a_folder_closed_to_the_game_are_not_written_over_once_it_opens()
+    {
+        var path = install.PathOf("preferences.json");
+        File.WriteAllText(path, """{"last-show-notice-version":"7"}""");
+        using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = install.Folder });
+        File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        OtherUser.Become();
+        try
+        {
+            Assert.Equal("0", Preferences.Get("last-show-notice-version", "0"));
+        }
+        finally
+        {
+            OtherUser.Leave();
+            File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Preferences.Set("consent", "yes");
+        Preferences.Save();
+        Assert.Equal("""{"consent":"yes","last-show-notice-version":"7"}""", File.ReadAllText(path));
+    }
+
     /// <summary>A key file, and a state file with 2 tokens beside a last good copy with 1, both enciphered with its key.</summary>
     private void Prepare(bool lacksState)
     {
