@@ -16,7 +16,7 @@ public static class StateFile
     private static byte[]? saved;
 
     // Copies found damaged that could not yet be set aside. Nothing is written over them until they have been.
-    private static List<string> stuck = [];
+    private static HashSet<string> stuck = [];
 
     private static bool isLastGoodFailing;
 

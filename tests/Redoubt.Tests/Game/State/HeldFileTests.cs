@@ -195,6 +195,62 @@ public sealed class HeldFileTests : IDisposable
         return longest;
     }
 
+    /// <summary>
+    /// A damaged state file that cannot be moved aside while the start waits for the last good copy, found damaged again at
+    /// each try: once it has been moved, the good state written in its place is never taken for it.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_copy_found_again_and_again_while_the_game_waits_is_set_aside_once()
+    {
+        install.Play(state => state.Token = 1);
+        install.Play(state => state.Token = 2);
+        File.WriteAllText(install.StatePath, "damaged");
+        var hold = new Hold(install.PathOf("GameState.bak"));
+
+        // Open to be read by anyone, and changed by its owner alone.
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        var options = new DriverOptions
+        {
+            BeforeLaunch = () =>
+            {
+                File.SetUnixFileMode(install.Folder, ReadOnly);
+                OtherUser.Become();
+            },
+        };
+
+        Driver? driver = null;
+        try
+        {
+            driver = install.Start(options);
+            driver.Wait(2 * SavedGameWait.RetrySeconds + 1);
+            Assert.Equal(SceneNames.SavedGameWait, SceneDirector.Current.Name);
+        }
+        finally
+        {
+            OtherUser.Leave();
+            hold.Dispose();
+        }
+
+        using (driver)
+        {
+            driver.ExpectError("stays until it can be set aside");
+            driver.Tap("Retry");
+            driver.WaitForScene();
+            driver.ExpectError("is set aside as");
+            for (var save = 0; save < 3; save++)
+            {
+                GameManager.Instance.EarnToken(1, "Test");
+                driver.Wait(0.5f);
+            }
+        }
+
+        Assert.Equal(["GameState.damaged-1"], Directory.GetFiles(install.Folder, "*.damaged-*").Select(Path.GetFileName));
+        Assert.Equal("damaged", File.ReadAllText(install.StatePath + ".damaged-1"));
+        install.Play(state => Assert.Equal(4, state.Token));
+    }
+
     [Fact]
     [SupportedOSPlatform("linux")]
     public void Preferences_in_a_folder_closed_to_the_game_are_not_written_over_once_it_opens()
