@@ -94,8 +94,8 @@ public static partial class SafeFile
 
     /// <summary>Whether anything stands at a name, a link whose target is gone included, since it takes the name.</summary>
     /// <exception cref="FileUnavailableException">
-    /// The name cannot be looked up, since its folder is closed to the game: the file may well be there, and what were made
-    /// afresh for want of it would be written over it once the folder is open again.
+    /// The name cannot be looked up, as when its folder is closed to the game: the file may well be there, and one made
+    /// afresh for want of it would be written over it once the folder opens.
     /// </exception>
     public static bool Exists(string path)
     {
@@ -108,7 +108,7 @@ public static partial class SafeFile
         {
             return false;
         }
-        catch (UnauthorizedAccessException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new FileUnavailableException(path, TimeSpan.Zero, failure);
         }
