@@ -1,6 +1,6 @@
 namespace Redoubt.Scenes;
 
-/// <summary>The frame of a notice that stands in for the game at its start: the title's backdrop, and a warning dialog on it.</summary>
+/// <summary>The frame of a notice that stands in for the game at its start: a warning dialog on the title's backdrop.</summary>
 public static class StartUpNotice
 {
     public static DialogFrame Build(SceneObject root, string titleKey, float width, float height)

@@ -58,7 +58,7 @@ public sealed class FolderInUseTests : IDisposable
         using var free = new FileStream(lockFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }
 
-    /// <summary>Whatever stands at the lock's name, a second run finds the folder held, and nothing outside it is touched.</summary>
+    /// <summary>Whatever stood at the lock's name, a second run finds the folder held, and nothing outside is touched.</summary>
     [Theory]
     [InlineData(Stranger.Directory)]
     [InlineData(Stranger.Pipe)]
