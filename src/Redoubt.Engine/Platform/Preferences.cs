@@ -73,7 +73,7 @@ public static partial class Preferences
         return true;
     }
 
-    private static Dictionary<string, string> ReadFile() => File.Exists(FilePath)
+    private static Dictionary<string, string> ReadFile() => SafeFile.Exists(FilePath)
         ? JsonSerializer.Deserialize(SafeFile.Read(FilePath, MostBytes), Texts.Default.DictionaryStringString) ?? []
         : [];
 

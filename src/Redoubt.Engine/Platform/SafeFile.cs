@@ -24,6 +24,10 @@ public static partial class SafeFile
 
     private static int writes;
 
+    // Set while a caller that tries again in a later frame by itself runs its work.
+    [ThreadStatic]
+    private static bool isTryingOnce;
+
     // The files whose leftovers have been looked for in this run.
     private static HashSet<string> swept = [];
 
@@ -69,6 +73,46 @@ public static partial class SafeFile
     /// </exception>
     public static byte[] Read(string path, long mostBytes) =>
         Retrying(path, () => ReadOnce(path, mostBytes), PassingFailure.IsPassing, wrap: true);
+
+    /// <summary>
+    /// Runs work in which a file that another program holds is tried once, not again for a moment: for a caller on a frame
+    /// that tries again a few seconds later by itself, so that no frame waits on another program.
+    /// </summary>
+    public static void TryingOnce(Action work)
+    {
+        var was = isTryingOnce;
+        isTryingOnce = true;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            isTryingOnce = was;
+        }
+    }
+
+    /// <summary>Whether anything stands at a name, a link whose target is gone included, since it takes the name.</summary>
+    /// <exception cref="FileUnavailableException">
+    /// The name cannot be looked up, as when its folder is closed to the game: the file may well be there, and one made
+    /// afresh for want of it would be written over it once the folder opens.
+    /// </exception>
+    public static bool Exists(string path)
+    {
+        try
+        {
+            _ = File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new FileUnavailableException(path, TimeSpan.Zero, failure);
+        }
+    }
 
     /// <summary>The file that a name leads to in the end: the one its links name, or the name itself.</summary>
     public static string Target(string path) => File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
@@ -139,7 +183,7 @@ public static partial class SafeFile
                 if (attempt > 0) Log.Info($"{path} was held for a moment, and could be used after {clock.ElapsedMilliseconds} ms.");
                 return done;
             }
-            catch (Exception failure) when (mayPass(failure) && attempt < RetryMilliseconds.Length)
+            catch (Exception failure) when (mayPass(failure) && !isTryingOnce && attempt < RetryMilliseconds.Length)
             {
                 Thread.Sleep(RetryMilliseconds[attempt]);
             }

@@ -14,12 +14,12 @@ public static class Launcher
     {
         if (options.DataFolder is not null) App.DataFolder = Path.GetFullPath(options.DataFolder);
         Input.KeysReachGame = options.Dev;
-        var isOurs = DataFolderLock.Take(out var unlocked);
+        var isOurs = DataFolderLock.Take(out var trouble);
 
         // The other run keeps the log, and two writers would cut each other's lines apart.
         if (isOurs) KeepLog();
         Log.Info($"Redoubt {App.Version} ({Settings.Current.AppId})");
-        if (unlocked is not null) Log.Warning($"The data folder cannot be locked, so nothing keeps a second run off it: {unlocked}");
+        if (trouble is not null) Log.Warning(trouble);
 
         Catalogue.Register();
         Records.ReadConfig();

@@ -5,9 +5,7 @@ public static class SavedGameWaitScene
 {
     public static void Build(SceneObject root)
     {
-        root.Canvas("Landscape", CanvasOrder.Menu).Backdrop("backdrops/title");
-        var dialog = root.Dialog("SAVE_OUT_OF_REACH_TITLE", 1120, 760, RibbonStyle.Rust);
-        dialog.Body.Icon("icons/warning", 128).At(Anchor.Top, 0, -6);
+        var dialog = StartUpNotice.Build(root, "SAVE_OUT_OF_REACH_TITLE", 1120, 760);
         dialog.Body.Paragraph("SAVE_OUT_OF_REACH_TEXT").Across(Anchor.Top, 130, -150);
         dialog.Body.Paragraph("SAVE_OUT_OF_REACH_WAIT").Across(Anchor.Top, 90, -290);
         var file = dialog.Body.VerbatimLabel("File", TextStyle.Body with { Size = 30, Color = Palette.FadedInk })

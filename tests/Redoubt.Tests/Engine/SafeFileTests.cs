@@ -43,6 +43,27 @@ public sealed class SafeFileTests : IDisposable
         Assert.True(PassingFailure.IsPassing(failure) == isPassing, $"{what}: {failure}");
     }
 
+    /// <summary>What stands at a name, and whether it counts as there; null where that cannot be told.</summary>
+    public static TheoryData<string, Func<string, string>, bool?> Names => new()
+    {
+        { "a plain file", path => path, true },
+        { "nothing", path => path + "-none", false },
+        { "a name in no folder", path => Path.Combine(path + "-none", "GameState"), false },
+        { "a link whose target is gone", path => Linked(path + "-link", "gone"), true },
+        { "a name beyond a link to itself", path => Path.Combine(Linked(path + "-loop", path + "-loop"), "GameState"), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_name_that_cannot_be_looked_up_is_never_taken_for_a_missing_file(
+        string what, Func<string, string> name, bool? isThere)
+    {
+        File.WriteAllText(Target, "good");
+        var path = name(Target);
+        if (isThere is { } expected) Assert.True(SafeFile.Exists(path) == expected, what);
+        else Assert.Throws<FileUnavailableException>(() => SafeFile.Exists(path));
+    }
+
     [Fact]
     public async Task Two_writers_of_one_file_never_mix_their_bytes_nor_stop_each_other()
     {
@@ -110,6 +131,12 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(!isTakenAway, Path.Exists(leftover));
         Assert.Equal("state", File.ReadAllText(Target));
         if (stranger is Stranger.HardLink) Assert.Equal("outside", File.ReadAllText(Path.Combine(folder, "outside")));
+    }
+
+    private static string Linked(string link, string target)
+    {
+        File.CreateSymbolicLink(link, target);
+        return link;
     }
 
     private static Exception Catch(Action work, string path, bool hold = false, bool empty = false)

@@ -56,7 +56,9 @@ public static partial class GameStateManager
     /// <summary>The flush, for <see cref="GameStateSaver"/> alone. After a failed write it holds off for a moment.</summary>
     public static void Save_DontCall()
     {
-        if (SaveQueueCount > 0 && Time.RealElapsed >= nextAttempt) WritePending();
+        // A file that another program holds is tried again at the next attempt, and no frame waits on it meanwhile; the
+        // last write, as the game closes, has no later frame and waits its moment.
+        if (SaveQueueCount > 0 && Time.RealElapsed >= nextAttempt) SafeFile.TryingOnce(WritePending);
     }
 
     public static string GetInstalledVersionsAsString() => string.Join(InstalledVersionSeparator, State.InstalledVersions);

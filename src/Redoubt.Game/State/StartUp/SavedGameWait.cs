@@ -6,7 +6,7 @@ namespace Redoubt.Game;
 /// </summary>
 public sealed class SavedGameWait : Component
 {
-    private const float RetrySeconds = 2;
+    public const float RetrySeconds = 2;
 
     private double nextTry, since;
 
@@ -36,7 +36,9 @@ public sealed class SavedGameWait : Component
     private void TryNow()
     {
         nextTry = Time.RealElapsed + RetrySeconds;
-        if (GameStateManager.TryLoad() is { } failure)
+        FileUnavailableException? failure = null;
+        SafeFile.TryingOnce(() => failure = GameStateManager.TryLoad());
+        if (failure is not null)
         {
             _file.Text = Named(failure);
             return;

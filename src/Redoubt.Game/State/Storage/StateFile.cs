@@ -10,11 +10,13 @@ public static class StateFile
     /// <summary>Far more than any real save holds. A larger file is no saved game, and is not read.</summary>
     public const long MostBytes = 16 << 20;
 
+    private const string DamagedSuffix = ".damaged-";
+
     // What the state file holds, once it is known to be good: the bytes read at the start, or last written.
     private static byte[]? saved;
 
     // Copies found damaged that could not yet be set aside. Nothing is written over them until they have been.
-    private static List<string> stuck = [];
+    private static HashSet<string> stuck = [];
 
     private static bool isLastGoodFailing;
 
@@ -29,15 +31,15 @@ public static class StateFile
     /// </exception>
     public static GameState? Read()
     {
-        var isMissing = !Exists(Path);
+        var isMissing = !SafeFile.Exists(Path);
         if (!isMissing && TryRead(Path, out var bytes) is { } state)
         {
             saved = bytes;
             return state;
         }
 
-        if (isMissing && !Exists(LastGoodPath)) return null;
-        var lastGood = Exists(LastGoodPath) ? TryRead(LastGoodPath, out _) : null;
+        if (isMissing && !SafeFile.Exists(LastGoodPath)) return null;
+        var lastGood = SafeFile.Exists(LastGoodPath) ? TryRead(LastGoodPath, out _) : null;
         var what = isMissing ? $"The saved game {Path} is missing" : "The saved game cannot be read";
         if (lastGood is null)
         {
@@ -77,9 +79,9 @@ public static class StateFile
         // Only wrong bytes count as damage; a file that another program holds for now is good as far as anyone knows.
         catch (Exception failure) when (ReadFailure.IsBadInput(failure) && !PassingFailure.IsPassing(failure))
         {
-            var aside = AsideName(path);
+            var aside = Aside.FreeName(path, DamagedSuffix);
             stuck.Add(path);
-            Log.Error(SetAside(path, aside) is { } stays
+            Log.Error(SetAside(path) is { } stays
                 ? $"The saved game {path} cannot be read ({failure.Message}), and stays until it can be set aside: {stays}"
                 : $"The saved game {path} cannot be read and is set aside as {aside}: {failure.Message}");
             return null;
@@ -93,14 +95,12 @@ public static class StateFile
     }
 
     /// <summary>Moves a damaged copy out of the way, if it is still in the way; null once nothing damaged is left there.</summary>
-    private static string? SetAside(string path, string? aside = null)
+    private static string? SetAside(string path)
     {
         if (!stuck.Contains(path)) return null;
         try
         {
-            aside ??= AsideName(path);
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null) Directory.Move(path, aside);
-            else if (Exists(path)) File.Move(path, aside);
+            if (SafeFile.Exists(path)) Aside.Move(path, DamagedSuffix);
             stuck.Remove(path);
             return null;
         }
@@ -125,10 +125,4 @@ public static class StateFile
             isLastGoodFailing = true;
         }
     }
-
-    // Also a link whose target is gone, since it takes the name.
-    private static bool Exists(string path) => System.IO.Path.Exists(path);
-
-    private static string AsideName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Exists(name));
 }

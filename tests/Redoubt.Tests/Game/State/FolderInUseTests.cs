@@ -57,4 +57,25 @@ public sealed class FolderInUseTests : IDisposable
 
         using var free = new FileStream(lockFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }
+
+    /// <summary>Whatever stood at the lock's name, a second run finds the folder held, and nothing outside is touched.</summary>
+    [Theory]
+    [InlineData(Stranger.Directory)]
+    [InlineData(Stranger.Pipe)]
+    [InlineData(Stranger.HardLink)]
+    [InlineData(Stranger.LinkToEndlessDevice)]
+    public void A_run_holds_its_folder_whatever_stood_at_the_lock(Stranger stranger)
+    {
+        var (lockFile, outside) = (install.PathOf(DataFolderLock.FileName), install.PathOf("outside"));
+        Strangers.Make(stranger, lockFile, outside);
+        using var rescue = new PipeRescue(lockFile);
+        using (install.Start())
+        {
+            Assert.ThrowsAny<IOException>(() => new FileStream(lockFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        }
+
+        Assert.False(rescue.WasNeeded);
+        if (stranger is Stranger.Directory) Assert.True(Directory.Exists(install.PathOf("lock.moved-1/inside")));
+        if (stranger is Stranger.HardLink) Assert.Equal("outside", File.ReadAllText(outside));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -75,6 +77,74 @@ public sealed class HeldFileTests : IDisposable
         Assert.Equal(2, GameStateManager.State.Token);
     }
 
+    /// <summary>
+    /// A file that stays held, as the game tries it again: the saved game while the start waits for it, or the key file of a
+    /// new player as each save is tried.
+    /// </summary>
+    [Theory]
+    [InlineData("GameState", false)]
+    [InlineData("Key", true)]
+    public void No_frame_waits_on_a_file_that_stays_held(string file, bool lacksState)
+    {
+        Prepare(lacksState);
+        if (lacksState) File.Delete(install.PathOf("GameState.bak"));
+        using var hold = new Hold(install.PathOf(file));
+        using var driver = install.Start();
+        if (lacksState) driver.WaitForScene();
+        driver.Wait(1);
+
+        // Each span holds a try again; the least of their longest frames shrugs off a moment's slowness of the machine.
+        var slowest = Enumerable.Range(0, 3).Select(_ => LongestFrame(driver, SavedGameWait.RetrySeconds + 0.1f)).Min();
+        Assert.InRange(slowest.TotalMilliseconds, 0, 250);
+        if (lacksState) driver.ExpectError("The game could not be saved");
+    }
+
+    /// <summary>The saved game, or the folder that holds it, closed to the user who plays.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [SupportedOSPlatform("linux")]
+    public void A_saved_game_closed_to_the_game_is_waited_for_and_no_new_game_is_saved_over_it(bool isFolderClosed)
+    {
+        install.Play(state => state.Token = 7);
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite, Others = UnixFileMode.OtherRead;
+        const UnixFileMode Folder = Owner | UnixFileMode.UserExecute | Others | UnixFileMode.OtherExecute;
+        var options = new DriverOptions
+        {
+            BeforeLaunch = () =>
+            {
+                File.SetUnixFileMode(install.Folder, isFolderClosed ? Owner : Folder);
+                File.SetUnixFileMode(install.StatePath, Owner);
+                OtherUser.Become();
+            },
+        };
+
+        Driver? driver = null;
+        try
+        {
+            driver = install.Start(options);
+            driver.Wait(3);
+            Assert.Equal(SceneNames.SavedGameWait, SceneDirector.Current.Name);
+        }
+        finally
+        {
+            // Before the run is ended, which takes away its own files.
+            OtherUser.Leave();
+            File.SetUnixFileMode(install.Folder, Folder);
+            File.SetUnixFileMode(install.StatePath, Owner | Others);
+        }
+
+        using (driver)
+        {
+            driver.Tap("Retry");
+            driver.WaitForScene();
+            Assert.Equal(7, GameStateManager.State.Token);
+        }
+
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.damaged-*"));
+        install.Play(state => Assert.Equal(7, state.Token));
+    }
+
     [Fact]
     public void Quitting_while_the_game_waits_leaves_both_copies_as_they_were()
     {
@@ -110,6 +180,99 @@ public sealed class HeldFileTests : IDisposable
         Assert.Equal(
             """{"consent":"yes","last-show-notice-version":"7"}""", File.ReadAllText(path));
         Assert.Contains(driver.Messages, message => message.Contains("The preferences cannot be read for now"));
+    }
+
+    private static TimeSpan LongestFrame(Driver driver, float seconds)
+    {
+        var longest = TimeSpan.Zero;
+        for (var waited = 0f; waited < seconds; waited += Driver.FrameSeconds)
+        {
+            var clock = Stopwatch.StartNew();
+            driver.Step();
+            if (clock.Elapsed > longest) longest = clock.Elapsed;
+        }
+
+        return longest;
+    }
+
+    /// <summary>
+    /// A damaged state file that cannot be moved aside while the start waits for the last good copy, found damaged again at
+    /// each try: once it has been moved, the good state written in its place is never taken for it.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_copy_found_again_and_again_while_the_game_waits_is_set_aside_once()
+    {
+        install.Play(state => state.Token = 1);
+        install.Play(state => state.Token = 2);
+        File.WriteAllText(install.StatePath, "damaged");
+        var hold = new Hold(install.PathOf("GameState.bak"));
+
+        // Open to be read by anyone, and changed by its owner alone.
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        var options = new DriverOptions
+        {
+            BeforeLaunch = () =>
+            {
+                File.SetUnixFileMode(install.Folder, ReadOnly);
+                OtherUser.Become();
+            },
+        };
+
+        Driver? driver = null;
+        try
+        {
+            driver = install.Start(options);
+            driver.Wait(2 * SavedGameWait.RetrySeconds + 1);
+            Assert.Equal(SceneNames.SavedGameWait, SceneDirector.Current.Name);
+        }
+        finally
+        {
+            OtherUser.Leave();
+            hold.Dispose();
+        }
+
+        using (driver)
+        {
+            driver.ExpectError("stays until it can be set aside");
+            driver.Tap("Retry");
+            driver.WaitForScene();
+            driver.ExpectError("is set aside as");
+            for (var save = 0; save < 3; save++)
+            {
+                GameManager.Instance.EarnToken(1, "Test");
+                driver.Wait(0.5f);
+            }
+        }
+
+        Assert.Equal(["GameState.damaged-1"], Directory.GetFiles(install.Folder, "*.damaged-*").Select(Path.GetFileName));
+        Assert.Equal("damaged", File.ReadAllText(install.StatePath + ".damaged-1"));
+        install.Play(state => Assert.Equal(4, state.Token));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void Preferences_in_a_folder_closed_to_the_game_are_not_written_over_once_it_opens()
+    {
+        var path = install.PathOf("preferences.json");
+        File.WriteAllText(path, """{"last-show-notice-version":"7"}""");
+        using var driver = Driver.StartEmpty(new DriverOptions { DataFolder = install.Folder });
+        File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        OtherUser.Become();
+        try
+        {
+            Assert.Equal("0", Preferences.Get("last-show-notice-version", "0"));
+        }
+        finally
+        {
+            OtherUser.Leave();
+            File.SetUnixFileMode(install.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Preferences.Set("consent", "yes");
+        Preferences.Save();
+        Assert.Equal("""{"consent":"yes","last-show-notice-version":"7"}""", File.ReadAllText(path));
     }
 
     /// <summary>A key file, and a state file with 2 tokens beside a last good copy with 1, both enciphered with its key.</summary>
