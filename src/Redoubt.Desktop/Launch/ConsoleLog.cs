@@ -18,9 +18,11 @@ public sealed class ConsoleLog : IDisposable
         if (type is not (LogType.Error or LogType.Exception)) return;
         if (type == LogType.Exception) SawException = true;
 
-        // Whoever edited the file needs its name, line and reason, not a stack trace.
+        // Whoever edited the file needs its name, line and reason, not a stack trace. A value quoted from outside may be
+        // megabytes long, and the terminal or the file that the console goes to is kept in bounds as the log is.
         var isContent = message.StartsWith(BrokenContent, StringComparison.Ordinal);
         if (isContent) SawBrokenContent = true;
-        Console.Error.WriteLine(isContent ? message[BrokenContent.Length..] : stackTrace.Length > 0 ? stackTrace : message);
+        Console.Error.WriteLine(
+            LongLines.Bounded(isContent ? message[BrokenContent.Length..] : stackTrace.Length > 0 ? stackTrace : message));
     }
 }

@@ -4,8 +4,9 @@ namespace Redoubt.Engine;
 
 /// <summary>
 /// A text file of lines that never outgrows its cap: when the next line would pass it, the file becomes "name.old" and a new
-/// one starts. Whatever else is found at either name (a link, a pipe, a device, a directory) is moved aside unopened, since
-/// writing would go through a link to another file, and opening a pipe waits for a reader that may never come.
+/// one starts. Whatever else is found at either name (a link, a file that has another name or owner, a pipe, a device, a
+/// directory) is moved aside unopened, since writing would go through to another file, and opening a pipe waits for a
+/// reader that may never come.
 /// </summary>
 public sealed class CappedLogFile(string path)
 {
@@ -67,8 +68,11 @@ public sealed class CappedLogFile(string path)
         var found = new FileInfo(name);
         var isLink = found.LinkTarget is not null;
 
+        // Appending to a file with another name, or of another owner, would write into a file that may be anyone's.
+        var isShared = !isLink && found.Exists && OwnFile.IsShared(name);
+
         // A pipe or a device shows no length, like a file that is empty; one that is only empty is moved aside all the same.
-        if (!isLink && found.Exists && found.Length > 0) return found.Length;
+        if (!isLink && !isShared && found.Exists && found.Length > 0) return found.Length;
         var isDirectory = !isLink && !found.Exists && Directory.Exists(name);
         if (!isLink && !found.Exists && !isDirectory) return null;
 
@@ -79,6 +83,7 @@ public sealed class CappedLogFile(string path)
         else File.Move(name, aside);
         var what = found.LinkTarget is { } target ? $"a link to {target}"
             : isDirectory ? "a directory"
+            : isShared ? "a file with another name or another owner"
             : "empty, or no plain file";
         notes.Add($"The log {name} was {what}, and is moved aside as {Path.GetFileName(aside)}");
         return null;

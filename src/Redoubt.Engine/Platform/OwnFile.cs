@@ -22,12 +22,25 @@ internal static partial class OwnFile
         if (OperatingSystem.IsWindows()) return !file.Attributes.HasFlag(FileAttributes.ReparsePoint);
 
         // Where the owner cannot be asked, nothing counts as safely the game's own.
-        if (!OperatingSystem.IsLinux()) return false;
+        return OperatingSystem.IsLinux() && Describe(path) is { IsPlain: true, Links: 1 } status
+            && status.Owner == EffectiveUser();
+    }
+
+    /// <summary>
+    /// Whether a plain file at the name is known to be someone else's as well: it has another name (a hard link, which may
+    /// lie outside the folder), or another owner. Where that cannot be asked, none is.
+    /// </summary>
+    public static bool IsShared(string path) =>
+        OperatingSystem.IsLinux() && Describe(path) is { IsPlain: true } file
+        && (file.Links != 1 || file.Owner != EffectiveUser());
+
+    /// <summary>What the system tells of the name itself, not of what a link there leads to; null when it tells nothing.</summary>
+    private static (bool IsPlain, uint Links, uint Owner)? Describe(string path)
+    {
         var record = new byte[RecordSize];
-        if (Status(CurrentFolder, path, NoFollow, WantTypeLinksAndOwner, ref record[0]) != 0) return false;
+        if (Status(CurrentFolder, path, NoFollow, WantTypeLinksAndOwner, ref record[0]) != 0) return null;
         var mode = BitConverter.ToUInt16(record, ModeAt);
-        return (mode & TypeBits) == PlainFile && BitConverter.ToUInt32(record, LinksAt) == 1
-            && BitConverter.ToUInt32(record, OwnerAt) == EffectiveUser();
+        return ((mode & TypeBits) == PlainFile, BitConverter.ToUInt32(record, LinksAt), BitConverter.ToUInt32(record, OwnerAt));
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]

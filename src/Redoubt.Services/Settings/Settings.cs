@@ -27,13 +27,16 @@ public sealed partial class Settings
     }
 
     /// <summary>
-    /// The text of the installation's settings, or null when there are none: nothing at the name, or something that is not a
-    /// settings file (a pipe, a device, a directory, an empty file or a huge one), which is never opened and is logged.
+    /// The text of the installation's settings, or null when there are none: nothing at the name, or nothing in it (an empty
+    /// file, or a pipe or a device, which shows no length either and is never opened; this is logged).
     /// </summary>
-    /// <exception cref="ContentException">A plain file of settings cannot be read.</exception>
+    /// <exception cref="ContentException">
+    /// What stands at the name may hold settings but cannot be read now: a directory, a link to nothing, a file too large
+    /// for settings, or one that fails to read.
+    /// </exception>
     /// <remarks>
-    /// A file that cannot be read stops the start, as a wrong value in it does: going on without it could take the built-in
-    /// key of the saved game in place of the one it names.
+    /// Either stops the start, as a wrong value in the file does: going on without it could take the built-in key of the
+    /// saved game in place of the one it names, and the saved game would then be set aside as damaged.
     /// </remarks>
     private static string? ReadOverrides(string path)
     {
@@ -47,30 +50,31 @@ public sealed partial class Settings
         }
         catch (IOException failure)
         {
-            return Ignore(path, $"its link cannot be followed: {failure.Message}");
+            throw Refused(path, $"its link cannot be followed: {failure.Message}");
         }
 
         var file = new FileInfo(target);
         var it = target == path ? "it" : $"it leads to {target}, which";
+        if (file.Exists && file.Length == 0)
+        {
+            Log.Warning($"{path} is not read, and the built-in settings hold: {it} is empty, or no plain file");
+            return null;
+        }
+
         var strangeness = Directory.Exists(target) ? $"{it} is a directory"
             : !file.Exists ? $"it is a link to {target}, where there is nothing"
-            : file.Length == 0 ? $"{it} is empty, or no plain file"
             : file.Length > MostBytes ? $"{it} holds {file.Length} bytes, more than the {MostBytes} that settings may take"
             : null;
-        if (strangeness is not null) return Ignore(path, strangeness);
+        if (strangeness is not null) throw Refused(path, strangeness);
         try
         {
             return SafeFile.ReadText(target, MostBytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(path, 0, $"it cannot be read: {failure.Message}");
+            throw Refused(path, $"it cannot be read: {failure.Message}");
         }
     }
 
-    private static string? Ignore(string path, string why)
-    {
-        Log.Warning($"{path} is not read, and the built-in settings hold: {why}");
-        return null;
-    }
+    private static ContentException Refused(string path, string why) => new(path, 0, why);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -50,6 +51,22 @@ public sealed class CappedLogFileTests : IDisposable
         Assert.True(Path.Exists(path + ".aside-1") || new FileInfo(path + ".aside-1").LinkTarget is not null);
         Assert.Equal($"The log {path} was {what}", Assert.Single(warnings)[..$"The log {path} was {what}".Length]);
         if (isRotation) Assert.Equal(CappedLogFile.CapBytes - 9, new FileInfo(path).Length);
+    }
+
+    [Fact]
+    public void A_hard_link_at_the_name_of_the_log_is_moved_aside_and_the_file_it_shares_is_not_written()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
+        var outside = Path.Combine(driver.DataFolder, "outside.txt");
+        File.WriteAllText(outside, "not the log's\n");
+        using (var ln = Process.Start("ln", [outside, LogPath])) ln.WaitForExit();
+
+        new CappedLogFile(LogPath).Append("the first line");
+
+        Assert.Equal("not the log's\n", File.ReadAllText(outside));
+        Assert.Equal(["the first line"], File.ReadAllLines(LogPath));
+        Assert.Equal("not the log's\n", File.ReadAllText(LogPath + ".aside-1"));
+        Assert.StartsWith($"The log {LogPath} was a file with another name", Assert.Single(warnings), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -35,7 +35,14 @@ public static class SnapshotDump
         try
         {
             Directory.CreateDirectory(Folder);
-            File.WriteAllText(Path.Combine(Folder, $"{snapshot.frame}.txt"), Describe(snapshot));
+            var path = Path.Combine(Folder, $"{snapshot.frame}.txt");
+
+            // The dump of an earlier duel goes, and so does whatever else stands at its name: a link would carry the text
+            // elsewhere, and opening a pipe would stop the battle until something reads it. The new file is created
+            // exclusively, so that nothing put there since is opened either.
+            File.Delete(path);
+            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+            file.Write(Encoding.UTF8.GetBytes(Describe(snapshot)));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
