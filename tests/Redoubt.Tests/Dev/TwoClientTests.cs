@@ -45,9 +45,11 @@ public sealed class TwoClientTests : IDisposable
         Moves(2, "150 theirs CreateTower type 0 at -60,10 = made", "160 mine ObstaclePointer at 30,-10 = made",
             "180 theirs UpgradeTower turret 0 = refused: there is no turret 0");
 
-        // Client 2 ran tick 100 at the same moment, and tick 200 fifty milliseconds, six ticks, after client 1.
-        File.WriteAllLines(Path.Combine(Client(1), DuelRecorder.Clock), ["100 5000.0", "200 5833.3"]);
-        File.WriteAllLines(Path.Combine(Client(2), DuelRecorder.Clock), ["100 5000.0", "200 5883.3", "200 9000.0"]);
+        // Client 2 began 150 ms after client 1, as one behind a longer line does, which counts for nothing before the clocks
+        // are paced; it ran tick 200 fifty milliseconds, six ticks, after client 1, and tick 300 at the same moment.
+        File.WriteAllLines(Path.Combine(Client(1), DuelRecorder.Clock), ["0 4000.0", "200 5833.3", "300 6666.6"]);
+        File.WriteAllLines(
+            Path.Combine(Client(2), DuelRecorder.Clock), ["0 4150.0", "200 5883.3", "200 9000.0", "300 6666.6"]);
 
         var compared = DuelComparison.Of(Client(1), Client(2));
 

@@ -55,6 +55,12 @@ public sealed class DuelComparison
     /// </summary>
     public const double MostClockGap = 10;
 
+    /// <summary>
+    /// Each clock starts when its client hears that the match has begun, which one behind a longer line hears later; the
+    /// server's pacing brings the two together within the first two snapshots' time.
+    /// </summary>
+    private const uint PacedFrom = 2 * SnapshotManager.TicksBetweenSaves;
+
     public bool Agrees => Difference is null && StatesCompared > 0 && First.Disagreements.Count == 0
         && Second.Disagreements.Count == 0 && ClockGap <= MostClockGap;
 
@@ -93,7 +99,7 @@ public sealed class DuelComparison
     private static double? LargestGap(string first, string second)
     {
         var (mine, theirs) = (ReadClock(first), ReadClock(second));
-        var gaps = mine.Keys.Intersect(theirs.Keys)
+        var gaps = mine.Keys.Intersect(theirs.Keys).Where(static tick => tick >= PacedFrom)
             .Select(tick => Math.Abs(mine[tick] - theirs[tick]) / 1000 * Utilities.secToFrame).ToList();
         return gaps.Count > 0 ? gaps.Max() : null;
     }
