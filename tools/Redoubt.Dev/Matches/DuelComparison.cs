@@ -61,9 +61,8 @@ public sealed class DuelComparison
     /// </summary>
     private const uint PacedFrom = 2 * SnapshotManager.TicksBetweenSaves;
 
-    /// <summary>The two held one battle and made each other's moves, whatever their clocks did.</summary>
     public bool Agrees => Difference is null && StatesCompared > 0 && First.Disagreements.Count == 0
-        && Second.Disagreements.Count == 0;
+        && Second.Disagreements.Count == 0 && ClockGap <= MostClockGap;
 
     public static DuelComparison Of(string first, string second) => new(first, second);
 

@@ -115,10 +115,7 @@ internal sealed class LoopbackDuelCommand : IDevCommand
         if (!hasPlayed) Console.WriteLine("a client failed or did not finish");
         if (comparison.Difference is { } difference) Console.WriteLine($"the clients drift apart at {difference}");
         if (comparison.StatesCompared == 0) Console.WriteLine("no snapshot tick was saved by both clients");
-        // A client paces itself by half its measured round trip to the server; behind lines of unlike length the two
-        // measurements stand for unlike delays, and the transport reads a long one short, so the bound holds for alike lines.
-        var isClockHeld = duel.Delays[0] != duel.Delays[1] || comparison.ClockGap <= DuelComparison.MostClockGap;
-        if (!isClockHeld)
+        if (comparison.ClockGap > DuelComparison.MostClockGap)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"the clocks came {comparison.ClockGap:F0} ticks apart, more than {DuelComparison.MostClockGap}"));
         foreach (var (client, tally) in new[] { (1, comparison.First), (2, comparison.Second) })
@@ -128,7 +125,7 @@ internal sealed class LoopbackDuelCommand : IDevCommand
             if (tally.Disagreements.Count > 5) Console.WriteLine($"and {tally.Disagreements.Count - 5} more of client {client}");
         }
 
-        isGood &= comparison.Agrees && isClockHeld;
+        isGood &= comparison.Agrees;
         if (duel.IsToTheEnd) isGood &= JudgeEnding(first, second);
         Console.WriteLine(isGood ? "passed" : "FAILED");
         return isGood;
