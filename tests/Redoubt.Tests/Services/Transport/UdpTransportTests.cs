@@ -30,4 +30,27 @@ public sealed class UdpTransportTests
             return heard.Count;
         }
     }
+
+    /// <summary>
+    /// A duel stamps its moves and paces its clock by the round trip, so a line longer than the time between two pings must
+    /// read as long as it is.
+    /// </summary>
+    [Fact]
+    public void A_round_trip_of_a_quarter_of_a_second_reads_as_long_as_it_is()
+    {
+        using var server = UdpHost.Open(new IPEndPoint(IPAddress.Loopback, 0), ConnectionSettings.Duel, mostClients: 2)!;
+        using var line = new DatagramDelayer(new IPEndPoint(IPAddress.Loopback, server.Port), new Delay(120, 0), seed: 1);
+        using var client = new UdpTransport().Connect(new IPEndPoint(IPAddress.Loopback, line.Port), ConnectionSettings.Duel)!;
+
+        // Held 120 ms each way by the line, and a little longer by a busy machine, never shorter.
+        var isMeasured = SpinWait.SpinUntil(() =>
+        {
+            server.Poll();
+            client.Poll();
+            Thread.Sleep(10);
+            return client.RoundTripMilliseconds >= 240;
+        }, TimeSpan.FromSeconds(20));
+
+        Assert.True(isMeasured, $"The round trip reads {client.RoundTripMilliseconds} ms");
+    }
 }
