@@ -4,7 +4,7 @@ namespace Redoubt.Services;
 public sealed record ConnectionSettings(int ConnectTimeout, int ConnectAttempts, int DisconnectTimeout, int Heartbeat)
 {
     /// <remarks>
-    /// The round trip is measured by the heartbeat's pings, and only one that comes back before the next is sent counts, so
+    /// The round trip is measured by the heartbeat's pings, and one longer than the time between two of them reads short, so
     /// the heartbeat is slower than the longest round trip that a duel stamps its moves by.
     /// </remarks>
     public static ConnectionSettings Duel =>
