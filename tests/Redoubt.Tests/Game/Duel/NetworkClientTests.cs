@@ -207,6 +207,30 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void Moves_tapped_while_the_clock_waits_go_out_no_more_at_one_tick_than_the_other_client_takes()
+    {
+        // The other client takes at most 8 of one side's moves at a tick.
+        const int sent = 3 * 8 + 1;
+        byte[][] heard;
+        using (var battle = SmallDuel.OverNetwork(out var server))
+        {
+            // No sync comes, so the clock stands still and every mark is stamped from the same tick.
+            for (var mark = 0; mark < sent; mark++) NetcodeManager.Instance!.sendPointerMsg(30, -10);
+            heard = [.. server.Heard];
+            var ticks = heard.Select(static bytes => NetworkMessage.Read(bytes)).OfType<ObstaclePointerInput>().Select(input => input.frame).ToList();
+            Assert.Equal(sent, ticks.Count);
+            Assert.Equal(ticks, SnapshotManager.Instance!.receivedInputs.Select(input => input.frame));
+            Assert.All(ticks.CountBy(tick => tick), count => Assert.InRange(count.Value, 1, 8));
+        }
+
+        using var other = SmallDuel.OverNetwork(out var otherServer);
+        foreach (var bytes in heard) otherServer.Say(bytes);
+        other.Driver.Step();
+        Assert.DoesNotContain(other.Driver.Messages, message => message.StartsWith("Refused", StringComparison.Ordinal));
+        Assert.Equal(sent, SnapshotManager.Instance!.receivedInputs.Count);
+    }
+
+    [Fact]
     public void While_a_build_waits_for_its_tick_the_menu_offers_only_what_is_left_of_the_money()
     {
         // The clock stands still, as it does while a sync is overdue, so the first build is not made yet.
