@@ -28,6 +28,25 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void Launched_from_the_start_the_network_duel_has_the_duels_menu()
+    {
+        using var driver = Driver.Start(new DriverOptions
+        {
+            Player = new Player(),
+            Launch = new LaunchOptions { NetworkDuel = true },
+            BeforeFirstFrame = () => Outside.Transport = new ScriptedServer(),
+        });
+        driver.WaitForScene(NetworkDuelScene.Name);
+        driver.Tap("Settings");
+        driver.Wait(1);
+
+        // The menu stops nothing here, so it must not read as a pause.
+        var texts = SceneDirector.Current.Root.Descendants().Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
+        Assert.Contains(TextLocalizer.GetStringFromMainTable("PAUSE_TITLE_DUEL"), texts);
+        Assert.DoesNotContain(TextLocalizer.GetStringFromMainTable("PAUSE_TITLE"), texts);
+    }
+
+    [Fact]
     public void The_battle_waits_for_the_server_and_runs_only_as_far_as_each_sync()
     {
         using var battle = SmallDuel.Waiting(out var server);
