@@ -109,7 +109,9 @@ internal sealed class TappedDuel(Driver driver, DuelRecorder recorder, DuelRole 
         {
             if (Banner() is { } banner)
             {
-                var tick = Tickmanager.frame;
+                // The tick of the decision, not the clock's: a frame runs one tick or two, so the banner is first seen a
+                // tick or two after the one it came at, and the two clients' frames fall differently.
+                var tick = LevelManager.Instance?.DecidedAt ?? Tickmanager.frame;
                 driver.Wait(LingerSeconds);
                 return $"{banner} on tick {tick}";
             }

@@ -69,7 +69,7 @@ public sealed partial class Tickmanager
     }
 
     /// <summary>Makes the replay that the frame has asked for, if any, and shows the battle as it came out.</summary>
-    private void RunAgainIfAsked()
+    internal void RunAgainIfAsked()
     {
         if (SnapshotManager.Instance is not { ReplayFrom: { } tick } snapshots) return;
         snapshots.ReplayFrom = null;

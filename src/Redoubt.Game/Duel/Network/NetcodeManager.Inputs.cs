@@ -66,6 +66,10 @@ public sealed partial class NetcodeManager
     {
         input.frame = frame ?? Tickmanager.frame + (uint)InputDelay;
         input.isPlayer1 = true;
+
+        // The other client refuses more than this of one side's moves at a tick, so those beyond wait for the next. Taps
+        // while the clock waits for the server all fall on one tick.
+        while (MovesOfTheSideAt(input.frame, isPlayer1: true) >= MostInputsOfATick) input.frame++;
         Log.Info($"sent the {input.opCode} input of tick {input.frame} at tick {Tickmanager.frame}, {RoundTrip} ms there and back");
         if (WhyTooLate(input) is { } reason) Refuse(input, reason);
         else Place(input);
@@ -126,8 +130,11 @@ public sealed partial class NetcodeManager
 
         var inputs = Snapshots.receivedInputs;
         if (inputs.Count(waiting => waiting.frame >= now) >= MostWaitingInputs) return "too many inputs wait";
-        if (inputs.Count(other => other.frame == input.frame && !other.isPlayer1) >= MostInputsOfATick)
+        if (MovesOfTheSideAt(input.frame, isPlayer1: false) >= MostInputsOfATick)
             return "the opponent has made too many moves at that tick";
         return null;
     }
+
+    private static int MovesOfTheSideAt(uint tick, bool isPlayer1) =>
+        Snapshots.receivedInputs.Count(input => input.frame == tick && input.isPlayer1 == isPlayer1);
 }

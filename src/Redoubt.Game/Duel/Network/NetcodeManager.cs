@@ -203,6 +203,10 @@ public sealed partial class NetcodeManager : Component
         // No sync will come to pace it, and nothing it could still do counts.
         Tickmanager.ticksPerSecond = 0;
         if (LevelManager.Instance is not { } level) return;
+
+        // The other player's last moves may have come late in the same poll. Their replay puts the battle back to a
+        // snapshot from before now, so it must run before the end is set, or it would take the end back with it.
+        Tickmanager.Instance?.RunAgainIfAsked();
         level.EndDuel(outcome);
         After(NoticeSeconds, level.AnnounceDuelNow);
     }

@@ -17,7 +17,10 @@ public static class NetworkDuelScene
     internal static void Build(SceneObject root)
     {
         var tuning = DuelConfig.Instance.Network;
-        root.Add(new DuelMode());
+
+        // What the duel menu would have done, before the level manager asks which level this is, and before the pause
+        // menu and the banners built below choose their texts by the mode.
+        DuelMenuManager.EnterDuelMode();
         LevelScene.BuildField(root, DuelMenuManager.BattleSceneName, isAgainstRemotePlayer: true);
         BuildZone(root);
         root.Child("Snapshots").Add(new SnapshotManager());
@@ -68,12 +71,6 @@ public static class NetworkDuelScene
             var isShown = LevelManager.Instance is not { IsEndAnnounced: true };
             foreach (var (key, card) in notices) card.Active = isShown && NetcodeManager.Instance?.EndNotice == key;
         }));
-    }
-
-    /// <summary>Does what the duel menu would have done, before the level manager asks which level this is.</summary>
-    private sealed class DuelMode : Component
-    {
-        protected override void WhenCreated() => DuelMenuManager.EnterDuelMode();
     }
 
     private sealed class EveryFrame(Action act) : Component

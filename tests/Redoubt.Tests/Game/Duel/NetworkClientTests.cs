@@ -28,6 +28,25 @@ public sealed class NetworkClientTests
     }
 
     [Fact]
+    public void Launched_from_the_start_the_network_duel_has_the_duels_menu()
+    {
+        using var driver = Driver.Start(new DriverOptions
+        {
+            Player = new Player(),
+            Launch = new LaunchOptions { NetworkDuel = true },
+            BeforeFirstFrame = () => Outside.Transport = new ScriptedServer(),
+        });
+        driver.WaitForScene(NetworkDuelScene.Name);
+        driver.Tap("Settings");
+        driver.Wait(1);
+
+        // The menu stops nothing here, so it must not read as a pause.
+        var texts = SceneDirector.Current.Root.Descendants().Select(node => node.Get<Label>()?.Text).OfType<string>().ToList();
+        Assert.Contains(TextLocalizer.GetStringFromMainTable("PAUSE_TITLE_DUEL"), texts);
+        Assert.DoesNotContain(TextLocalizer.GetStringFromMainTable("PAUSE_TITLE"), texts);
+    }
+
+    [Fact]
     public void The_battle_waits_for_the_server_and_runs_only_as_far_as_each_sync()
     {
         using var battle = SmallDuel.Waiting(out var server);
@@ -204,6 +223,30 @@ public sealed class NetworkClientTests
         // Stamped with the tick at which each was sent, 0 and 7, and the delay.
         Assert.Equal(new Vector2(0, 3), Assert.Single(PowerUpPrefabBase.powerups).Owner.Position);
         Assert.Equal(["010006000000010A001400", "01040D0000000100001E00"], server.Heard.Select(Convert.ToHexString));
+    }
+
+    [Fact]
+    public void Moves_tapped_while_the_clock_waits_go_out_no_more_at_one_tick_than_the_other_client_takes()
+    {
+        // The other client takes at most 8 of one side's moves at a tick.
+        const int sent = 3 * 8 + 1;
+        byte[][] heard;
+        using (var battle = SmallDuel.OverNetwork(out var server))
+        {
+            // No sync comes, so the clock stands still and every mark is stamped from the same tick.
+            for (var mark = 0; mark < sent; mark++) NetcodeManager.Instance!.sendPointerMsg(30, -10);
+            heard = [.. server.Heard];
+            var ticks = heard.Select(static bytes => NetworkMessage.Read(bytes)).OfType<ObstaclePointerInput>().Select(input => input.frame).ToList();
+            Assert.Equal(sent, ticks.Count);
+            Assert.Equal(ticks, SnapshotManager.Instance!.receivedInputs.Select(input => input.frame));
+            Assert.All(ticks.CountBy(tick => tick), count => Assert.InRange(count.Value, 1, 8));
+        }
+
+        using var other = SmallDuel.OverNetwork(out var otherServer);
+        foreach (var bytes in heard) otherServer.Say(bytes);
+        other.Driver.Step();
+        Assert.DoesNotContain(other.Driver.Messages, message => message.StartsWith("Refused", StringComparison.Ordinal));
+        Assert.Equal(sent, SnapshotManager.Instance!.receivedInputs.Count);
     }
 
     [Fact]

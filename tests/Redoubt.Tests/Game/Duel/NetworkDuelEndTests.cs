@@ -49,12 +49,18 @@ public sealed class NetworkDuelEndTests
     }
 
     [Theory]
-    [InlineData("the rival leaves", NetcodeManager.RivalLeftNotice, "Victory", Rating + 10)]
-    [InlineData("the connection drops", NetcodeManager.ConnectionLostNotice, "Defeat", Rating - 10)]
-    public void A_duel_cut_short_says_why_and_ends_with_a_result(string ending, string notice, string banner, int rating)
+    [InlineData("the rival leaves", NetcodeManager.RivalLeftNotice, "Victory", Rating + 10, false)]
+    [InlineData("the connection drops", NetcodeManager.ConnectionLostNotice, "Defeat", Rating - 10, false)]
+    [InlineData("the rival leaves", NetcodeManager.RivalLeftNotice, "Victory", Rating + 10, true)]
+    [InlineData("the connection drops", NetcodeManager.ConnectionLostNotice, "Defeat", Rating - 10, true)]
+    public void A_duel_cut_short_says_why_and_ends_with_a_result(
+        string ending, string notice, string banner, int rating, bool isLastMoveLate)
     {
         using var battle = Start(out var server);
-        battle.Ticks(50);
+        battle.Ticks(150);
+
+        // The rival's last move, come too late for its tick, is made by going back, which must not take the end back too.
+        if (isLastMoveLate) server.Say(new ObstaclePointerInput { frame = Tickmanager.frame - 20, posX = -30, posY = 10 });
 
         // The last sync asks for ticks well past the end, which must not run.
         server.Say(new Sync { futureFrame = (int)Tickmanager.frame + 1200 });
