@@ -6,14 +6,8 @@ public sealed partial class Tickmanager
     /// <summary>The named factor with which the network duel holds the clock before the match starts.</summary>
     public const string NetworkFactor = "netcode";
 
-    /// <summary>The tick that a replay runs up to: where the battle was before it was put back.</summary>
-    public static uint runningAgainUntil;
-
     // The part of a tick that a network duel's frame had not run; the server's pacing is kept to the fraction.
     private static double unrunTick;
-
-    /// <summary>The clock runs again, unseen, through ticks that a restore took back.</summary>
-    public static bool IsRunningAgain => PlayMode.IsNetworkDuel && rollback && frame < runningAgainUntil;
 
     private static bool IsSnapshotDue => frame % SnapshotManager.TicksBetweenSaves == 0;
 
@@ -79,7 +73,7 @@ public sealed partial class Tickmanager
             return;
         }
 
-        var reached = runningAgainUntil = frame;
+        var reached = frame;
         Log.Info($"restoring tick {snapshot.frame} at tick {reached}");
         SnapshotRestore.Apply(snapshot);
         rollBackTick((int)(reached - snapshot.frame));

@@ -11,11 +11,11 @@ public sealed class MoneyTextDamageable : Component
 
     /// <summary>
     /// Takes one from the pool and sets it going; not while the clock runs again through ticks that a restore took back,
-    /// since what is destroyed again there pays nothing.
+    /// since what is destroyed again there has been shown once already.
     /// </summary>
     public static void Show(Template template, int value, Vector2 position)
     {
-        if (Tickmanager.IsRunningAgain) return;
+        if (Tickmanager.rollback) return;
         var text = PoolManager.Instance.Required().Pop(template);
         text.Require<MoneyTextDamageable>().Init(value, position);
         text.Active = true;

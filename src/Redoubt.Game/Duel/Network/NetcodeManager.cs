@@ -134,7 +134,7 @@ public sealed partial class NetcodeManager : Component
     protected override void WhenStarted()
     {
         Tickmanager.SetAdditionalPlaybackSpeed(SpeedFactor, 0);
-        (Tickmanager.frame, Tickmanager.runningAgainUntil) = (0, 0);
+        Tickmanager.frame = 0;
         if (!PlayMode.InBattle) return;
         NetworkInit();
         After(AnnounceDelay, () => connection?.Send(SceneLoaded.For(GameStateManager.CurrentSeason).ToBytes()));

@@ -80,7 +80,7 @@ public sealed class SnapshotTests
         battle.Receive(server, new Desync());
         battle.Ticks(reached - (int)Tickmanager.frame);
 
-        Assert.Equal((reached, money, false), ((int)Tickmanager.frame, battle.Level.Config.Money, Tickmanager.IsRunningAgain));
+        Assert.Equal((reached, money, false), ((int)Tickmanager.frame, battle.Level.Config.Money, Tickmanager.rollback));
         Assert.Equal(coins, SceneDirector.FindAll<MoneyTextDamageable>().Count);
     }
 
